@@ -1,0 +1,132 @@
+using System.Numerics;
+
+namespace Plattery.Engine;
+
+/// <summary>
+/// Turns pointer presses and releases into taps. A tap goes to the topmost visible tap target under the
+/// point (drawing order is hierarchy order, so later siblings lie on top). A press that moves more than
+/// <see cref="DragThreshold"/> reference pixels is a drag, not a tap; a drag that starts on a slider moves it.
+/// </summary>
+public sealed class PointerRouter
+{
+    public const float DragThreshold = 12f;
+
+    private readonly EngineRuntime runtime;
+    private readonly Queue<(int kind, Vector2 point)> queued = new();
+    private Component? pressed;
+    private Vector2 pressPoint;
+    private bool dragging;
+
+    internal PointerRouter(EngineRuntime runtime) => this.runtime = runtime;
+
+    /// <summary>Pointer position on the 1920 by 1080 canvas, origin top left.</summary>
+    public Vector2 Position { get; private set; }
+
+    public bool IsDown => pressed is not null || isDownWithoutTarget;
+    private bool isDownWithoutTarget;
+
+    /// <summary>Drag distance since the press, in reference pixels, while a drag is going on.</summary>
+    public Vector2 DragDelta { get; private set; }
+
+    public event Action<float>? Wheel;
+
+    /// <summary>Converts a canvas point (pixels, y down) to world units (y up, origin in the centre).</summary>
+    public static Vector2 CanvasToWorld(Vector2 canvas) => new((canvas.X - 960f) / 100f, (540f - canvas.Y) / 100f);
+
+    public static Vector2 WorldToCanvas(Vector3 world) => new(world.X * 100f + 960f, 540f - world.Y * 100f);
+
+    // The window queues events and the frame loop dispatches them before the updates.
+    public void QueuePress(Vector2 canvas) => queued.Enqueue((0, canvas));
+    public void QueueMove(Vector2 canvas) => queued.Enqueue((1, canvas));
+    public void QueueRelease(Vector2 canvas) => queued.Enqueue((2, canvas));
+    public void QueueWheel(float amount) => Wheel?.Invoke(amount);
+
+    internal void DispatchQueued()
+    {
+        while (queued.Count > 0)
+        {
+            var (kind, point) = queued.Dequeue();
+            if (kind == 0) Press(point);
+            else if (kind == 1) Move(point);
+            else Release(point);
+        }
+    }
+
+    public void Press(Vector2 canvas)
+    {
+        Position = canvas;
+        pressPoint = canvas;
+        dragging = false;
+        DragDelta = Vector2.Zero;
+        pressed = TargetAt(canvas);
+        isDownWithoutTarget = pressed is null;
+        if (pressed is Slider slider) slider.PointAt(CanvasToWorld(canvas).X);
+    }
+
+    public void Move(Vector2 canvas)
+    {
+        Position = canvas;
+        if (!IsDown) return;
+        if (Vector2.Distance(canvas, pressPoint) > DragThreshold) dragging = true;
+        if (dragging) DragDelta = canvas - pressPoint;
+        if (pressed is Slider slider && slider.IsAlive()) slider.PointAt(CanvasToWorld(canvas).X);
+    }
+
+    /// <summary>Releases the pointer; returns the tap target that received a tap, if any.</summary>
+    public Component? Release(Vector2 canvas)
+    {
+        Move(canvas);
+        var target = pressed;
+        pressed = null;
+        isDownWithoutTarget = false;
+        DragDelta = Vector2.Zero;
+        if (dragging || target is null || !target.IsAlive() || !target.IsActiveAndEnabled) return null;
+        if (TargetAt(canvas) != target) return null;
+        if (target is Button button)
+        {
+            if (!button.Interactable) return null;
+            button.Click();
+        }
+        return target;
+    }
+
+    /// <summary>The topmost tap target under a canvas point: a button, a slider or a graphic that blocks taps.</summary>
+    public Component? TargetAt(Vector2 canvas)
+    {
+        var world = CanvasToWorld(canvas);
+        Component? hit = null;
+        foreach (var root in runtime.Roots) Visit(root, world, ref hit);
+        return hit;
+    }
+
+    private static void Visit(GameObject node, Vector2 world, ref Component? hit)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        var target = TapTargetOf(node);
+        if (target is not null && Contains(node, world)) hit = target;
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i], world, ref hit);
+    }
+
+    private static Component? TapTargetOf(GameObject node)
+    {
+        Component? blocker = null;
+        foreach (var c in node.Components)
+        {
+            if (!c.IsActiveAndEnabled) continue;
+            if (c is Button or Slider) return c;
+            if (c is Graphic { BlocksTaps: true }) blocker = c;
+        }
+        return blocker;
+    }
+
+    private static bool Contains(GameObject node, Vector2 world)
+    {
+        var scale = node.WorldScale;
+        float halfW = MathF.Abs(node.Size.X * scale.X) / 2f;
+        float halfH = MathF.Abs(node.Size.Y * scale.Y) / 2f;
+        if (halfW <= 0f || halfH <= 0f) return false;
+        var centre = node.Position;
+        return MathF.Abs(world.X - centre.X) <= halfW && MathF.Abs(world.Y - centre.Y) <= halfH;
+    }
+}

@@ -1,0 +1,218 @@
+namespace Plattery.Engine;
+
+/// <summary>
+/// The world: scene roots, the frame loop and the services every component reaches. One runtime is
+/// current at a time; a new one marks everything of the previous one as destroyed.
+/// </summary>
+public sealed class EngineRuntime
+{
+    private static EngineRuntime? current;
+
+    private readonly List<GameObject> roots = new();
+    private readonly List<GameObject> destroyQueue = new();
+    private readonly List<Component> componentDestroyQueue = new();
+    private double fixedAccumulator;
+
+    public EngineRuntime(int seed = 0)
+    {
+        current?.Shutdown();
+        current = this;
+        Time.Reset();
+        GameRandom.Seed(seed);
+        Resources = new ResourceRegistry();
+        Scenes = new SceneManager(this);
+        Pointer = new PointerRouter(this);
+    }
+
+    public static EngineRuntime Current => current ?? new EngineRuntime();
+
+    internal Lifecycle Lifecycle { get; } = new();
+    internal Scheduler Scheduler { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    public ResourceRegistry Resources { get; }
+    public SceneManager Scenes { get; }
+    public PointerRouter Pointer { get; }
+    public AudioMixer Audio { get; } = new();
+
+    public IReadOnlyList<GameObject> Roots => roots;
+
+    /// <summary>Raised at the end of every frame, after destruction and scene activation.</summary>
+    public event Action<float>? FrameEnded;
+
+    /// <summary>Advances the world by one frame of the given real duration.</summary>
+    public void Step(float unscaledDelta)
+    {
+        Time.Advance(unscaledDelta);
+        Lifecycle.RunStarts();
+        Pointer.DispatchQueued();
+        fixedAccumulator += Time.DeltaTime;
+        for (int steps = 0; fixedAccumulator >= Time.FixedDeltaTime - 1e-7 && steps < 10; steps++)
+        {
+            fixedAccumulator -= Time.FixedDeltaTime;
+            Lifecycle.RunFixedUpdates();
+        }
+        Lifecycle.RunUpdates();
+        Scheduler.Step();
+        Tweens.Step();
+        Audio.Step(unscaledDelta);
+        FlushDestroyed();
+        Scenes.StepLoading();
+        FrameEnded?.Invoke(unscaledDelta);
+    }
+
+    internal void AddRoot(GameObject root)
+    {
+        if (!roots.Contains(root)) roots.Add(root);
+        root.SetRuntimeRoot(this, inWorld: true);
+    }
+
+    internal void RemoveRoot(GameObject root) => roots.Remove(root);
+    internal bool IsRoot(GameObject obj) => roots.Contains(obj);
+    internal int RootIndex(GameObject obj) => roots.IndexOf(obj);
+
+    internal void MoveRoot(GameObject root, int index)
+    {
+        if (!roots.Remove(root)) return;
+        roots.Insert(Math.Clamp(index, 0, roots.Count), root);
+    }
+
+    internal void QueueDestroy(GameObject obj)
+    {
+        if (!obj.IsDestroyed && !destroyQueue.Contains(obj)) destroyQueue.Add(obj);
+    }
+
+    internal void QueueDestroy(Component component)
+    {
+        if (!component.IsDestroyed && !componentDestroyQueue.Contains(component)) componentDestroyQueue.Add(component);
+    }
+
+    private void FlushDestroyed()
+    {
+        while (destroyQueue.Count > 0 || componentDestroyQueue.Count > 0)
+        {
+            var objects = destroyQueue.ToArray();
+            destroyQueue.Clear();
+            foreach (var obj in objects) DestroyNow(obj);
+            var components = componentDestroyQueue.ToArray();
+            componentDestroyQueue.Clear();
+            foreach (var c in components) DestroyComponent(c);
+        }
+    }
+
+    /// <summary>Removes an object and its subtree at once, running OnDisable and OnDestroy.</summary>
+    internal void DestroyNow(GameObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        obj.RemoveFromWorldForDestroy();
+        MarkDestroyed(obj);
+    }
+
+    private void MarkDestroyed(GameObject obj)
+    {
+        obj.IsDestroyed = true;
+        foreach (var c in obj.Components) Retire(c);
+        foreach (var child in obj.Children) MarkDestroyed(child);
+    }
+
+    private void DestroyComponent(Component c)
+    {
+        Lifecycle.Deactivate(c);
+        Retire(c);
+        c.GameObject.RemoveComponent(c);
+    }
+
+    private void Retire(Component c)
+    {
+        if (c.IsDestroyed) return;
+        c.IsDestroyed = true;
+        Scheduler.Forget(c);
+        Tweens.KillOwnedBy(c.GameObject);
+        if (c.Awoken) c.OnDestroy();
+    }
+
+    /// <summary>Destroys every root not kept across scene changes.</summary>
+    internal void ClearScene()
+    {
+        foreach (var root in roots.ToArray())
+            if (!root.KeepAcrossScenes) DestroyNow(root);
+    }
+
+    private void Shutdown()
+    {
+        foreach (var root in roots.ToArray()) DestroyNow(root);
+        FrameEnded = null;
+        Audio.StopAll();
+    }
+
+    public GameObject? FindWithTag(string tag)
+    {
+        foreach (var root in roots)
+        {
+            var found = FindTagged(root, tag);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    private static GameObject? FindTagged(GameObject node, string tag)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return null;
+        if (node.Tag == tag) return node;
+        foreach (var child in node.Children)
+        {
+            var found = FindTagged(child, tag);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    public List<GameObject> FindAllWithTag(string tag)
+    {
+        var result = new List<GameObject>();
+        foreach (var root in roots) CollectTagged(root, tag, result);
+        return result;
+    }
+
+    private static void CollectTagged(GameObject node, string tag, List<GameObject> result)
+    {
+        if (!node.ActiveSelf || node.IsDestroyed) return;
+        if (node.Tag == tag) result.Add(node);
+        foreach (var child in node.Children) CollectTagged(child, tag, result);
+    }
+
+    public T? FindComponent<T>() where T : class
+    {
+        foreach (var root in roots)
+        {
+            var found = root.GetComponentInChildren<T>();
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Finds an active object by a path from the scene roots ("Canvas/MissionPopup/Start"),
+    /// or failing that by a name that only one active object carries.
+    /// </summary>
+    public GameObject? Find(string path)
+    {
+        int slash = path.IndexOf('/');
+        string rootName = slash < 0 ? path : path[..slash];
+        foreach (var root in roots)
+        {
+            if (root.Name != rootName || !root.ActiveInHierarchy) continue;
+            var found = slash < 0 ? root : root.Find(path[(slash + 1)..]);
+            if (found is not null && found.ActiveInHierarchy) return found;
+        }
+        var named = new List<GameObject>();
+        foreach (var root in roots) CollectNamed(root, path, named);
+        return named.Count == 1 ? named[0] : null;
+    }
+
+    private static void CollectNamed(GameObject node, string name, List<GameObject> result)
+    {
+        if (!node.ActiveInHierarchy) return;
+        if (node.Name == name) result.Add(node);
+        foreach (var child in node.Children) CollectNamed(child, name, result);
+    }
+}

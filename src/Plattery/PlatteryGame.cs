@@ -1,0 +1,28 @@
+using System.Reflection;
+using Plattery.Engine;
+
+namespace Plattery;
+
+/// <summary>Starts the game on a runtime: the desktop window and the headless host both come through here.</summary>
+public static class PlatteryGame
+{
+    /// <summary>A headless host with every scene, template, sprite and sound registered and no scene loaded.</summary>
+    public static HeadlessHost CreateHeadless(int seed = 0)
+    {
+        var host = new HeadlessHost(seed);
+        RegisterContent(host.Runtime);
+        return host;
+    }
+
+    public static void RegisterContent(EngineRuntime runtime)
+    {
+        foreach (var content in ContentModules())
+            content.Register(runtime.Resources, runtime.Scenes);
+    }
+
+    private static IEnumerable<IGameContent> ContentModules() =>
+        typeof(PlatteryGame).Assembly.GetTypes()
+            .Where(t => typeof(IGameContent).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
+            .OrderBy(t => t.FullName, StringComparer.Ordinal)
+            .Select(t => (IGameContent)Activator.CreateInstance(t)!);
+}
