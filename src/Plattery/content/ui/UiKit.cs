@@ -1,0 +1,68 @@
+using System.Numerics;
+using Plattery.Engine;
+
+namespace Plattery.Content.Ui;
+
+/// <summary>
+/// Builders for the common pieces of a screen. Positions and sizes are in reference pixels from the
+/// parent's centre, y up, so a scene builder reads like the layout on the 1920 by 1080 canvas.
+/// </summary>
+public static class UiKit
+{
+    public static readonly Color Ink = new(58, 36, 24);
+    public static readonly Color Cream = new(255, 248, 232);
+
+    public static GameObject Node(GameObject? parent, string name, float x = 0, float y = 0, float w = 0, float h = 0)
+    {
+        var node = new GameObject(name, parent)
+        {
+            LocalPosition = new Vector3(x / 100f, y / 100f, 0),
+            Size = new Vector2(w / 100f, h / 100f),
+        };
+        return node;
+    }
+
+    public static Image Picture(GameObject? parent, string name, string sprite, float x, float y, float w, float h, Color? tint = null)
+    {
+        var image = Node(parent, name, x, y, w, h).AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Color = tint ?? Color.White;
+        return image;
+    }
+
+    public static Text Label(GameObject? parent, string name, string value, float size, float x, float y, float w, float h,
+        Color? color = null, TextAlign align = TextAlign.Center, bool outline = false)
+    {
+        var text = Node(parent, name, x, y, w, h).AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = size;
+        text.Color = color ?? Ink;
+        text.Alignment = align;
+        text.Outline = outline;
+        return text;
+    }
+
+    /// <summary>A pressable picture with a centred label child named "Label".</summary>
+    public static Button Button(GameObject? parent, string name, string sprite, string label, float x, float y, float w, float h, Action? onClick = null)
+    {
+        var picture = Picture(parent, name, sprite, x, y, w, h);
+        if (label.Length > 0) Label(picture.GameObject, "Label", label, h * 0.42f, 0, 4, w * 0.9f, h * 0.8f, Color.White, outline: true);
+        var button = picture.GameObject.AddComponent<Engine.Button>();
+        if (onClick is not null) button.OnClick(onClick);
+        return button;
+    }
+
+    /// <summary>
+    /// A popup: a full-screen dimmer that swallows taps, a panel named "Panel" and a title. Returns the root.
+    /// </summary>
+    public static GameObject Popup(GameObject? parent, string name, string title, float w = 900, float h = 640)
+    {
+        var root = Node(parent, name);
+        var dimmer = Picture(root, "Dimmer", "UI/backdrop", 0, 0, 1920, 1080);
+        dimmer.BlocksTaps = true;
+        var panel = Picture(root, "Panel", "UI/panel", 0, 0, w, h);
+        panel.BlocksTaps = true;
+        Label(panel.GameObject, "Title", title, 64, 0, h / 2 - 70, w - 80, 90, Ink);
+        return root;
+    }
+}
