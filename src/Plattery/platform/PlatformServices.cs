@@ -4,4 +4,8 @@ namespace Plattery.Platform;
 public static class PlatformServices
 {
     public static ILivesService? Lives { get; set; }
+
+    public static IRewardedVideoService RewardedVideo { get; set; } = new LocalRewardedVideoService();
+
+    public static IAddressOpener Addresses { get; set; } = new LoggedAddressOpener();
 }

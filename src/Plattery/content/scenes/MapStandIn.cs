@@ -1,0 +1,61 @@
+using Plattery.Content.Ui;
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Flow;
+
+namespace Plattery.Content.Scenes;
+
+/// <summary>
+/// A stand-in "Map" scene until the real level map exists: the map issue's scene replaces it (a "Map"
+/// registered by anyone else wins, whichever registers first). It lists the current restaurant's levels;
+/// a won level and the one after it are open, and tapping an open level plays it.
+/// </summary>
+public sealed class MapStandIn : IGameContent
+{
+    private const int Columns = 10;
+
+    public void Register(ResourceRegistry resources, SceneManager scenes)
+    {
+        if (!scenes.IsRegistered(SceneTravel.MapScene)) scenes.Register(SceneTravel.MapScene, Build);
+    }
+
+    private static void Build(SceneContents scene)
+    {
+        var canvas = scene.Add(new GameObject("Canvas") { Tag = "Canvas" });
+        var menu = canvas.AddComponent<MapStandInMenu>();
+        UiKit.Picture(canvas, "Backdrop", "UI/backdrop", 0, 0, 1920, 1080);
+        int restaurant = LevelsSet.getCurrentRestaurant();
+        UiKit.Label(canvas, "Title", GameConstant.RESTAURANT_NAME[restaurant - 1], 72, 0, 440, 1400, 100, Color.White, outline: true);
+        var grid = UiKit.Node(canvas, "Levels", 0, -40);
+        int levels = GameConstant.RESTAURANT_MAX_LEVELS[restaurant - 1];
+        for (int n = 1; n <= levels; n++) AddLevel(grid, menu, restaurant, n);
+    }
+
+    private static void AddLevel(GameObject grid, MapStandInMenu menu, int restaurant, int level)
+    {
+        float x = ((level - 1) % Columns - (Columns - 1) / 2f) * 160;
+        float y = (2 - (level - 1) / Columns) * 150;
+        bool won = MapStandInMenu.IsWon(restaurant, level);
+        bool open = won || level == 1 || MapStandInMenu.IsWon(restaurant, level - 1);
+        int levelNumber = level;
+        var button = UiKit.Button(grid, "Level" + level, open ? "UI/button_round" : "UI/panel_dark", "", x, y, 120, 120,
+            () => menu.OpenLevel(levelNumber));
+        button.Interactable = open;
+        UiKit.Label(button.GameObject, "Number", level.ToString(), 48, 0, 6, 110, 60, Color.White, outline: true);
+        if (!open) UiKit.Picture(button.GameObject, "Lock", "UI/lock", 36, -36, 54, 54);
+        if (won) UiKit.Picture(button.GameObject, "Won", "UI/star_on", 0, -62, 52, 52);
+    }
+}
+
+/// <summary>Plays a level from the stand-in map.</summary>
+public sealed class MapStandInMenu : Component
+{
+    public static bool IsWon(int restaurant, int level) => Prefs.HasKey("Restaurant" + restaurant + "_level_" + level);
+
+    public void OpenLevel(int level)
+    {
+        SoundManager.instance.SoundButtonClick();
+        LevelsSet.SetCurrentRestaurantLevel(level);
+        SceneTravel.LeaveTo(this, "Restaurant" + LevelsSet.getCurrentRestaurant());
+    }
+}
