@@ -20,19 +20,20 @@ public sealed class SponsorCard : Component
     /// <summary>Builds the card as a scene root, so it lies over everything in any scene.</summary>
     public static SponsorCard Open(string placement, Action<ShowResult> report)
     {
-        var root = UiKit.Popup(null, "SponsorCard", "A WORD FROM OUR SPONSOR", 980, 620);
+        var root = UiKit.Popup(null, "SponsorCard", "SPONSORED BREAK", 980, 620);
         var panel = root.Find("Panel")!;
         var card = root.AddComponent<SponsorCard>();
         card.report = report;
-        UiKit.Picture(panel, "Logo", "UI/sparkle", -300, 40, 180, 180);
-        UiKit.Label(panel, "Sponsor", "GOLDEN WHISK KITCHENWARE", 46, 90, 80, 600, 60);
+        var logo = UiKit.Picture(panel, "Logo", "UI/button_round", -320, 50, 170, 170);
+        UiKit.Label(logo.GameObject, "Initials", "GW", 64, 0, 6, 150, 80, Color.White, outline: true);
+        UiKit.Label(panel, "Sponsor", "GOLDEN WHISK", 52, 90, 85, 600, 64);
         UiKit.Label(panel, "Pitch", "Pans that never burn the toast.", 34, 90, 20, 600, 50);
         UiKit.Label(panel, "Placement", placement, 22, 0, -70, 600, 30, UiKit.Ink.WithAlpha(0.5f));
         UiKit.Picture(panel, "ProgressBack", "UI/bar_back", 0, -150, 760, 40);
-        card.progress = UiKit.Picture(panel, "Progress", "UI/bar_fill", 0, -150, 760, 40);
+        card.progress = UiKit.Picture(panel, "Progress", "UI/bar_fill", 0, -150, 760, 40, new Color(61, 167, 245));
         card.progress.FillMethod = FillMethod.Horizontal;
         card.progress.FillAmount = 0f;
-        UiKit.Button(panel, "Close", "UI/close", "", 430, 250, 90, 90, card.Close);
+        UiKit.Button(panel, "Close", "UI/close", "", 450, 270, 90, 90, card.Close);
         root.SetParent(null);
         return card;
     }

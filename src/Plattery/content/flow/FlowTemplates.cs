@@ -63,8 +63,8 @@ public sealed class FlowTemplates : IGameContent
         var price = UiKit.Node(panel, "Price", 0, -75, 300, 80);
         UiKit.Picture(price, "Coin", "UI/coin", -90, 0, 72, 72);
         popup.coins = UiKit.Label(price, "Coins", GameConstant.LIFE_COINS_COST.ToString(), 60, 40, 0, 200, 76, FlowUi.Gold, outline: true);
-        FlowUi.Button(panel, "Refill", "UI/button_blue", "REFILL", -170, -215, popup.buyLives);
-        FlowUi.Button(panel, "RefillAndPlay", "UI/button_green", "REFILL & PLAY", 170, -215, popup.buyLivesAndResetLevel);
+        FlowUi.Button(panel, "Refill", "UI/button_blue", "REFILL", -190, -215, popup.buyLives, 340);
+        FlowUi.Button(panel, "RefillAndPlay", "UI/button_green", "REFILL & PLAY", 190, -215, popup.buyLivesAndResetLevel, 340);
         FlowUi.Button(panel, "Close", "UI/close", "", 410, 280, popup.closePopup, 90, 90);
         return root;
     }

@@ -8,6 +8,8 @@ public static class FlowUi
 {
     public static readonly Color Gold = new(255, 206, 60);
     public static readonly Color Muted = new(120, 92, 72);
+    public static readonly Color CoinFill = new(255, 192, 46);
+    public static readonly Color TimeFill = new(102, 207, 66);
 
     /// <summary>The four level-type icons, each inactive until the loaded level type shows one.</summary>
     public static GameObject LevelTypeIcons(GameObject parent, string name, float x, float y, float size)
@@ -22,22 +24,22 @@ public static class FlowUi
         return container;
     }
 
-    /// <summary>An icon with a large outlined number beside it; returns the number.</summary>
+    /// <summary>An icon with a large number beside it, dark on the cream popups; returns the number.</summary>
     public static Text Counter(GameObject parent, string name, string icon, string caption, float x, float y, float width = 300)
     {
         var row = UiKit.Node(parent, name, x, y, width, 70);
         UiKit.Picture(row, "Icon", icon, -width / 2 + 32, 0, 60, 60);
         if (caption.Length > 0)
             UiKit.Label(row, "Caption", caption, 24, 24, 26, width - 70, 28, Muted, TextAlign.Left);
-        return UiKit.Label(row, "Value", "0", caption.Length > 0 ? 40 : 48, 24, caption.Length > 0 ? -10 : 0, width - 70, 52,
-            Color.White, TextAlign.Left, outline: true);
+        return UiKit.Label(row, "Value", "0", caption.Length > 0 ? 44 : 52, 24, caption.Length > 0 ? -10 : 0, width - 70, 54,
+            UiKit.Ink, TextAlign.Left);
     }
 
-    /// <summary>A bar: the back and a horizontal fill above it; returns the fill.</summary>
-    public static Image Bar(GameObject parent, string name, float x, float y, float w, float h, float fill = 1f)
+    /// <summary>A bar: the back and a tinted horizontal fill above it; returns the fill.</summary>
+    public static Image Bar(GameObject parent, string name, float x, float y, float w, float h, Color tint, float fill = 1f)
     {
         UiKit.Picture(parent, name + "Back", "UI/bar_back", x, y, w, h);
-        var bar = UiKit.Picture(parent, name, "UI/bar_fill", x, y, w, h);
+        var bar = UiKit.Picture(parent, name, "UI/bar_fill", x, y, w, h, tint);
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = fill;
         return bar;

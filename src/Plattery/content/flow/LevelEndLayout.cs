@@ -7,17 +7,19 @@ namespace Plattery.Content.Flow;
 /// <summary>The win, lose, extra-time and pause popups of a level scene, built inactive under the UI root.</summary>
 public static class LevelEndLayout
 {
+    private const float ButtonsY = -300;
+
     public static GameObject Win(GameObject canvas)
     {
         var root = Hidden(canvas, "GameWin", "LEVEL COMPLETE!", 1100, 860, out var panel);
         var win = root.AddComponent<GameWin>();
-        win.Star = StarRow(panel, 250);
+        win.Star = StarRow(panel, 205);
         win.Results = Results(panel);
         win.LevelType = FlowUi.LevelTypeIcons(panel, "LevelType", -460, 340, 90);
-        win.DoubleCoinsBtn = FlowUi.Button(panel, "DoubleCoins", "UI/button_orange", "x2 COINS", 0, -235, win.DoubleCoins, 340, 96);
+        win.DoubleCoinsBtn = FlowUi.Button(panel, "DoubleCoins", "UI/button_orange", "x2 COINS", 0, ButtonsY, win.DoubleCoins);
         win.DoubleCoinsBtn.SetActive(false);
-        FlowUi.Button(panel, "Replay", "UI/button_blue", "REPLAY", -220, -355, win.Replay);
-        FlowUi.Button(panel, "Next", "UI/button_green", "NEXT", 220, -355, win.GoNext);
+        FlowUi.Button(panel, "Replay", "UI/button_blue", "REPLAY", -340, ButtonsY, win.Replay);
+        FlowUi.Button(panel, "Next", "UI/button_green", "NEXT", 340, ButtonsY, win.GoNext);
         return root;
     }
 
@@ -26,11 +28,11 @@ public static class LevelEndLayout
         var root = Hidden(canvas, "GameLost", "LEVEL FAILED", 1100, 860, out var panel);
         var lost = root.AddComponent<GameLost>();
         lost.audio = root.AddComponent<AudioSource>();
-        FlowUi.LifeCost(panel, 0, 245, "-1");
+        FlowUi.LifeCost(panel, 0, 215, "-1");
         lost.Results = Results(panel);
         lost.LevelType = FlowUi.LevelTypeIcons(panel, "LevelType", -460, 340, 90);
-        FlowUi.Button(panel, "Map", "UI/button_orange", "MAP", -220, -330, lost.BackMap);
-        FlowUi.Button(panel, "Replay", "UI/button_green", "REPLAY", 220, -330, lost.Replay);
+        FlowUi.Button(panel, "Map", "UI/button_orange", "MAP", -220, ButtonsY, lost.BackMap);
+        FlowUi.Button(panel, "Replay", "UI/button_green", "REPLAY", 220, ButtonsY, lost.Replay);
         return root;
     }
 
@@ -61,7 +63,7 @@ public static class LevelEndLayout
         FlowUi.Button(panel, "Continue", "UI/button_green", "CONTINUE", 0, 120, pause.ContinueGame, 420, 110);
         FlowUi.Button(panel, "Replay", "UI/button_blue", "REPLAY", 0, -15, pause.replayLevel, 420, 110);
         FlowUi.Button(panel, "Map", "UI/button_orange", "MAP", 0, -150, pause.goToMap, 420, 110);
-        UiKit.Label(panel, "Note", "Replaying or leaving costs a life.", 28, 0, -265, 700, 40, FlowUi.Muted);
+        UiKit.Label(panel, "Note", "Replaying or leaving costs a life.", 28, 0, -245, 700, 40, FlowUi.Muted);
         return root;
     }
 
@@ -88,18 +90,21 @@ public static class LevelEndLayout
         return stars;
     }
 
+    /// <summary>The level's coins large under the stars, and the other results in two rows of three.</summary>
     private static LevelResultTexts Results(GameObject panel)
     {
-        var block = UiKit.Node(panel, "Results", 0, 10, 900, 300);
+        var block = UiKit.Node(panel, "Results", 0, 0, 1000, 320);
+        var total = UiKit.Node(block, "Coins", 0, 70, 420, 90);
+        UiKit.Picture(total, "Icon", "UI/coin", -150, 0, 86, 86);
         var results = new LevelResultTexts
         {
-            txtCoins = FlowUi.Counter(block, "Coins", "UI/coin", "COINS", -220, 100, 380),
-            coinTips = FlowUi.Counter(block, "Tips", "UI/coin", "TIPS", -220, 15, 380),
-            clientServed = FlowUi.Counter(block, "Served", "UI/heart", "CUSTOMERS SERVED", -220, -70, 380),
-            txtXP = FlowUi.Counter(block, "Xp", "UI/xp", "EXPERIENCE", 220, 100, 380),
-            coinsLevel = FlowUi.Counter(block, "LevelCoins", "UI/icon_coins", "EARNED THIS LEVEL", 220, 15, 380),
-            coinsGlobal = FlowUi.Counter(block, "Wallet", "UI/coin", "WALLET", 220, -70, 380),
-            txtGems = FlowUi.Counter(block, "Gems", "UI/gem", "GEMS", 0, -150, 240),
+            txtCoins = UiKit.Label(total, "Value", "0", 76, 40, 0, 300, 90, FlowUi.Gold, TextAlign.Left, outline: true),
+            coinTips = FlowUi.Counter(block, "Tips", "UI/coin", "TIPS", -330, -40),
+            clientServed = FlowUi.Counter(block, "Served", "UI/heart", "SERVED", 0, -40),
+            txtXP = FlowUi.Counter(block, "Xp", "UI/xp", "EXPERIENCE", 330, -40),
+            txtGems = FlowUi.Counter(block, "Gems", "UI/gem", "GEMS", -330, -140),
+            coinsLevel = FlowUi.Counter(block, "LevelCoins", "UI/icon_coins", "LEVEL COINS", 0, -140),
+            coinsGlobal = FlowUi.Counter(block, "Wallet", "UI/coin", "WALLET", 330, -140),
         };
         return results;
     }

@@ -25,7 +25,7 @@ public static class TopBarLayout
         BuildExperience(bar, topBar);
         BuildGems(bar);
         BuildTime(bar, topBar);
-        UiKit.Picture(bar, "LevelTypeBack", "UI/panel", 880, 0, 120, 100);
+        UiKit.Picture(bar, "LevelTypeBack", "UI/panel_dark", 880, 0, 120, 100);
         topBar.LevelTypeContainer = FlowUi.LevelTypeIcons(bar, "LevelTypeContainer", 880, 0, 76);
         return topBar;
     }
@@ -33,10 +33,10 @@ public static class TopBarLayout
     private static void BuildCoins(GameObject bar, GameTopBar topBar)
     {
         var coins = UiKit.Node(bar, "CoinsContainer", -500, 0, 620, 100);
-        UiKit.Picture(coins, "Back", "UI/panel", 0, 0, 620, 100);
+        UiKit.Picture(coins, "Back", "UI/panel_dark", 0, 0, 620, 100);
         UiKit.Picture(coins, "CoinsImg", "UI/coin", -250, 0, 84, 84);
         topBar.txtCoins = UiKit.Label(coins, "CoinsText", "0/0", 40, CoinBarX, 18, CoinBarWidth, 46, Color.White, outline: true);
-        topBar.CoinBar = FlowUi.Bar(coins, "CoinBar", CoinBarX, -24, CoinBarWidth, 26, 0f);
+        topBar.CoinBar = FlowUi.Bar(coins, "CoinBar", CoinBarX, -24, CoinBarWidth, 26, FlowUi.CoinFill, 0f);
         var stars = new Image[StarMarks.Length];
         for (int i = 0; i < StarMarks.Length; i++)
             stars[i] = UiKit.Picture(coins, "Star" + (i + 1), "UI/star_off",
@@ -47,7 +47,7 @@ public static class TopBarLayout
     private static void BuildExperience(GameObject bar, GameTopBar topBar)
     {
         var xp = UiKit.Node(bar, "XPContainer", -70, 0, 200, 100);
-        UiKit.Picture(xp, "Back", "UI/panel", 0, 0, 200, 100);
+        UiKit.Picture(xp, "Back", "UI/panel_dark", 0, 0, 200, 100);
         UiKit.Picture(xp, "XpImg", "UI/xp", -55, 0, 72, 72);
         topBar.txtCoinsXP = UiKit.Label(xp, "XpText", "0", 44, 35, 0, 110, 56, Color.White, outline: true);
     }
@@ -55,16 +55,16 @@ public static class TopBarLayout
     private static void BuildGems(GameObject bar)
     {
         var gems = UiKit.Node(bar, "GemsContainer", 110, 0, 130, 100);
-        UiKit.Picture(gems, "Back", "UI/panel", 0, 0, 130, 100);
+        UiKit.Picture(gems, "Back", "UI/panel_dark", 0, 0, 130, 100);
         UiKit.Picture(gems, "GemsImg", "UI/gem", 0, 0, 72, 72);
     }
 
     private static void BuildTime(GameObject bar, GameTopBar topBar)
     {
         var time = UiKit.Node(bar, "TimeContainer", 500, 0, 480, 100);
-        UiKit.Picture(time, "Back", "UI/panel", 0, 0, 480, 100);
+        UiKit.Picture(time, "Back", "UI/panel_dark", 0, 0, 480, 100);
         UiKit.Picture(time, "TimeImg", "UI/icon_timer", -190, 0, 76, 76);
         topBar.txtCUS_NUM = UiKit.Label(time, "CustomersText", "0", 40, 40, 18, 320, 46, Color.White, outline: true);
-        topBar.imgTimeProccess = FlowUi.Bar(time, "TimeBar", 40, -24, 320, 26);
+        topBar.imgTimeProccess = FlowUi.Bar(time, "TimeBar", 40, -24, 320, 26, FlowUi.TimeFill);
     }
 }
