@@ -8,7 +8,7 @@ namespace Plattery.Content.Core;
 public static class CoinsStoreTemplate
 {
     private const float Width = 1500;
-    private const float Height = 720;
+    private const float Height = 600;
 
     private static readonly int[] Coins = { GameConstant.OFFER_COINS1_VALUE, GameConstant.OFFER_COINS2_VALUE, GameConstant.OFFER_COINS3_VALUE };
     private static readonly int[] Gems = { GameConstant.OFFER_GEMS1_VALUE, GameConstant.OFFER_GEMS2_VALUE, GameConstant.OFFER_GEMS3_VALUE };
@@ -17,7 +17,7 @@ public static class CoinsStoreTemplate
     {
         var root = UiKit.Popup(null, "CoinsStore", "COINS & GEMS", Width, Height);
         var closer = root.AddComponent<ClosablePopup>();
-        var bundles = UiKit.Node(root, "Bundles", 0, -40);
+        var bundles = UiKit.Node(root, "Bundles", 0, -50);
         for (int i = 0; i < 3; i++)
         {
             Bundle(bundles, "CoinBundle" + (i + 1), -600 + i * 240, CoreSprites.CoinBundles[i], Coins[i], "UI/coin");

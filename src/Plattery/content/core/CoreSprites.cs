@@ -16,31 +16,40 @@ public static class CoreSprites
 
     public static void Register(SpriteBook book)
     {
-        book.Add(CoinBundles[0], 192, 160, p => CoinPile(p, 2));
-        book.Add(CoinBundles[1], 192, 160, p => CoinPile(p, 4));
-        book.Add(CoinBundles[2], 192, 160, p => CoinPile(p, 7));
-        book.Add(GemBundles[0], 192, 160, p => GemPile(p, 1));
-        book.Add(GemBundles[1], 192, 160, p => GemPile(p, 3));
-        book.Add(GemBundles[2], 192, 160, p => GemPile(p, 5));
+        for (int size = 0; size < 3; size++)
+        {
+            int heap = size;
+            book.Add(CoinBundles[size], 192, 160, p => CoinPile(p, heap));
+            book.Add(GemBundles[size], 192, 160, p => GemPile(p, heap));
+        }
         book.Add(StoreCard, 256, 320, PaintCard);
         book.Add(LevelBadge, 256, 256, PaintBadge);
         book.Add(LoadingBack, 960, 540, PaintLoadingBack);
         book.Add(Banner, 900, 150, PaintBanner);
     }
 
-    /// <summary>Coins stacked in columns from the back, the front ones lower and larger.</summary>
-    private static void CoinPile(Painter p, int coins)
+    /// <summary>Coins heaped in rows, drawn from the back row to the front one.</summary>
+    private static void CoinPile(Painter p, int size)
     {
-        ReadOnlySpan<Vector2> spots = [new(96, 100), new(66, 108), new(126, 108), new(96, 78), new(44, 118), new(148, 118), new(96, 124)];
-        for (int i = 0; i < coins; i++) UiArt.Coin(p, spots[i].X, spots[i].Y, 30, 4, Shadow.Small);
+        Vector2[][] heaps =
+        {
+            [new(78, 104), new(114, 112)],
+            [new(96, 78), new(60, 112), new(96, 116), new(132, 112)],
+            [new(78, 54), new(114, 58), new(60, 86), new(96, 86), new(132, 86), new(42, 120), new(78, 120), new(114, 120), new(150, 120)],
+        };
+        foreach (var spot in heaps[size]) UiArt.Coin(p, spot.X, spot.Y, 32, 4, Shadow.Small);
     }
 
-    private static void GemPile(Painter p, int gems)
+    /// <summary>Gems heaped like the coins, the biggest in front.</summary>
+    private static void GemPile(Painter p, int size)
     {
-        ReadOnlySpan<Vector2> spots = [new(96, 92), new(60, 104), new(132, 104), new(78, 72), new(114, 72)];
-        ReadOnlySpan<int> order = [3, 4, 1, 2, 0];
-        for (int k = 0; k < order.Length; k++)
-            if (order[k] < gems) Gem(p, spots[order[k]], order[k] == 0 ? 34 : 28);
+        (Vector2 Spot, float Radius)[][] heaps =
+        {
+            [(new(96, 86), 44)],
+            [(new(62, 84), 34), (new(130, 84), 34), (new(96, 100), 44)],
+            [(new(76, 58), 30), (new(116, 58), 30), (new(48, 100), 34), (new(144, 100), 34), (new(96, 106), 46)],
+        };
+        foreach (var (spot, radius) in heaps[size]) Gem(p, spot, radius);
     }
 
     /// <summary>A cut gem: a flat table, a bright crown and a pavilion down to the point.</summary>
@@ -72,11 +81,12 @@ public static class CoreSprites
         p.Star(128, 112, 58, 28, 5, Style.Casual(Palette.Ui.Gold, 5), rounding: 7);
     }
 
-    /// <summary>A warm sky under a striped food-truck awning with a scalloped edge.</summary>
+    /// <summary>A warm sky under a striped food-truck awning with a scalloped edge, above a wooden counter.</summary>
     private static void PaintLoadingBack(Painter p)
     {
         p.Rect(0, 0, 960, 540, Fill.Vertical(Color.FromHex(0xFFB35C), Color.FromHex(0xFF6F7D)));
-        for (int i = 0; i < 6; i++) p.Glow(120 + i * 150, 300 + (i % 2) * 90, 70, Palette.White.WithAlpha(0.18f));
+        p.RoundRect(-20, 470, 1000, 90, 0, new Style(Fill.Vertical(Color.FromHex(0xC9824A), Color.FromHex(0x8E5230)), 4, Shadow.Soft));
+        p.Rect(0, 470, 960, 10, Color.FromHex(0xE3A36A));
         const int stripes = 12;
         const float width = 960f / stripes;
         for (int i = 0; i < stripes; i++)
