@@ -24,14 +24,9 @@ public sealed class GlobalFunctions : Component
 
     protected override void Awake()
     {
-        if (instance.IsAlive() && instance != this)
-        {
-            duplicate = true;
-            GameObject.Destroy(GameObject);
-            return;
-        }
+        duplicate = !PersistentObject.Claim(this, instance);
+        if (duplicate) return;
         instance = this;
-        GameObject.DontDestroyOnLoad(GameObject);
         StartSocialSdk();
     }
 
@@ -108,18 +103,10 @@ public sealed class GlobalFunctions : Component
         return true;
     }
 
-    public static void setTotalCoinsPerRestaurant(int totalCoins) => AddToRestaurantKey("_totalCoins", totalCoins);
-    public static int getTotalCoinsPerRestaurant() => Prefs.GetInt(RestaurantKey("_totalCoins"));
-    public static void setTotalGemsPerRestaurant(int totalGems) => AddToRestaurantKey("_totalGems", totalGems);
-    public static int getTotalGemsPerRestaurant() => Prefs.GetInt(RestaurantKey("_totalGems"));
-
-    private static string RestaurantKey(string suffix) => "Restaurant" + LevelsSet.getCurrentRestaurant() + suffix;
-
-    private static void AddToRestaurantKey(string suffix, int amount)
-    {
-        string key = RestaurantKey(suffix);
-        Prefs.SetInt(key, Prefs.GetInt(key) + amount);
-    }
+    public static void setTotalCoinsPerRestaurant(int totalCoins) => RestaurantKeys.Add("_totalCoins", totalCoins);
+    public static int getTotalCoinsPerRestaurant() => RestaurantKeys.Get("_totalCoins");
+    public static void setTotalGemsPerRestaurant(int totalGems) => RestaurantKeys.Add("_totalGems", totalGems);
+    public static int getTotalGemsPerRestaurant() => RestaurantKeys.Get("_totalGems");
 
     public static int getUnlockedRestaurant() => Prefs.GetInt("UnlockedRestaurant");
 

@@ -14,14 +14,8 @@ public sealed class LevelsSet : Component
 
     protected override void Awake()
     {
-        if (instance.IsAlive() && instance != this)
-        {
-            duplicate = true;
-            GameObject.Destroy(GameObject);
-            return;
-        }
-        instance = this;
-        GameObject.DontDestroyOnLoad(GameObject);
+        duplicate = !PersistentObject.Claim(this, instance);
+        if (!duplicate) instance = this;
     }
 
     protected override void OnEnable()
@@ -63,22 +57,14 @@ public sealed class LevelsSet : Component
             GameSetting.customersServed, GameSetting.dishesServed,
         });
 
-    public static void setStarsNbrLevels(int NbrStars) => AddToRestaurantKey("_Stars_" + NbrStars, 1);
-    public static int getStarsNbrLevels(int NbrStars) => Prefs.GetInt(RestaurantKey("_Stars_" + NbrStars));
-    public static void setNbrCompletedLevelsPerRestaurant() => AddToRestaurantKey("_NbrLevelsCompleted", 1);
-    public static int getNbrCompletedLevelsPerRestaurant() => Prefs.GetInt(RestaurantKey("_NbrLevelsCompleted"));
-    public static void setTotalCustomersServed(int totalCustomers) => AddToRestaurantKey("_totalCustomers", totalCustomers);
-    public static int getTotalCustomersServed() => Prefs.GetInt(RestaurantKey("_totalCustomers"));
-    public static void setTotalDishesServed(int totalDishes) => AddToRestaurantKey("_totalDishes", totalDishes);
-    public static int getTotalDishesServed() => Prefs.GetInt(RestaurantKey("_totalDishes"));
-
-    private static string RestaurantKey(string suffix) => "Restaurant" + getCurrentRestaurant() + suffix;
-
-    internal static void AddToRestaurantKey(string suffix, int amount)
-    {
-        string key = RestaurantKey(suffix);
-        Prefs.SetInt(key, Prefs.GetInt(key) + amount);
-    }
+    public static void setStarsNbrLevels(int NbrStars) => RestaurantKeys.Add("_Stars_" + NbrStars, 1);
+    public static int getStarsNbrLevels(int NbrStars) => RestaurantKeys.Get("_Stars_" + NbrStars);
+    public static void setNbrCompletedLevelsPerRestaurant() => RestaurantKeys.Add("_NbrLevelsCompleted", 1);
+    public static int getNbrCompletedLevelsPerRestaurant() => RestaurantKeys.Get("_NbrLevelsCompleted");
+    public static void setTotalCustomersServed(int totalCustomers) => RestaurantKeys.Add("_totalCustomers", totalCustomers);
+    public static int getTotalCustomersServed() => RestaurantKeys.Get("_totalCustomers");
+    public static void setTotalDishesServed(int totalDishes) => RestaurantKeys.Add("_totalDishes", totalDishes);
+    public static int getTotalDishesServed() => RestaurantKeys.Get("_totalDishes");
 
     /// <summary>Map button action: makes the restaurant named by <see cref="MapRestaurant"/> ("Restaurant3") current.</summary>
     public void SetCurrentRestaurant()

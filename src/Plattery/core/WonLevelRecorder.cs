@@ -52,7 +52,7 @@ public static class WonLevelRecorder
     /// <summary>Keeps the per-star counters at the number of levels held with each star count.</summary>
     private static void MoveStarCount(int oldStars, int newStars)
     {
-        if (LevelsSet.getStarsNbrLevels(oldStars) > 0) LevelsSet.AddToRestaurantKey("_Stars_" + oldStars, -1);
+        if (LevelsSet.getStarsNbrLevels(oldStars) > 0) RestaurantKeys.Add("_Stars_" + oldStars, -1);
         LevelsSet.setStarsNbrLevels(newStars);
     }
 
