@@ -43,7 +43,7 @@ public sealed class GameLost : Component
     public void Replay()
     {
         if (PlayerLives.HasLife) SceneTravel.Replay(this);
-        else UiRoot.OpenPopup(LifeRefillPath);
+        else UiRoot.Open(LifeRefillPath);
         SoundManager.instance.SoundButtonClick();
     }
 }

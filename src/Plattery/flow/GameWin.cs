@@ -28,9 +28,9 @@ public sealed class GameWin : Component
         StartRoutine(ShowStars());
         SoundManager.PlaySound(GameObject, "Sound/win");
         if (GameSetting.currentLevel >= FirstOfferLevel && GameRandom.Value < GameConstant.winOfferChance && !Prefs.HasKey("WinPromoOffer"))
-            UiRoot.OpenPopup(OfferPromoPopup);
+            UiRoot.Open(OfferPromoPopup);
         if (!Prefs.HasKey("Rating") && GameSetting.currentLevel % RatingEvery == 0)
-            UiRoot.OpenPopup(RatingPromptPath);
+            UiRoot.Open(RatingPromptPath);
         DoubleCoinsBtn?.SetActive(true);
     }
 

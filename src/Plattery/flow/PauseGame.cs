@@ -32,14 +32,14 @@ public sealed class PauseGame : Component
         GameObject.SetActive(false);
     }
 
-    public void goToMap() => UiRoot.OpenPopup(LeaveConfirmationPath);
+    public void goToMap() => UiRoot.Open(LeaveConfirmationPath);
 
     public void replayLevel()
     {
         SoundManager.instance.SoundButtonClick();
         if (!PlayerLives.HasLife)
         {
-            UiRoot.OpenPopup(GameLost.LifeRefillPath);
+            UiRoot.Open(GameLost.LifeRefillPath);
             return;
         }
         SceneTravel.Replay(this);

@@ -1,3 +1,4 @@
+using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Platform;
 
@@ -8,14 +9,11 @@ public sealed class RateUs : Component
 {
     public const string AnsweredKey = "Rating";
 
-    /// <summary>The game's store page (a deployment setting).</summary>
-    public string RATING_LINK = "https://plattery.example/store";
-
     public void rateApp()
     {
         SoundManager.instance.SoundButtonClick();
         Prefs.SetInt(AnsweredKey, 1);
-        PlatformServices.Addresses.Open(RATING_LINK);
+        PlatformServices.Addresses.Open(GameLinks.RATING_LINK);
         GameObject.Destroy(GameObject);
     }
 

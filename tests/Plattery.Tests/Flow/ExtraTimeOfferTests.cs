@@ -65,6 +65,7 @@ public class ExtraTimeOfferTests
         Assert.Equal(299, GlobalFunctions.GetCoins());
         Assert.False(GameSetting.customerBuyTimeActivated);
         Assert.True(level.Popups.BuyTime.ActiveSelf);
+        Assert.NotNull(level.Host.Find("Canvas/CoinsStore"));
     }
 
     [Fact]

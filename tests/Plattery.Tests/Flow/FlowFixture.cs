@@ -29,23 +29,6 @@ public sealed record TestLevel(int Level = 1, int Star1 = 100, int Star2 = 200, 
     }
 }
 
-/// <summary>Lives kept by the test, counting what the popups take and refill.</summary>
-public sealed class TestLives : ILivesService
-{
-    public int CurrentLives { get; set; } = 5;
-    public int Filled { get; private set; }
-
-    public void ConsumeLife() => CurrentLives--;
-
-    public void FillLives()
-    {
-        CurrentLives = 5;
-        Filled++;
-    }
-
-    public void GiveInfiniteLives(int minutes) { }
-}
-
 /// <summary>
 /// A small level scene: the UI root with a level driver, the real top bar and popups, four order places
 /// with their coin piles, and a "Restaurant1" stand-in scene to replay into.
@@ -59,7 +42,7 @@ public sealed class FlowFixture
         Prefs.UseMemory();
         TutorialController.isTutorial = false;
         PlatformServices.RewardedVideo = new LocalRewardedVideoService();
-        PlatformServices.Lives = Lives;
+        PlatformServices.UseLocal();
         level.Use();
         Host = PlatteryGame.CreateHeadless(seed);
         Host.Runtime.Scenes.Register(Scene, Build);
@@ -70,7 +53,7 @@ public sealed class FlowFixture
     }
 
     public HeadlessHost Host { get; }
-    public TestLives Lives { get; } = new();
+    public ILivesService Lives => PlatformServices.Lives!;
     public RestaurantManager Manager { get; private set; } = null!;
     public GameTopBar TopBar { get; private set; } = null!;
     public LevelEndPopups Popups { get; private set; } = null!;
@@ -119,6 +102,13 @@ public sealed class FlowFixture
         Manager.OrderPlace[place].customerInPlace = true;
         pile.GameObject.SetActive(true);
         return pile;
+    }
+
+    /// <summary>Spends lives from a full stock, as played levels do.</summary>
+    public void SetLives(int lives)
+    {
+        Lives.FillLives();
+        while (Lives.CurrentLives > lives) Lives.ConsumeLife();
     }
 
     public void Show(GameObject popup)

@@ -1,6 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow;
+using Plattery.Platform;
 
 namespace Plattery.Tests.Flow;
 
@@ -34,7 +35,7 @@ public class LoseAndPauseTests
         var level = new FlowFixture(new TestLevel());
         var popup = button.Contains("GameLost") ? level.Popups.Lose : level.Popups.Pause;
         level.Show(popup);
-        level.Lives.CurrentLives = lives;
+        level.SetLives(lives);
         Time.TimeScale = 0f;
 
         Assert.True(level.Host.Tap(button));
@@ -52,7 +53,7 @@ public class LoseAndPauseTests
         var level = new FlowFixture(new TestLevel());
         Prefs.SetInt("GlobalCoins", 1500);
         level.Show(level.Popups.Lose);
-        level.Lives.CurrentLives = 0;
+        level.SetLives(0);
         Assert.True(level.Host.Tap("Canvas/GameLost/Panel/Replay"));
         level.Host.StepFrames(1);
         Assert.Equal("1000", level.Host.Find("Canvas/LifeInGame/Panel/Price/Coins")!.GetComponent<Text>()!.Value);
@@ -62,27 +63,28 @@ public class LoseAndPauseTests
         level.Host.StepSeconds(6);
 
         Assert.Equal(500, GlobalFunctions.GetCoins());
-        Assert.Equal(1, level.Lives.Filled);
+        Assert.Equal(LocalLivesService.MaxLives, level.Lives.CurrentLives);
         Assert.True(lost.IsDestroyed);
         Assert.Equal(FlowFixture.Scene, level.Host.ActiveScene);
     }
 
     [Theory]
-    [InlineData("Refill", 1500, 500, 1, false)]
+    [InlineData("Refill", 1500, 500, 5, false)]
     [InlineData("Refill", 999, 999, 0, true)]
     [InlineData("Close", 1500, 1500, 0, false)]
-    public void TheRefillPopupBuysOrCloses(string button, int wallet, int walletAfter, int filled, bool stays)
+    public void TheRefillPopupBuysOrCloses(string button, int wallet, int walletAfter, int livesAfter, bool stays)
     {
         var level = new FlowFixture(new TestLevel());
+        level.SetLives(0);
         Prefs.SetInt("GlobalCoins", wallet);
-        UiRoot.OpenPopup(GameLost.LifeRefillPath);
+        UiRoot.Open(GameLost.LifeRefillPath);
         level.Host.StepFrames(1);
 
         Assert.True(level.Host.Tap("Canvas/LifeInGame/Panel/" + button));
         level.Host.StepFrames(1);
 
         Assert.Equal(walletAfter, GlobalFunctions.GetCoins());
-        Assert.Equal(filled, level.Lives.Filled);
+        Assert.Equal(livesAfter, level.Lives.CurrentLives);
         Assert.Equal(stays, level.Host.Find("Canvas/LifeInGame") is not null);
     }
 

@@ -1,3 +1,4 @@
+using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow;
 
@@ -10,8 +11,8 @@ public class MapStandInTests
     {
         Prefs.UseMemory();
         Prefs.SetInt("currentRestaurant", 1);
-        Prefs.SetString("Restaurant1_level_1", "won");
-        Prefs.SetString("Restaurant1_level_2", "won");
+        IntArrayPrefs.SetIntArray("Restaurant1_level_1", new[] { 1, 3, 90, 40, 1, 5, 6 });
+        IntArrayPrefs.SetIntArray("Restaurant1_level_2", new[] { 1, 1, 60, 30, 0, 4, 4 });
         var host = PlatteryGame.CreateHeadless(2);
         if (!host.Runtime.Scenes.IsRegistered("Restaurant1"))
             host.Runtime.Scenes.Register("Restaurant1", scene => scene.Add(new GameObject("Canvas") { Tag = "Canvas" }));
@@ -21,8 +22,7 @@ public class MapStandInTests
         Assert.Equal(50, levels.ChildCount);
         Assert.Equal(new[] { true, true, true, false, false },
             Enumerable.Range(1, 5).Select(n => levels.Find("Level" + n)!.GetComponent<Button>()!.Interactable));
-        Assert.NotNull(levels.Find("Level2/Won"));
-        Assert.Null(levels.Find("Level3/Won"));
+        Assert.Equal(new[] { 3, 1, 0 }, Enumerable.Range(1, 3).Select(n => levels.Find("Level" + n)!.Children.Count(c => c.Name.StartsWith("Star"))));
 
         Assert.False(host.Tap("Canvas/Levels/Level5"));
         Assert.Equal(SceneTravel.MapScene, host.ActiveScene);

@@ -78,6 +78,26 @@ public class WinScreenTests
         Assert.Equal(1, GlobalFunctions.GetDoubleCoinsVideo());
     }
 
+    [Fact]
+    public void DoubledCoinsAreWhatTheNextButtonRecordsAndCredits()
+    {
+        var level = new FlowFixture(new TestLevel(Level: 3, Star1: 100, Star2: 150, Star3: 300, Gems: 2));
+        Prefs.SetInt("GlobalCoins", 1000);
+        GameSetting.Current_Coins = 180;
+        level.Show(level.Popups.Win);
+        Assert.True(level.Host.Tap("Canvas/GameWin/Panel/DoubleCoins"));
+        level.Host.StepSeconds(5.5);
+
+        Assert.True(level.Host.Tap("Canvas/GameWin/Panel/Next"));
+        level.Host.StepSeconds(6);
+
+        Assert.Equal(SceneTravel.MapScene, level.Host.ActiveScene);
+        var record = IntArrayPrefs.GetIntArray("Restaurant1_level_3");
+        Assert.Equal(new[] { 1, 2, 360 }, record.Take(3));
+        Assert.Equal(1360, GlobalFunctions.GetCoins());
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
     [Theory]
     [InlineData(4, false, false)]
     [InlineData(5, false, true)]

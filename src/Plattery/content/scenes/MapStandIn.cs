@@ -35,6 +35,7 @@ public sealed class MapStandIn : IGameContent
     {
         float x = ((level - 1) % Columns - (Columns - 1) / 2f) * 160;
         float y = (2 - (level - 1) / Columns) * 150;
+        int stars = MapStandInMenu.StarsOf(restaurant, level);
         bool won = MapStandInMenu.IsWon(restaurant, level);
         bool open = won || level == 1 || MapStandInMenu.IsWon(restaurant, level - 1);
         int levelNumber = level;
@@ -43,14 +44,22 @@ public sealed class MapStandIn : IGameContent
         button.Interactable = open;
         UiKit.Label(button.GameObject, "Number", level.ToString(), 48, 0, 6, 110, 60, Color.White, outline: true);
         if (!open) UiKit.Picture(button.GameObject, "Lock", "UI/lock", 36, -36, 54, 54);
-        if (won) UiKit.Picture(button.GameObject, "Won", "UI/star_on", 0, -62, 52, 52);
+        for (int i = 0; i < stars; i++) UiKit.Picture(button.GameObject, "Star" + (i + 1), "UI/star_on", (i - (stars - 1) / 2f) * 40, -62, 44, 44);
     }
 }
 
 /// <summary>Plays a level from the stand-in map.</summary>
 public sealed class MapStandInMenu : Component
 {
-    public static bool IsWon(int restaurant, int level) => Prefs.HasKey("Restaurant" + restaurant + "_level_" + level);
+    public static bool IsWon(int restaurant, int level) => Prefs.HasKey(LevelsSet.LevelRecordKey(restaurant, level));
+
+    /// <summary>The stars of a won level's record; 0 when the level is not won or its record does not read.</summary>
+    public static int StarsOf(int restaurant, int level)
+    {
+        if (!IsWon(restaurant, level)) return 0;
+        var record = IntArrayPrefs.GetIntArray(LevelsSet.LevelRecordKey(restaurant, level));
+        return record.Length > 1 ? Math.Clamp(record[1], 0, 3) : 0;
+    }
 
     public void OpenLevel(int level)
     {
