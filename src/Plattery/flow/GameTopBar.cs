@@ -24,8 +24,6 @@ public sealed class GameTopBar : Component
     public int countCustomer;
     public GameObject? LevelTypeContainer;
 
-    protected override void Awake() => instance = this;
-
     protected override void OnEnable() => instance = this;
 
     protected override void Start()
