@@ -19,7 +19,10 @@ internal sealed class AudioOutput : IDisposable
 
     public static AudioOutput Open(IReadOnlyCollection<AudioClip> clips)
     {
+        // Raylib would warn about a missing device in its own words too; the game says it once below.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Info("No audio device was found; the game runs silent.");

@@ -36,17 +36,16 @@ internal sealed class DesktopGame : IDisposable
         while (!window.CloseRequested) Frame(Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds));
     }
 
-    /// <summary>Plays real frames until their times add up to the given seconds.</summary>
+    /// <summary>Plays real frames, at least one, until their times add up to the given seconds.</summary>
     public void RunFor(float seconds)
     {
         double elapsed = 0;
-        Frame(0f);
-        while (elapsed < seconds && !window.CloseRequested)
+        do
         {
             float frame = Raylib.GetFrameTime();
             elapsed += frame;
             Frame(Math.Min(frame, LongestFrameSeconds));
-        }
+        } while (elapsed < seconds && !window.CloseRequested);
     }
 
     public void Frame(float seconds)

@@ -24,6 +24,25 @@ internal static class FrameBenchmark
             Console.Error.WriteLine(error);
             return ExitCodes.BadCommandLine;
         }
+        if (!GameWindow.CanOpen(out string reason))
+        {
+            Console.Error.WriteLine(reason);
+            return ExitCodes.Failure;
+        }
+        if (!DataFolder.TryOpen(options.DataDirectory)) return ExitCodes.Failure;
+        try
+        {
+            Measure(runtime, scene);
+            return ExitCodes.Success;
+        }
+        finally
+        {
+            DataFolder.SaveSettings();
+        }
+    }
+
+    private static void Measure(EngineRuntime runtime, string scene)
+    {
         using var window = new GameWindow();
         window.DisableFrameLimit();
         using var game = new DesktopGame(runtime, window, withAudio: false);
@@ -37,7 +56,6 @@ internal static class FrameBenchmark
         Console.WriteLine($"  empty canvas: {empty:F3} ms");
         Console.WriteLine($"  {scene} ({objects} objects): {busy:F3} ms");
         Console.WriteLine($"  ratio: {busy / empty:F2}x");
-        return ExitCodes.Success;
     }
 
     private static double MeanFrameMilliseconds(DesktopGame game)

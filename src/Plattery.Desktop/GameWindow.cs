@@ -15,6 +15,20 @@ internal sealed class GameWindow : IDisposable
     private const int FramesPerSecond = 60;
     private static readonly Color Bars = new(10, 8, 10, 255);
 
+    /// <summary>
+    /// False, with the reason, where no window can be opened. Raylib does not survive a failed start of its
+    /// window system, so the display is looked for first.
+    /// </summary>
+    public static bool CanOpen(out string reason)
+    {
+        reason = "";
+        if (!OperatingSystem.IsLinux() || HasVariable("DISPLAY") || HasVariable("WAYLAND_DISPLAY")) return true;
+        reason = "There is no display to open the window on (DISPLAY is not set). Run under a desktop session or xvfb-run, or use --headless.";
+        return false;
+    }
+
+    private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+
     public GameWindow()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

@@ -14,6 +14,11 @@ internal static class WindowRun
             Console.Error.WriteLine(error);
             return ExitCodes.BadCommandLine;
         }
+        if (!GameWindow.CanOpen(out string reason))
+        {
+            Console.Error.WriteLine(reason);
+            return ExitCodes.Failure;
+        }
         bool screenshot = options.Mode == LaunchMode.Screenshot;
         string? dataDirectory = options.DataDirectory ?? (screenshot ? null : Prefs.DefaultDataDirectory());
         if (!DataFolder.TryOpen(dataDirectory)) return ExitCodes.Failure;
