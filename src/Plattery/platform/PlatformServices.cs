@@ -4,4 +4,6 @@ namespace Plattery.Platform;
 public static class PlatformServices
 {
     public static ILivesService? Lives { get; set; }
+
+    public static IInterstitialAdService Interstitial { get; set; } = new LocalInterstitialAdService();
 }
