@@ -35,8 +35,8 @@ public sealed class LocalInterstitialAdService : IInterstitialAdService
         requestedIn = null;
         var card = UiKit.Popup(null, CardName, "Plattery");
         var panel = card.Find("Panel")!;
-        UiKit.Picture(panel, "Art", "Ads/interstitial", 0, 10, 760, 380);
-        UiKit.Button(panel, "Close", "Ads/close", "", 400, 270, 84, 84, () => GameObject.Destroy(card));
+        UiKit.Picture(panel, "Art", Content.Level.LevelSpriteNames.Interstitial, 0, 10, 760, 380);
+        UiKit.Button(panel, "Close", "UI/close", "", 400, 270, 84, 84, () => GameObject.Destroy(card));
         card.SetParent(null, worldPositionStays: false);
     }
 }
