@@ -41,8 +41,6 @@ public sealed class RestaurantManager : Component
     /// <summary>The level's top bar: the registered one, or the one in the scene.</summary>
     internal static GameTopBar? TopBar => GameTopBar.instance.IsAlive() ? GameTopBar.instance : GameObject.FindObjectOfType<GameTopBar>();
 
-    private static IInterstitialAdService Ads => PlatformServices.Interstitial;
-
     protected override void Awake()
     {
         instance = this;
@@ -56,7 +54,7 @@ public sealed class RestaurantManager : Component
         firstCusHasMoved = false;
         AddWaitingTimeBonus();
         InitChar();
-        Ads.Initialize(AdSettings.AppId);
+        PlatformServices.Interstitial?.Initialize(AdSettings.AppId);
         RequestInterstitial();
     }
 
@@ -231,12 +229,12 @@ public sealed class RestaurantManager : Component
     public void RequestInterstitial()
     {
         if (Prefs.HasKey("FirstOfferTaken")) return;
-        Ads.Load(AdSettings.InterstitialUnitId);
+        PlatformServices.Interstitial?.Load(AdSettings.InterstitialUnitId);
     }
 
     private static void ShowInterstitial()
     {
-        if (!Prefs.HasKey("FirstOfferTaken") && Ads.IsLoaded) Ads.Show();
+        if (!Prefs.HasKey("FirstOfferTaken") && PlatformServices.Interstitial is { IsLoaded: true } ads) ads.Show();
     }
 
     /// <summary>The win popup's way on: an interstitial after every even level.</summary>

@@ -31,10 +31,10 @@ public class InterstitialTests
         Assert.Null(Card(scene));
 
         scene.Host.StepSeconds(LocalInterstitialAdService.LoadSeconds + 0.1);
-        Assert.True(PlatformServices.Interstitial.IsLoaded);
+        Assert.True(PlatformServices.Interstitial!.IsLoaded);
         scene.Driver.ShowNormalAds();
         Assert.NotNull(Card(scene));
-        Assert.False(PlatformServices.Interstitial.IsLoaded);
+        Assert.False(PlatformServices.Interstitial!.IsLoaded);
 
         Assert.True(scene.Host.Tap(LocalInterstitialAdService.CardName + "/Panel/Close"));
         scene.Host.StepFrames(1);

@@ -33,5 +33,5 @@ public static class RecipeFixtures
         Enumerable.Range(1, 4).Select(r => new Restaurant { RestaurantName = "Restaurant" + r, dish = (dishes ?? StandardDishes)() }).ToArray();
 
     public static Dish Find(string name) =>
-        Kitchen.FoodStages.instance!.Restaurants[Core.GameSetting.currentRestaurant - 1].dish.First(d => d.DishName == name);
+        Kitchen.FoodStages.instance!.Restaurants[Plattery.Core.GameSetting.currentRestaurant - 1].dish.First(d => d.DishName == name);
 }

@@ -26,6 +26,7 @@ public sealed class RestaurantScene : IGameContent
     /// </summary>
     public static GameObject Build(int restaurant)
     {
+        GamePersistence.Ensure();
         var canvas = new GameObject("Canvas") { Tag = "Canvas", Size = new Vector2(19.2f, 10.8f) };
         canvas.AddComponent<GameLevelsDB>();
         canvas.AddComponent<FoodStages>();
