@@ -11,8 +11,7 @@ public sealed class OrderPopup : Component
     {
         if (listFood is null) return;
         var item = listFood[id];
-        item.Sprite = DoneMark.Sprite;
-        item.SetNativeSize();
         DoneMark.Apply(item, 1.5f);
+        item.SetNativeSize();
     }
 }

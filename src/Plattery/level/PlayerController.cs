@@ -97,7 +97,7 @@ public sealed class PlayerController : Component
         UpdateSound();
         if (!hideOrderBanner && WalkIn())
         {
-            LeaveWithLevelEnd();
+            DisappearAtLevelEnd();
             return;
         }
         if (!isOrder) Arrive();
@@ -109,7 +109,7 @@ public sealed class PlayerController : Component
         if (!hideSmallOrderBanner) RunSmallOrder();
         if (!hideOrderBanner) RunMainOrder();
         if (hideOrderBanner && hideSmallOrderBanner) Leave();
-        LeaveWithLevelEnd();
+        DisappearAtLevelEnd();
     }
 
     private void UpdateSound()
@@ -206,6 +206,8 @@ public sealed class PlayerController : Component
         var pile = coins?.GetComponent<CoinsEffect>();
         if (GameSetting.profitBoostActive) BoostCoins = GameConstant.profitBoostMultiplier * dishesTotalCoins;
         if (pile is not null) pile.bonusValue = 0;
+        // The bar became live when the banner showed, after this customer, so it updates later in each frame:
+        // the half mark read here is the one from before the refill that the last dish asked for.
         if (MainBar is { state50: false })
         {
             int tip = bonusInfo.tipamount + GameConstant.standardTipBonus;
@@ -254,7 +256,7 @@ public sealed class PlayerController : Component
     }
 
     /// <summary>A customer disappears at once when the level's win or lose popup shows.</summary>
-    private void LeaveWithLevelEnd()
+    private void DisappearAtLevelEnd()
     {
         var driver = _manage;
         if (driver is null) return;

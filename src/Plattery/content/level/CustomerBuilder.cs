@@ -42,8 +42,8 @@ public static class CustomerBuilder
     {
         string sprite = CustomerLook.SpritePath(look);
         var body = UiKit.Picture(root, "Body", sprite, 0, 0, BodyWidth, BodyHeight).GameObject;
-        UiKit.Picture(body, CustomerAnimations.TintName, sprite, 0, 0, BodyWidth, BodyHeight, LevelColors.AngryTint.WithAlpha(0));
         UiKit.Picture(body, CustomerAnimations.FaceName, LevelSpriteNames.AngryFace(look), 0, 40, 200, 120).GameObject.SetActive(false);
+        UiKit.Picture(body, CustomerAnimations.TintName, sprite, 0, 0, BodyWidth, BodyHeight, LevelColors.AngryTint.WithAlpha(0));
         CustomerAnimations.AddTo(body.AddComponent<Animator>());
     }
 

@@ -19,7 +19,7 @@ public static class MissionPopupTemplate
         UiKit.Picture(goal, "Coin", "UI/coin", -90, 0, 84, 84);
         popup.coinsGoal = UiKit.Label(goal, "Value", "0", 72, 40, 0, 240, 90, LevelColors.Gold, TextAlign.Left, outline: true);
         popup.LevelTypeContainer = UiKit.Node(panel, "LevelTypeContainer", 0, -90, 300, 80);
-        UiKit.Button(panel, "Start", "UI/button_green", "START", 0, -200, 320, 110, popup.hideMissionPopup);
+        UiKit.Button(panel, "Start", "UI/button_green", "START", 0, -180, 320, 110, popup.hideMissionPopup);
         return root;
     }
 }
