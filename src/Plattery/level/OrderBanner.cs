@@ -11,14 +11,6 @@ internal static class OrderBanner
 {
     public static GameObject? Group(GameObject banner, int dishes) => banner.Find("Food" + dishes);
 
-    /// <summary>The group the banner is showing, if any.</summary>
-    public static GameObject? ShowingGroup(GameObject banner)
-    {
-        for (int n = 1; n <= 3; n++)
-            if (Group(banner, n) is { ActiveSelf: true } group) return group;
-        return null;
-    }
-
     /// <summary>Shows a slot with the ordered picture and remembers the picture in it.</summary>
     public static void ShowSlot(GameObject banner, int dishes, int slot, ItemStage picture)
     {

@@ -15,14 +15,11 @@ public sealed class LocalInterstitialAdService : IInterstitialAdService
     private EngineRuntime? requestedIn;
     private double readyAt = double.MaxValue;
 
-    public string AppId { get; private set; } = "";
-    public string UnitId { get; private set; } = "";
-
-    public void Initialize(string appId) => AppId = appId;
+    /// <summary>The local card needs no ad account.</summary>
+    public void Initialize(string appId) { }
 
     public void Load(string unitId)
     {
-        UnitId = unitId;
         requestedIn = EngineRuntime.Current;
         readyAt = Time.UnscaledTimeSinceStart + LoadSeconds;
     }

@@ -1,12 +1,13 @@
 using Plattery.Content.Ui;
 using Plattery.Engine;
+using Plattery.Level;
 
 namespace Plattery.Content.Level;
 
 /// <summary>The "Game/MissionPopup" template: the level title, the coin target and the start button.</summary>
 public static class MissionPopupTemplate
 {
-    public const string Path = "Game/MissionPopup";
+    public const string Path = RestaurantManager.MissionPopupTemplate;
 
     public static GameObject Build()
     {
