@@ -9,6 +9,7 @@ public static class PlatformServices
     public static ILivesService? Lives { get; set; } = new LocalLivesService();
     public static INotificationService? Notifications { get; set; } = new LocalNotificationService();
     public static ISocialService? Social { get; set; } = new LocalSocialService();
+    public static IInterstitialAdService? Interstitial { get; set; } = new LocalInterstitialAdService();
 
     /// <summary>Puts fresh local services in place, as a new process has them.</summary>
     public static void UseLocal()
@@ -16,5 +17,6 @@ public static class PlatformServices
         Lives = new LocalLivesService();
         Notifications = new LocalNotificationService();
         Social = new LocalSocialService();
+        Interstitial = new LocalInterstitialAdService();
     }
 }
