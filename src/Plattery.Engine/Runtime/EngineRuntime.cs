@@ -57,6 +57,7 @@ public sealed class EngineRuntime
         Audio.Step(unscaledDelta);
         FlushDestroyed();
         Scenes.StepLoading();
+        Prefs.Tick(unscaledDelta);
         FrameEnded?.Invoke(unscaledDelta);
     }
 

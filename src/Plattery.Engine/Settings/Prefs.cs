@@ -149,7 +149,7 @@ public static class Prefs
 
     private static void RaiseWarning(string message)
     {
-        Console.Error.WriteLine($"Plattery settings: {message}");
+        Log.Warning($"Plattery settings: {message}");
         Warning?.Invoke(message);
     }
 }

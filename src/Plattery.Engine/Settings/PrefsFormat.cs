@@ -73,7 +73,7 @@ internal static class PrefsFormat
             if (TryReadValue(entry.Value, out var value))
                 values[entry.Name] = value;
             else
-                warn($"Skipped the setting \"{entry.Name}\": {entry.Value.GetRawText()} is not an int, float or string entry.");
+                warn($"Skipped the setting \"{entry.Name}\": it is not an int, float or string entry.");
         }
         return values;
     }

@@ -1,0 +1,82 @@
+using System.Collections;
+using System.Diagnostics;
+using System.Numerics;
+using Plattery.Engine;
+
+namespace Plattery.Bench;
+
+/// <summary>
+/// Steps a busy headless world: 2,000 objects, 200 running tweens, 100 routines and 50 repeating calls,
+/// and prints the mean time and the bytes allocated per frame once warm.
+/// </summary>
+public static class Program
+{
+    private const int Objects = 2000;
+    private const int TweenCount = 200;
+    private const int RoutineCount = 100;
+    private const int RepeatingCount = 50;
+    private const int WarmupFrames = 500;
+    private const int MeasuredFrames = 10_000;
+
+    public static void Main()
+    {
+        var host = new HeadlessHost(seed: 1);
+        BuildWorld();
+        host.StepFrames(WarmupFrames);
+
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var clock = Stopwatch.StartNew();
+        host.StepFrames(MeasuredFrames);
+        clock.Stop();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+
+        Console.WriteLine($"engine frame loop: {Objects} objects, {TweenCount} tweens, {RoutineCount} routines, {RepeatingCount} repeating calls, {MeasuredFrames} frames");
+        Console.WriteLine($"mean time per frame: {clock.Elapsed.TotalMilliseconds / MeasuredFrames:F4} ms");
+        Console.WriteLine($"bytes allocated per frame: {bytes / (double)MeasuredFrames:F1}");
+    }
+
+    private static void BuildWorld()
+    {
+        var root = new GameObject("Root");
+        for (int i = 0; i < Objects; i++)
+        {
+            var obj = new GameObject("Item" + i, root) { LocalPosition = new Vector3(i % 40 * 0.4f, i / 40 * 0.2f, 0), Size = new Vector2(0.3f, 0.3f) };
+            obj.AddComponent<Image>().Sprite = "UI/white";
+            if (i < RoutineCount + RepeatingCount) obj.AddComponent<Worker>().Role = i < RoutineCount ? 0 : 1;
+            if (i % 4 == 0) obj.AddComponent<Spinner>();
+        }
+        root.SetParent(null);
+        for (int i = 0; i < TweenCount; i++)
+            root.GetChild(i).MoveLocalXBy(1f, 1f + i % 7 * 0.1f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+    }
+
+    private sealed class Worker : Component
+    {
+        private readonly WaitSeconds pause = new(0.25f);
+        public int Role;
+        private int ticks;
+
+        protected override void Start()
+        {
+            if (Role == 0) StartRoutine(Work());
+            else InvokeRepeating(Tick, 0.1f, 0.1f);
+        }
+
+        private void Tick() => ticks++;
+
+        private IEnumerator Work()
+        {
+            while (true)
+            {
+                yield return null;
+                ticks++;
+                yield return pause;
+            }
+        }
+    }
+
+    private sealed class Spinner : Component
+    {
+        protected override void Update() => GameObject.AnimRotation += Time.DeltaTime * 90f;
+    }
+}

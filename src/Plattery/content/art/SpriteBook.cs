@@ -1,0 +1,54 @@
+using Plattery.Engine;
+
+namespace Plattery.Content.Art;
+
+/// <summary>
+/// Collects the game's procedurally drawn sprites under their resource paths.
+/// </summary>
+/// <remarks>
+/// Each definition is a drawing routine; it runs the first time the sprite's pixels are needed.
+/// <code>
+/// public static class PizzaSprites
+/// {
+///     public static void Register(SpriteBook book)
+///     {
+///         book.Add("Pizza/slice", 128, 128, p =>
+///         {
+///             p.Pie(64, 70, 52, 150, 60, Style.Casual(Palette.Food.Dough));
+///             p.Circle(62, 96, 7, new Style(Palette.Food.Sauce, Outline: 2));
+///         });
+///     }
+/// }
+/// </code>
+/// </remarks>
+public sealed class SpriteBook
+{
+    private readonly List<Sprite> sprites = [];
+    private readonly Dictionary<string, Sprite> byPath = new(StringComparer.Ordinal);
+
+    public IReadOnlyList<Sprite> All => sprites;
+
+    /// <summary>Defines a sprite of the given size in reference pixels, painted by <paramref name="draw"/> on a transparent canvas.</summary>
+    /// <exception cref="ArgumentException">The path is already taken; two pictures under one path would silently hide one of them.</exception>
+    public Sprite Add(string path, int width, int height, Action<Painter> draw)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(path);
+        ArgumentNullException.ThrowIfNull(draw);
+        if (byPath.ContainsKey(path)) throw new ArgumentException($"A sprite is already defined at \"{path}\".", nameof(path));
+        var sprite = new Sprite(path, width, height, () =>
+        {
+            var image = new PixelImage(width, height);
+            draw(new Painter(image));
+            return image;
+        });
+        sprites.Add(sprite);
+        byPath.Add(path, sprite);
+        return sprite;
+    }
+
+    /// <exception cref="KeyNotFoundException">No sprite is defined at <paramref name="path"/>.</exception>
+    public Sprite Get(string path) =>
+        byPath.TryGetValue(path, out Sprite? sprite) ? sprite : throw new KeyNotFoundException($"No sprite is defined at \"{path}\".");
+
+    public bool Contains(string path) => byPath.ContainsKey(path);
+}

@@ -1,0 +1,7 @@
+namespace Plattery.Content.Audio;
+
+public enum FilterKind
+{
+    LowPass,
+    HighPass,
+}
