@@ -40,16 +40,21 @@ public sealed class TappableDish : Component
         }
     }
 
+    private bool initialStateKept;
+
     protected override void OnEnable()
     {
+        initialStateKept = true;
         initialImage = Picture;
         initialDish = dish;
         initialfoodStage = foodStage;
         initialLevelNumber = levelNumber;
     }
 
+    /// <summary>Returns the plate to the state it had when it last became active; a plate never shown yet has nothing to return to.</summary>
     public void ResetDish()
     {
+        if (!initialStateKept) return;
         Picture = initialImage;
         dish = initialDish;
         foodStage = initialfoodStage;

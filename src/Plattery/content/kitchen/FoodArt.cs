@@ -79,8 +79,8 @@ public static class FoodArt
         foreach (var part in CookedParts)
         {
             var paint = Parts[part];
-            book.Add(KitchenSprites.RawItem(part), 100, 80, p => paint(p, 50, 42, 1.1f, false));
-            book.Add(KitchenSprites.CookedItem(part), 100, 80, p => paint(p, 50, 42, 1.1f, true));
+            book.Add(KitchenSprites.RawItem(part), 100, 80, p => paint(p, 50, 42, 1.35f, false));
+            book.Add(KitchenSprites.CookedItem(part), 100, 80, p => paint(p, 50, 42, 1.35f, true));
         }
         foreach (var (part, paint) in Parts)
             book.Add(KitchenSprites.Source(part), 110, 120, p => SourceBox(p, part, paint));
@@ -100,7 +100,7 @@ public static class FoodArt
         {
             p.RoundRect(20, 10, 70, 16, 6, Style.Casual(Color.FromHex(0x8B95A3), 3));
             p.RoundRect(12, 24, 86, 86, 22, new Style(Fill.Vertical(Color.FromHex(0xEAF6FF), Color.FromHex(0xC4DDEB)), 4, Shadow.Soft, Gloss.Soft));
-            paint(p, 55, 66, 0.85f, false);
+            paint(p, 55, 68, 1.3f, false);
         }
     }
 
@@ -209,8 +209,8 @@ public static class FoodArt
         int n = parts.Length - 1;
         for (int i = 0; i < n; i++)
         {
-            float x = 80 + (i - (n - 1) / 2f) * 34;
-            Parts[parts[i + 1]](p, x, 62, 0.5f, true);
+            float x = 80 + (i - (n - 1) / 2f) * 30;
+            Parts[parts[i + 1]](p, x, 58, 0.68f, true);
         }
     }
 
