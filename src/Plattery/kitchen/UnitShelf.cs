@@ -23,11 +23,12 @@ public sealed class UnitShelf : Component
 
     public float ReturnDelay = 0.4f;
 
+    /// <summary>Seconds each unit has been hidden; units that were never out come out on the first frame.</summary>
     private float[] hiddenFor = Array.Empty<float>();
 
     protected override void Update()
     {
-        if (hiddenFor.Length != Units.Length) hiddenFor = new float[Units.Length];
+        if (hiddenFor.Length != Units.Length) hiddenFor = Enumerable.Repeat(ReturnDelay, Units.Length).ToArray();
         for (int i = 0; i < Units.Length; i++)
         {
             var unit = Units[i];
@@ -35,7 +36,7 @@ public sealed class UnitShelf : Component
             if (i < LockMarks.Length) LockMarks[i].SetActive(!unlocked);
             if (!ReturnsHidden || !unlocked || unit.ActiveSelf)
             {
-                hiddenFor[i] = 0f;
+                if (unit.ActiveSelf) hiddenFor[i] = 0f;
                 continue;
             }
             if (GameSetting._gameState != GameSetting.GameState.isPlaying) continue;
