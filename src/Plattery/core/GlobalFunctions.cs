@@ -1,4 +1,9 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
 using Plattery.Engine;
+using Plattery.Flow;
+using Plattery.Platform;
 
 namespace Plattery.Core;
 
@@ -6,61 +11,207 @@ namespace Plattery.Core;
 /// The long-lived service of the game: wallet, experience, per-restaurant totals, video cool-downs,
 /// first-run defaults and scene loading. Its state lives only in the stored settings.
 /// </summary>
-public sealed partial class GlobalFunctions : Component
+public sealed class GlobalFunctions : Component
 {
     public static GlobalFunctions? instance;
+
+    private bool duplicate;
+
+    /// <summary>The map's top menu while the map is open; absent (or destroyed) elsewhere.</summary>
+    public static IMapTopMenu? MapTopMenu { get; set; }
+
+    private static IMapTopMenu? LiveMapTopMenu => MapTopMenu is { } menu && menu.GameObject.IsAlive() ? menu : null;
+
+    protected override void Awake()
+    {
+        duplicate = !PersistentObject.Claim(this, instance);
+        if (duplicate) return;
+        instance = this;
+        StartSocialSdk();
+    }
+
+    protected override void OnEnable()
+    {
+        if (!duplicate) FirstRunDefaults.ApplySoundDefaults();
+    }
+
+    protected override void Start()
+    {
+        if (duplicate) return;
+        instance = this;
+        FirstRunDefaults.Apply();
+        ShowDueNotifications();
+        DailyReturnNotification.Schedule();
+        FirstRunDefaults.GiveInfiniteLivesOnce();
+    }
+
+    // Social SDK start-up.
+
+    private void StartSocialSdk()
+    {
+        var social = PlatformServices.Social;
+        if (social is null) return;
+        if (social.IsInitialized) social.ActivateApp();
+        else social.Init(InitCallback, OnHideGame);
+    }
+
+    private void InitCallback()
+    {
+        var social = PlatformServices.Social;
+        if (social is { IsInitialized: true }) social.ActivateApp();
+        else Log.Warning("Failed to Initialize the Facebook SDK");
+    }
+
+    private void OnHideGame(bool isGameShown) => Time.TimeScale = isGameShown ? 1 : 0;
+
+    private static void ShowDueNotifications()
+    {
+        foreach (var notification in PlatformServices.Notifications?.TakeDue() ?? Array.Empty<DeliveredNotification>())
+            NotificationBanner.Show(notification);
+    }
+
+    // Wallet.
 
     public static int GetCoins() => Prefs.GetInt("GlobalCoins");
 
     /// <summary>Adds coins; a negative number subtracts, never below 0.</summary>
-    public static void AddCoins(int number)
-    {
-        Prefs.SetInt("GlobalCoins", Math.Max(0, GetCoins() + number));
-        RefreshMapTopMenu();
-    }
+    public static void AddCoins(int number) => StoreBalance("GlobalCoins", GetCoins() + number);
 
-    public static void SubtractCoins(int number)
-    {
-        Prefs.SetInt("GlobalCoins", Math.Max(0, GetCoins() - number));
-        RefreshMapTopMenu();
-    }
+    public static void SubtractCoins(int number) => StoreBalance("GlobalCoins", GetCoins() - number);
 
     public static int GetGems() => Prefs.GetInt("GlobalGems");
 
-    public static void AddGems(int number)
-    {
-        Prefs.SetInt("GlobalGems", Math.Max(0, GetGems() + number));
-        RefreshMapTopMenu();
-    }
+    public static void AddGems(int number) => StoreBalance("GlobalGems", GetGems() + number);
 
-    public static void SubtractGems(int number)
+    public static void SubtractGems(int number) => StoreBalance("GlobalGems", GetGems() - number);
+
+    private static void StoreBalance(string key, int balance)
     {
-        Prefs.SetInt("GlobalGems", Math.Max(0, GetGems() - number));
+        Prefs.SetInt(key, Math.Max(0, balance));
         RefreshMapTopMenu();
     }
 
     /// <summary>True when the wallet holds the price; otherwise opens the coins store and returns false. Spends nothing.</summary>
-    public static bool checkEnoughCoins(int coinsValue) => GetCoins() >= coinsValue;
-
-    public static void AddGameXP(int number) => Prefs.SetInt("Current_Player_XP", Math.Max(0, Prefs.GetInt("Current_Player_XP") + number));
-
-    public static string FormatAmount(int itemAmount) => itemAmount.ToString();
-
-    /// <summary>Shows the level-type icon of the loaded level among the container's children.</summary>
-    public static void ShowLevelTypes(GameObject LevelTypeContainer) { }
-
-    public static int GetDoubleCoinsVideo() => Prefs.GetInt("DoubleCoinsVideo");
-    public static void AddDoubleCoinsVideo(int number) => Prefs.SetInt("DoubleCoinsVideo", number + GetDoubleCoinsVideo());
-    public static int GetCustomerBuyTimeVideo() => Prefs.GetInt("CustomerBuyTimeVideo");
-    public static void AddCustomerBuyTimeVideo(int number) => Prefs.SetInt("CustomerBuyTimeVideo", number + GetCustomerBuyTimeVideo());
-
-    /// <summary>The scene-loading routine; the caller starts it on one of its own objects.</summary>
-    public System.Collections.IEnumerator LoadNewScene(string SceneName)
+    public static bool checkEnoughCoins(int coinsValue)
     {
-        Scenes.Load(SceneName);
-        yield break;
+        if (GetCoins() < coinsValue)
+        {
+            UiRoot.Open("Game/CoinsStore");
+            return false;
+        }
+        SoundManager.instance.Sound_CollectGem();
+        return true;
     }
 
-    /// <summary>Refreshes the map's top menu when one is open; the map issue provides it.</summary>
-    static partial void RefreshMapTopMenu();
+    public static void setTotalCoinsPerRestaurant(int totalCoins) => RestaurantKeys.Add("_totalCoins", totalCoins);
+    public static int getTotalCoinsPerRestaurant() => RestaurantKeys.Get("_totalCoins");
+    public static void setTotalGemsPerRestaurant(int totalGems) => RestaurantKeys.Add("_totalGems", totalGems);
+    public static int getTotalGemsPerRestaurant() => RestaurantKeys.Get("_totalGems");
+
+    public static int getUnlockedRestaurant() => Prefs.GetInt("UnlockedRestaurant");
+
+    /// <summary>Raises the highest unlocked restaurant, never lowers it, and saves at once.</summary>
+    public static void UnlockRestaurant(int number)
+    {
+        if (getUnlockedRestaurant() < number) Prefs.SetInt("UnlockedRestaurant", number);
+        Prefs.Save();
+    }
+
+    // Experience.
+
+    public static int GetGameXP() => Prefs.GetInt("Current_Player_XP");
+
+    public static void AddGameXP(int number)
+    {
+        Prefs.SetInt("Current_Player_XP", Math.Max(0, GetGameXP() + number));
+        GetGameXpLvl();
+        if (LiveMapTopMenu is null) return;
+        showLevelUp();
+        RefreshMapTopMenu();
+    }
+
+    /// <summary>The experience total above which the next level is reached: 100 × level².</summary>
+    public static int ComputeExperiencePoints()
+    {
+        if (Prefs.GetInt("Current_Player_XP_LEVEL") <= 0) Prefs.SetInt("Current_Player_XP_LEVEL", 1);
+        int level = Prefs.GetInt("Current_Player_XP_LEVEL");
+        return (int)(level * GameConstant.XPGrowthModifier * (level * 50));
+    }
+
+    /// <summary>Raises the level by at most one step when the total is past the threshold; returns the level.</summary>
+    public static int GetGameXpLvl()
+    {
+        if (GetGameXP() > ComputeExperiencePoints())
+        {
+            Prefs.SetInt("Current_Player_XP_LEVEL", Prefs.GetInt("Current_Player_XP_LEVEL") + 1);
+            Prefs.SetInt("ShowLevelUp", 1);
+        }
+        return Prefs.GetInt("Current_Player_XP_LEVEL");
+    }
+
+    public static string GetGameXpText() => GetGameXP() + "/" + ComputeExperiencePoints();
+
+    /// <summary>Shows and pays an owed level-up, only while the map's top menu is open.</summary>
+    public static void showLevelUp()
+    {
+        var menu = LiveMapTopMenu;
+        if (menu is null || Prefs.GetInt("ShowLevelUp") != 1) return;
+        LevelUpReward.Pay(menu);
+        Prefs.SetInt("ShowLevelUp", 0);
+    }
+
+    private static void RefreshMapTopMenu() => LiveMapTopMenu?.updateCoinsGemsXp();
+
+    // Video cool-downs.
+
+    public static double checkRewardedVideoHoursPassed() => VideoCooldown.Rewarded.HoursPassed();
+    public static int GetRewardedVideo() => VideoCooldown.Rewarded.Get();
+    public static void AddRewardedVideo(int number) => VideoCooldown.Rewarded.Add(number);
+    public static double checkDoubleCoinsVideoHoursPassed() => VideoCooldown.DoubleCoins.HoursPassed();
+    public static int GetDoubleCoinsVideo() => VideoCooldown.DoubleCoins.Get();
+    public static void AddDoubleCoinsVideo(int number) => VideoCooldown.DoubleCoins.Add(number);
+    public static double checkCustomerBuyTimeVideoHoursPassed() => VideoCooldown.CustomerBuyTime.HoursPassed();
+    public static int GetCustomerBuyTimeVideo() => VideoCooldown.CustomerBuyTime.Get();
+    public static void AddCustomerBuyTimeVideo(int number) => VideoCooldown.CustomerBuyTime.Add(number);
+
+    // Display helpers.
+
+    /// <summary>Short form of an amount: plain below 10000, then whole thousands with "K", then whole millions with "M".</summary>
+    public static string FormatAmount(int itemAmount) => itemAmount switch
+    {
+        < 10000 => itemAmount.ToString(CultureInfo.InvariantCulture),
+        < 1000000 => (itemAmount / 1000).ToString(CultureInfo.InvariantCulture) + "K",
+        _ => (itemAmount / 1000000).ToString(CultureInfo.InvariantCulture) + "M",
+    };
+
+    /// <summary>Shows the level-type icon of the loaded level among the container's children; hides nothing.</summary>
+    public static void ShowLevelTypes(GameObject LevelTypeContainer)
+    {
+        string? icon = GameSetting.levelType switch
+        {
+            1 when GameSetting.TIME_LEVEL == 0 => "coinsIcon",
+            2 => "timerIcon",
+            3 => "noBurn",
+            4 => "noRun",
+            _ => null,
+        };
+        if (icon is not null) LevelTypeContainer.Find(icon)?.SetActive(true);
+    }
+
+    /// <summary>A coin that flies from a world position on the map to the top menu's coin counter.</summary>
+    public static void showCoinsEffect(Vector3 currentPosition3d)
+    {
+        var effect = Resources.Instantiate("Game/MapCoinEffect");
+        if (effect is null) return;
+        effect.Position = currentPosition3d;
+        effect.SetParent(UiRoot.Find(), worldPositionStays: true);
+        effect.Position = currentPosition3d;
+        effect.LocalScale = Vector3.One;
+        FlyingReward.AimAt(effect, LiveMapTopMenu, "CoinsContainer/CoinsImg");
+    }
+
+    // Scenes.
+
+    /// <summary>The scene-loading routine; the caller starts it on one of its own objects.</summary>
+    public IEnumerator LoadNewScene(string SceneName) => SceneLoader.Load(SceneName);
 }

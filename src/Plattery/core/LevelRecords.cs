@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Plattery.Core;
 
 /// <summary>A restriction on one dish in one level.</summary>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class ExcludedFood
 {
     public string DishName { get; set; } = "";
@@ -16,6 +19,7 @@ public sealed class ExcludedFood
 }
 
 /// <summary>One level's targets in the level catalogue.</summary>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class LevelDB
 {
     public int LevelNumber { get; set; }
@@ -33,6 +37,7 @@ public sealed class LevelDB
 }
 
 /// <summary>One restaurant's levels, indexed by level number − 1.</summary>
+[JsonUnmappedMemberHandling(JsonUnmappedMemberHandling.Disallow)]
 public sealed class RestaurantDB
 {
     public string RestaurantName { get; set; } = "";

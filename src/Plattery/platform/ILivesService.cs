@@ -7,4 +7,10 @@ public interface ILivesService
     void ConsumeLife();
     void FillLives();
     void GiveInfiniteLives(int minutes);
+
+    /// <summary>Time until the next life comes back; zero when lives are full or infinite.</summary>
+    TimeSpan NextLifeIn { get; }
+
+    /// <summary>Time left of infinite lives; zero when there are none.</summary>
+    TimeSpan InfiniteLivesLeft { get; }
 }

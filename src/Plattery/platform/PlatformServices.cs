@@ -1,7 +1,20 @@
 namespace Plattery.Platform;
 
-/// <summary>The platform services the game reaches; each has a local implementation on the desktop.</summary>
+/// <summary>
+/// The platform services the game reaches; the local implementations serve the desktop. A null service is
+/// one the platform does not have, and the game goes on without it.
+/// </summary>
 public static class PlatformServices
 {
-    public static ILivesService? Lives { get; set; }
+    public static ILivesService? Lives { get; set; } = new LocalLivesService();
+    public static INotificationService? Notifications { get; set; } = new LocalNotificationService();
+    public static ISocialService? Social { get; set; } = new LocalSocialService();
+
+    /// <summary>Puts fresh local services in place, as a new process has them.</summary>
+    public static void UseLocal()
+    {
+        Lives = new LocalLivesService();
+        Notifications = new LocalNotificationService();
+        Social = new LocalSocialService();
+    }
 }

@@ -1,0 +1,14 @@
+using Plattery.Engine;
+
+namespace Plattery.Core;
+
+/// <summary>
+/// The map's top menu as the wallet sees it: the map registers its menu in <see cref="GlobalFunctions.MapTopMenu"/>
+/// so wallet changes refresh it, owed level-ups show, and flying coins find their counters.
+/// </summary>
+public interface IMapTopMenu
+{
+    GameObject GameObject { get; }
+
+    void updateCoinsGemsXp();
+}

@@ -1,0 +1,87 @@
+using Plattery.Engine;
+
+namespace Plattery.Core;
+
+/// <summary>
+/// Records a won level when the player leaves the win screen. A first win writes the record, counts the
+/// level, credits the whole result and moves on to the next level. A replay with more stars rewrites the
+/// record and credits only the differences. A replay without more stars records and credits nothing.
+/// </summary>
+public static class WonLevelRecorder
+{
+    private const int RecordLength = 7;
+
+    public static void Record()
+    {
+        int r = LevelsSet.getCurrentRestaurant();
+        int n = LevelsSet.getCurrentLevelRestaurant();
+        string key = LevelsSet.LevelRecordKey(r, n);
+        if (Prefs.HasKey(key)) RecordImprovement(StoredRecord(key));
+        else RecordFirstWin(r, n);
+    }
+
+    /// <summary>The stored record, padded with zeros when it holds fewer values than a record has.</summary>
+    private static int[] StoredRecord(string key)
+    {
+        var stored = IntArrayPrefs.GetIntArray(key);
+        var record = new int[RecordLength];
+        Array.Copy(stored, record, Math.Min(stored.Length, RecordLength));
+        return record;
+    }
+
+    private static void RecordImprovement(int[] old)
+    {
+        int oldStars = old[1];
+        if (oldStars >= GameSetting.Current_Stars) return;
+        int xp = GameSetting.Current_XP - old[3];
+        int gems = GameSetting.Current_Gems - old[4];
+        int coins = GameSetting.Current_Coins - old[2];
+        int customers = GameSetting.customersServed - old[5];
+        int dishes = GameSetting.dishesServed - old[6];
+        LevelsSet.setCurrentLevelRestaurantArray();
+        MoveStarCount(oldStars, GameSetting.Current_Stars);
+        GlobalFunctions.AddGameXP(xp);
+        GlobalFunctions.AddGems(gems);
+        GlobalFunctions.AddCoins(coins);
+        LevelsSet.setTotalCustomersServed(customers);
+        LevelsSet.setTotalDishesServed(dishes);
+        GlobalFunctions.setTotalGemsPerRestaurant(gems);
+        GlobalFunctions.setTotalCoinsPerRestaurant(coins);
+    }
+
+    /// <summary>Keeps the per-star counters at the number of levels held with each star count.</summary>
+    private static void MoveStarCount(int oldStars, int newStars)
+    {
+        if (LevelsSet.getStarsNbrLevels(oldStars) > 0) RestaurantKeys.Add("_Stars_" + oldStars, -1);
+        LevelsSet.setStarsNbrLevels(newStars);
+    }
+
+    private static void RecordFirstWin(int r, int n)
+    {
+        LevelsSet.setCurrentLevelRestaurantArray();
+        LevelsSet.setStarsNbrLevels(GameSetting.Current_Stars);
+        LevelsSet.setNbrCompletedLevelsPerRestaurant();
+        GlobalFunctions.AddGameXP(GameSetting.Current_XP);
+        GlobalFunctions.AddGems(GameSetting.Current_Gems);
+        GlobalFunctions.AddCoins(GameSetting.Current_Coins);
+        LevelsSet.setTotalCustomersServed(GameSetting.customersServed);
+        LevelsSet.setTotalDishesServed(GameSetting.dishesServed);
+        GlobalFunctions.setTotalGemsPerRestaurant(GameSetting.Current_Gems);
+        GlobalFunctions.setTotalCoinsPerRestaurant(GameSetting.Current_Coins);
+        AdvanceFrom(r, n);
+    }
+
+    private static void AdvanceFrom(int r, int n)
+    {
+        if (n == GameConstant.RESTAURANT_MAX_LEVELS[r - 1])
+        {
+            LevelsSet.SetCurrentRestaurantLevel(1);
+            GlobalFunctions.UnlockRestaurant(r + 1);
+            LevelsSet.SetCurrentRestaurantOnWin(r + 1);
+            Prefs.SetInt("NewRestaurantUnlockedPopup", 1);
+            return;
+        }
+        LevelsSet.SetCurrentRestaurantLevel(n + 1);
+        Prefs.SetInt((n + 1) % 2 == 1 ? "showToDoList" : "showKitchenUpgrade", 1);
+    }
+}
