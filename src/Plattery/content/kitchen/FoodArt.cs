@@ -205,12 +205,12 @@ public static class FoodArt
     /// <summary>The base in the middle of the plate; the toppings in a row across it, first on the left.</summary>
     private static void Toppings(Painter p, string[] parts)
     {
-        Parts[parts[0]](p, 80, 76, 1.05f, true);
+        Parts[parts[0]](p, 80, 80, 0.95f, true);
         int n = parts.Length - 1;
         for (int i = 0; i < n; i++)
         {
-            float x = 80 + (i - (n - 1) / 2f) * 30;
-            Parts[parts[i + 1]](p, x, 58, 0.68f, true);
+            float x = 80 + (i - (n - 1) / 2f) * 32;
+            Parts[parts[i + 1]](p, x, 56, 0.8f, true);
         }
     }
 

@@ -246,7 +246,7 @@ public static class KitchenBuilder
             layout.ShakeBlender = blender;
             layout.Shake = shakes;
 
-            var cream = KitchenParts.Source(stations, "CreamBlenderTap", KitchenSprites.Source("WhippedCream"), -600, BackRowY, 110, 120, "Cream");
+            var cream = KitchenParts.Source(stations, "CreamBlenderTap", KitchenSprites.Source("WhippedCream"), 420, BackRowY, 110, 120, "Cream");
             var creamIngredient = cream.AddComponent<TappableIngredient>();
             creamIngredient.DraggableItem = new GameObject("WhippedCream", cream);
             creamIngredient.DishContainer = left;
@@ -254,12 +254,12 @@ public static class KitchenBuilder
             cream.SetActive(false);
             layout.CreamBlenderTap = cream;
 
-            var square = Pans("SquareWafflePan", KitchenSprites.Grill, new CookedItemSpec("SquaredWaffle", SquareWaffleSeconds, "SquaredWafflesDish"), -330);
+            var square = Pans("SquareWafflePan", KitchenSprites.Grill, new CookedItemSpec("SquaredWaffle", SquareWaffleSeconds, "SquaredWafflesDish"), -420);
             layout.RectangledWafflesPans = square.Pans;
             layout.RectangledWafflesPansLockers = square.Lockers;
             PanSource("SquareWaffleTap", KitchenSprites.Source("SquaredWaffle"), "Batter", square.Station, -880, visible: true);
 
-            var round = Pans("RoundWafflePan", KitchenSprites.RoundGrill, new CookedItemSpec("RoundWaffle", RoundWaffleSeconds, "RoundWafflesDish"), 90);
+            var round = Pans("RoundWafflePan", KitchenSprites.RoundGrill, new CookedItemSpec("RoundWaffle", RoundWaffleSeconds, "RoundWafflesDish"), 20);
             layout.RoundWafflesPans = round.Pans;
             layout.RoundWafflesPansLockers = round.Lockers;
             layout.RoundWafflesTap = PanSource("RoundWafflesTap", KitchenSprites.Source("RoundWaffle"), "Batter", round.Station, -770, visible: false);
@@ -272,7 +272,7 @@ public static class KitchenBuilder
             layout.TubeCream = Ingredient("TubeCream", "Cream tube", 430);
             layout.Blueberry = Ingredient("Blueberry", "Blueberry", 545);
             layout.Raspberry = Ingredient("Raspberry", "Raspberry", 660);
-            layout.AustralianCookieCake = parts.CookieJar(stations, "AustralianCookieCake", "AustralianCookieCakeDish", 860, FrontRowY);
+            layout.AustralianCookieCake = parts.CookieJar(stations, "AustralianCookieCake", "AustralianCookieCakeDish", 860, BackRowY);
         }
     }
 }
