@@ -134,11 +134,20 @@ public sealed class KitchenParts
         var plate = image.GameObject.AddComponent<TappableDish>();
         plate.foodID = dishName;
         plate.dish = DishNamed(dishName);
+        plate.ProfitBioImage = ProfitMark(image.GameObject, w, h);
         image.GameObject.AddComponent<UnlockItem>();
         TapTarget(image.GameObject, plate.FeedCustomers);
         AddWobble(image.GameObject);
         image.GameObject.SetActive(false);
         return image.GameObject;
+    }
+
+    /// <summary>The profit booster's mark in a plate's corner, hidden until the booster is in use.</summary>
+    private static GameObject ProfitMark(GameObject plate, float w, float h)
+    {
+        var mark = UiKit.Picture(plate, "ProfitBio", KitchenSprites.ProfitMark, w / 2 - 14, h / 2 - 14, 40, 40).GameObject;
+        mark.SetActive(false);
+        return mark;
     }
 
     /// <summary>
@@ -158,6 +167,7 @@ public sealed class KitchenParts
             var plate = unit.AddComponent<TappableDish>();
             plate.foodID = dishName;
             if (dish.foodType == Dish.FoodType.Drink) plate.dish = dish;
+            plate.ProfitBioImage = ProfitMark(unit, w, h);
             unit.AddComponent<UnlockItem>();
             TapTarget(unit, plate.FeedCustomers);
             AddWobble(unit);

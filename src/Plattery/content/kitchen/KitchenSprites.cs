@@ -23,6 +23,7 @@ public sealed class KitchenSprites : IGameContent
     public const string Steam = "Kitchen/steam";
     public const string Smoke = "Kitchen/smoke";
     public const string LabelTag = "Kitchen/label";
+    public const string ProfitMark = "Kitchen/profit_mark";
 
     public static string Counter(int restaurant) => $"Kitchen/counter{restaurant}";
     public static string RawItem(string part) => $"Kitchen/Item/{part}_raw";

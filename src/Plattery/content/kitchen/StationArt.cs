@@ -166,6 +166,11 @@ public static class StationArt
             foreach (var (x, y, r) in new[] { (34f, 56f, 12f), (50f, 40f, 15f), (60f, 60f, 10f), (44f, 22f, 10f) })
                 p.Circle(x, y, r, Color.FromHex(0xE9ECEF, 150));
         });
+        book.Add(KitchenSprites.ProfitMark, 48, 48, p =>
+        {
+            UiArt.Coin(p, 24, 24, 19, 3, Shadow.Small);
+            p.Star(36, 12, 9, 4, 4, Palette.White, rounding: 1);
+        });
         book.Add(KitchenSprites.LabelTag, 120, 32, p => p.RoundRect(2, 2, 116, 28, 12, Style.Casual(Color.FromHex(0x4F2D1C), 2.5f) with { Shadow = Shadow.Small }));
     }
 }
