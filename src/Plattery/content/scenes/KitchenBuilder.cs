@@ -36,16 +36,21 @@ public static class KitchenBuilder
         kitchen.Attach();
     }
 
-    /// <summary>The scene's recipe book: the one already under the UI root, or a new one placed first so it is live before any plate.</summary>
+    /// <summary>
+    /// The scene's recipe book: the one already under the UI root (filled from the data file when it is still
+    /// empty), or a new one placed first so it is live before any plate.
+    /// </summary>
     private static FoodStages EnsureRecipeBook(GameObject canvas)
     {
-        var existing = canvas.GetComponentInChildren<FoodStages>(includeInactive: true);
-        if (existing is not null) return existing;
-        var node = new GameObject("FoodStages");
-        var book = node.AddComponent<FoodStages>();
-        book.Restaurants = RecipeBookFile.Load(Resources.Registry.HasSprite);
-        node.SetParent(canvas, worldPositionStays: false);
-        node.SetAsFirstSibling();
+        var book = canvas.GetComponentInChildren<FoodStages>(includeInactive: true);
+        if (book is null)
+        {
+            var node = new GameObject("FoodStages");
+            book = node.AddComponent<FoodStages>();
+            node.SetParent(canvas, worldPositionStays: false);
+            node.SetAsFirstSibling();
+        }
+        if (book.Restaurants.Length == 0) book.Restaurants = RecipeBookFile.Load(Resources.Registry.HasSprite);
         return book;
     }
 
