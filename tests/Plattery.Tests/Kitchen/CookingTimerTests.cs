@@ -5,7 +5,7 @@ using Plattery.Flow;
 using Plattery.Kitchen;
 using Plattery.Map;
 
-namespace Plattery.Tests.Kitchen;
+namespace Plattery.Tests.Kitchens;
 
 public sealed class CookingTimerTests
 {

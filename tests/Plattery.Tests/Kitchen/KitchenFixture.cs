@@ -5,7 +5,7 @@ using Plattery.Flow;
 using Plattery.Kitchen;
 using Plattery.Level;
 
-namespace Plattery.Tests.Kitchen;
+namespace Plattery.Tests.Kitchens;
 
 /// <summary>
 /// A level-like scene for kitchen tests: a UI root with the recipe book and one restaurant's kitchen, with
@@ -32,6 +32,7 @@ public sealed class KitchenFixture
         GameSetting.currentRestaurant = restaurant;
         GameSetting.currentLevel = level;
         GameSetting.levelType = 1;
+        GameSetting.TIME_CUS = 1000;
         GameSetting.foodBurned = 0;
         GameSetting.Current_Coins = 0;
         GameSetting.burnBoostActive = false;
@@ -80,15 +81,32 @@ public sealed class KitchenFixture
     public ItemStage PictureNamed(string dish, string comboName) =>
         Dish(dish).LevelsNumber.SelectMany(l => l.FoodStages).First(s => s.comboName == comboName);
 
-    /// <summary>A waiting customer whose banner shows and whose order is the given dishes.</summary>
+    /// <summary>
+    /// A customer who has arrived and ordered (no side order), whose banner shows its order in the group of the order's size, one slot per dish,
+    /// each slot showing the ordered picture.
+    /// </summary>
     public PlayerController Customer(float waited, params (string Dish, ItemStage Picture)[] order)
     {
         var body = new GameObject("Customer") { Tag = "Player" };
         var customer = body.AddComponent<PlayerController>();
-        customer._OrderBanner = new GameObject("OrderBanner", body);
+        var banner = customer._OrderBanner = new GameObject("OrderBanner", body);
+        for (int n = 1; n <= 3; n++)
+        {
+            var group = new GameObject("Food" + n, banner);
+            for (int i = 1; i <= n; i++)
+            {
+                var slot = new GameObject("Dish" + i, group);
+                slot.AddComponent<Image>().Sprite = i <= order.Length ? order[i - 1].Picture.stageImage : null;
+                slot.AddComponent<DishItemStage>().itemStage = i <= order.Length ? order[i - 1].Picture : null;
+            }
+            group.SetActive(n == order.Length);
+        }
         customer.smallOrderBanner = new GameObject("SmallOrderBanner", body);
         customer.smallOrderBanner.SetActive(false);
         customer._timeLeft = waited;
+        customer.isOrder = true;
+        customer.hideSmallOrderBanner = true;
+        customer.dishesNbr = order.Length;
         foreach (var (dish, picture) in order)
         {
             customer.randomDish.Add(Dish(dish));

@@ -1,7 +1,7 @@
 using Plattery.Engine;
 using Plattery.Kitchen;
 
-namespace Plattery.Tests.Kitchen;
+namespace Plattery.Tests.Kitchens;
 
 public sealed class KitchenLayoutTests
 {

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 using Plattery.Content;
 using Plattery.Kitchen;
 
-namespace Plattery.Tests.Kitchen;
+namespace Plattery.Tests.Kitchens;
 
 public sealed class RecipeBookFileTests
 {
