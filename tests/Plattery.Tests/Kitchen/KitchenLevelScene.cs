@@ -12,7 +12,7 @@ namespace Plattery.Tests.Kitchens;
 /// helpers that cook, assemble and serve a dish by tapping the kitchen the way a player would.
 /// Disposing it puts the catalogue entry back.
 /// </summary>
-public sealed class RestaurantScene : IDisposable
+public sealed class KitchenLevelScene : IDisposable
 {
     public const int Level = 12;
 
@@ -33,7 +33,7 @@ public sealed class RestaurantScene : IDisposable
     private readonly LevelDB previous;
     private readonly List<PlayerController> given = new();
 
-    public RestaurantScene(int restaurant, int levelType = 1)
+    public KitchenLevelScene(int restaurant, int levelType = 1)
     {
         this.restaurant = restaurant;
         Prefs.UseMemory();
