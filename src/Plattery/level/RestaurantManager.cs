@@ -1,11 +1,17 @@
 using System.Numerics;
+using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow;
+using Plattery.Map;
+using Plattery.Platform;
 
 namespace Plattery.Level;
 
 /// <summary>Runs one level: sends customers, runs the combo clock, pauses, and decides win or loss.</summary>
 public sealed class RestaurantManager : Component
 {
+    public const string MissionPopupTemplate = "Game/MissionPopup";
+
     public static RestaurantManager? instance;
 
     /// <summary>Tutorial hold: while set, no further customer is sent.</summary>
@@ -30,13 +36,210 @@ public sealed class RestaurantManager : Component
     public bool customerReadyForTutorial;
     public int CustomersLeftTableNbr;
     public GameObject[] Coins = Array.Empty<GameObject>();
+    public InteriorUpgradeInfo customerWaitTimeInfo = new();
 
-    public void InitChar() { }
-    public void PauseGame() { }
-    public void checkGameWinGameLose() { }
-    public void showGameWinPopup() { }
-    public void showGameLosePopup() { }
-    public void destroyCustomers() { }
-    public bool checkCustomerReadyForTutorial() => true;
-    public void ShowNormalAds() { }
+    /// <summary>The level's top bar: the registered one, or the one in the scene.</summary>
+    internal static GameTopBar? TopBar => GameTopBar.instance.IsAlive() ? GameTopBar.instance : GameObject.FindObjectOfType<GameTopBar>();
+
+    protected override void Awake()
+    {
+        instance = this;
+        randomCustomerNbr = GameRandom.Range(0, Customers.Length);
+        LevelsSet.LoadLevel();
+        showMissionPopup();
+    }
+
+    protected override void Start()
+    {
+        firstCusHasMoved = false;
+        AddWaitingTimeBonus();
+        InitChar();
+        PlatformServices.Interstitial?.Initialize(AdSettings.AppId);
+        RequestInterstitial();
+    }
+
+    protected override void Update() => comboCounter();
+
+    public void showMissionPopup()
+    {
+        var canvas = GameObject.FindWithTag("Canvas");
+        var popup = Resources.Instantiate(MissionPopupTemplate, canvas);
+        if (popup is null) return;
+        MissionPopup = popup;
+        popup.SetActive(true);
+    }
+
+    public void AddWaitingTimeBonus()
+    {
+        int level = Prefs.GetInt("Plants_" + GameSetting.currentRestaurant);
+        customerWaitTimeInfo = InteriorUpgradeDB.getInteriorUpgrade("Plants", level);
+        GameSetting.TIME_CUS += customerWaitTimeInfo.waitingtime;
+    }
+
+    /// <summary>One attempt to send a customer; it schedules the next attempt itself.</summary>
+    public void InitChar()
+    {
+        if (_CusBuyTime is { ActiveSelf: true } && GameSetting.customerBuyTimeActivated) _CusBuyTime.SetActive(false);
+        if (IsShowing(_gameWin) || IsShowing(_gameLose) || IsShowing(_gameMission) || IsShowing(_CusBuyTime)) return;
+
+        if (!OrderPlace.Any(p => !p.customerInPlace) || MissionPopup.IsAlive() || firstCusHasMoved)
+            Invoke(InitChar, 1f);
+        else
+        {
+            if (TutorialController.isTutorial) firstCusHasMoved = true;
+            while (OrderPlace[idOrderPlace].customerInPlace) idOrderPlace = (idOrderPlace + 1) % OrderPlace.Length;
+            SendCustomer();
+            ScheduleNextCustomer();
+        }
+        if (Customers.Length > 0) randomCustomerNbr = (randomCustomerNbr + 1) % Customers.Length;
+    }
+
+    private static bool IsShowing(GameObject? popup) => popup is { ActiveSelf: true };
+
+    /// <summary>
+    /// A copy of the next look walks in from a spawn point toward the chosen place, drawn behind the
+    /// customers already there. Customers alternate between the spawn points.
+    /// </summary>
+    private void SendCustomer()
+    {
+        customerReadyForTutorial = false;
+        if (Customers.Length == 0) return;
+        var customer = GameObject.Instantiate(Customers[randomCustomerNbr], CustomerParent);
+        if (Spawnpoints.Length > 0)
+        {
+            customer.LocalPosition = Spawnpoints[idSpawnpoint % Spawnpoints.Length];
+            idSpawnpoint = (idSpawnpoint + 1) % Spawnpoints.Length;
+        }
+        customer.SetAsFirstSibling();
+        if (customer.GetComponent<PlayerController>() is { } controller) controller._target = OrderPlace[idOrderPlace];
+        CountCus++;
+    }
+
+    private void ScheduleNextCustomer()
+    {
+        bool laterLevels = GameSetting.currentRestaurant > 1 || GameSetting.currentLevel >= 16;
+        int lo = laterLevels ? 4 : 6;
+        int hi = laterLevels ? GameConstant.customerInvokeTime : GameConstant.customerInvokeMaxTime;
+        if (GameSetting.TIME_LEVEL == 0 && CountCus < GameSetting.CUS_NUM) Invoke(InitChar, GameRandom.Range(lo, hi));
+        else if (GameSetting.TIME_LEVEL >= 1) Invoke(InitChar, hi);
+
+        OrderPlace[idOrderPlace].customerInPlace = true;
+        if (TopBar is not { } topBar) return;
+        int toCome = GameSetting.CUS_NUM - CountCus;
+        if (GameSetting.TIME_LEVEL == 0 && topBar.txtCUS_NUM is { } count) count.Value = toCome.ToString();
+        topBar.countCustomer = toCome;
+        topBar.updateProcess();
+    }
+
+    /// <summary>The combo clock: a combo ends three seconds after its last dish, or right after its sixth.</summary>
+    public void comboCounter()
+    {
+        var display = new ComboDisplay(ComboTimerContainer);
+        if (GameSetting.countComboTimer > 0f)
+        {
+            GameSetting.countComboTimer -= Time.DeltaTime;
+            display.LowerClock(Time.DeltaTime);
+            if (GameSetting.countComboTimer <= 0f || GameSetting.countComboDishesServed >= GameConstant.comboMaxMultiplier)
+            {
+                GameSetting.countComboTimer = 0f;
+                display.End();
+            }
+            if (GameSetting.countComboTimer <= 0f) GameSetting.countComboDishesServed = 0;
+        }
+        if (GameSetting.countComboTimer < 0f) GameSetting.countComboTimer = 0f;
+        if (GameSetting.countComboDishesServed >= 3 && GameSetting.countComboTimer <= 0f)
+        {
+            display.End();
+            GameSetting.countComboDishesServed = 0;
+        }
+    }
+
+    public void PauseGame()
+    {
+        GameSetting._gameState = GameSetting.GameState.isPause;
+        SoundManager.instance.SoundButtonClick();
+        Time.TimeScale = 0f;
+        popupPause?.SetActive(true);
+    }
+
+    /// <summary>The win and loss decision, its tests in a fixed order.</summary>
+    public void checkGameWinGameLose()
+    {
+        Coins = GameObject.FindGameObjectsWithTag("Coins").ToArray();
+
+        if (TopBar?.countCustomer == 0 && CustomersLeftTableNbr == GameSetting.CUS_NUM)
+        {
+            CollectCoins();
+            if (GameSetting.Current_Coins >= GameSetting.STAR1) showGameWinPopup();
+            else Lose(1);
+            return;
+        }
+        if ((GameSetting.TIME_LEVEL > 0 || GameSetting.levelType == 2) && GameSetting.currentTimeLevel == 0)
+        {
+            CollectCoins();
+            if (GameSetting.Current_Coins < GameSetting.STAR1) Lose(2);
+            else showGameWinPopup();
+        }
+        if (GameSetting.levelType == 3 && GameSetting.foodBurned > 0) Lose(3);
+        if (GameSetting.levelType == 4 && GameSetting.customersLeftUnserved > 0) Lose(4);
+    }
+
+    private void Lose(int reason)
+    {
+        GameSetting.gameLoseType = reason;
+        showGameLosePopup();
+    }
+
+    private void CollectCoins()
+    {
+        foreach (var pile in Coins)
+            if (pile.IsAlive()) pile.GetComponent<CoinsEffect>()?.DestroyCoins();
+    }
+
+    public void showGameWinPopup()
+    {
+        GameSetting._gameState = GameSetting.GameState.isGameWin;
+        _gameWin?.SetActive(true);
+        destroyCustomers();
+    }
+
+    public void showGameLosePopup()
+    {
+        if (GameSetting.customerBuyTimeActivated)
+        {
+            GameSetting._gameState = GameSetting.GameState.isGameover;
+            _gameLose?.SetActive(true);
+            destroyCustomers();
+            ShowInterstitial();
+        }
+        else
+        {
+            GameSetting._gameState = GameSetting.GameState.isPause;
+            _CusBuyTime?.SetActive(true);
+        }
+    }
+
+    public void destroyCustomers()
+    {
+        foreach (var customer in GameObject.FindGameObjectsWithTag("Player")) GameObject.Destroy(customer);
+    }
+
+    public bool checkCustomerReadyForTutorial() => !TutorialController.isTutorial || customerReadyForTutorial;
+
+    public void RequestInterstitial()
+    {
+        if (Prefs.HasKey("FirstOfferTaken")) return;
+        PlatformServices.Interstitial?.Load(AdSettings.InterstitialUnitId);
+    }
+
+    private static void ShowInterstitial()
+    {
+        if (!Prefs.HasKey("FirstOfferTaken") && PlatformServices.Interstitial is { IsLoaded: true } ads) ads.Show();
+    }
+
+    /// <summary>The win popup's way on: an interstitial after every even level.</summary>
+    public void ShowNormalAds()
+    {
+        if (GameSetting.currentLevel % 2 == 0) ShowInterstitial();
+    }
 }

@@ -9,6 +9,7 @@ public static class PlatformServices
     public static ILivesService? Lives { get; set; } = new LocalLivesService();
     public static INotificationService? Notifications { get; set; } = new LocalNotificationService();
     public static ISocialService? Social { get; set; } = new LocalSocialService();
+    public static IInterstitialAdService? Interstitial { get; set; } = new LocalInterstitialAdService();
     public static IRewardedVideoService RewardedVideo { get; set; } = new LocalRewardedVideoService();
     public static IAddressOpener Addresses { get; set; } = new LoggedAddressOpener();
 
@@ -18,6 +19,7 @@ public static class PlatformServices
         Lives = new LocalLivesService();
         Notifications = new LocalNotificationService();
         Social = new LocalSocialService();
+        Interstitial = new LocalInterstitialAdService();
         RewardedVideo = new LocalRewardedVideoService();
         Addresses = new LoggedAddressOpener();
     }

@@ -1,0 +1,23 @@
+using Plattery.Content.Art;
+using Plattery.Engine;
+
+namespace Plattery.Content.Level;
+
+/// <summary>Registers the level scene's pictures and the mission popup template.</summary>
+public sealed class LevelContent : IGameContent
+{
+    public void Register(ResourceRegistry resources, SceneManager scenes)
+    {
+        foreach (var sprite in Sprites().All) resources.AddSprite(sprite);
+        resources.AddTemplate(MissionPopupTemplate.Path, MissionPopupTemplate.Build);
+    }
+
+    public static SpriteBook Sprites()
+    {
+        var book = new SpriteBook();
+        CustomerSprites.Register(book);
+        OrderSprites.Register(book);
+        RoomSprites.Register(book);
+        return book;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Plattery.Content.Level;
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Flow;
+using Plattery.Kitchen;
+using Plattery.Level;
+
+namespace Plattery.Content.Scenes;
+
+/// <summary>The level scenes "Restaurant1" to "Restaurant4": the room, the customers, the counter, the kitchen and the HUD.</summary>
+public sealed class RestaurantScene : IGameContent
+{
+    public void Register(ResourceRegistry resources, SceneManager scenes)
+    {
+        for (int r = 1; r <= GameConstant.RestaurantsNumber; r++)
+        {
+            int restaurant = r;
+            scenes.Register("Restaurant" + restaurant, contents => contents.Add(Build(restaurant)));
+        }
+    }
+
+    /// <summary>
+    /// The UI root carries the level catalogue first, so the level driver that follows can load the level
+    /// when it is created, then the recipe book and the driver.
+    /// </summary>
+    public static GameObject Build(int restaurant)
+    {
+        GamePersistence.Ensure();
+        var canvas = new GameObject("Canvas") { Tag = "Canvas", Size = new Vector2(19.2f, 10.8f) };
+        canvas.AddComponent<GameLevelsDB>();
+        canvas.AddComponent<FoodStages>();
+        var driver = canvas.AddComponent<RestaurantManager>();
+
+        RoomBuilder.BuildBackground(canvas, restaurant);
+        driver.CustomerParent = Ui.UiKit.Node(canvas, "Customers");
+        RoomBuilder.BuildCounter(canvas, restaurant);
+        driver.OrderPlace = OrderPlacesBuilder.Build(canvas);
+        KitchenBuilder.Build(canvas, restaurant);
+        driver.ComboTimerContainer = ComboDisplayBuilder.Build(canvas);
+
+        var topBar = LevelHud.BuildTopBar(canvas);
+        foreach (var place in driver.OrderPlace)
+            if (place.Coins?.GetComponent<CoinsEffect>() is { } pile) pile.GameTopbar = topBar.GameObject;
+        var popups = LevelHud.BuildPopups(canvas);
+        driver._gameWin = popups.Win;
+        driver._gameLose = popups.Lose;
+        driver._CusBuyTime = popups.BuyTime;
+        driver.popupPause = popups.Pause;
+
+        driver.Spawnpoints = LevelLayout.SpawnX.Select(x => new Vector3(x / 100f, LevelLayout.CustomerY / 100f, 0)).ToArray();
+        driver.Customers = CustomerBuilder.BuildAll();
+        return canvas;
+    }
+}

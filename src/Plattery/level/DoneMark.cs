@@ -1,0 +1,20 @@
+using System.Numerics;
+using Plattery.Engine;
+
+namespace Plattery.Level;
+
+/// <summary>Marks a served item of an order: the done picture, a short swell, then a shrink to nothing.</summary>
+internal static class DoneMark
+{
+    public const string Sprite = "Images/done_order";
+
+    public static void Apply(Image item, float shrinkSeconds)
+    {
+        item.Sprite = Sprite;
+        var obj = item.GameObject;
+        obj.ScaleTo(new Vector3(1.2f, 1.2f, 1f), 0.4f).SetEase(Ease.InBack).OnComplete(() =>
+        {
+            if (obj.IsAlive()) obj.ScaleTo(Vector3.Zero, shrinkSeconds).SetEase(Ease.InBack);
+        });
+    }
+}

@@ -1,0 +1,58 @@
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Kitchen;
+
+namespace Plattery.Level;
+
+/// <summary>One dish of an order drawn from the recipe book, the stage it is ordered at and the picture shown.</summary>
+internal sealed record OrderedDish(Dish Dish, Levels Stage, ItemStage Picture);
+
+/// <summary>Draws the dishes of main orders within a level's limits.</summary>
+internal static class OrderPicker
+{
+    /// <summary>
+    /// A dish with at least <paramref name="dishLevel"/> stages that is not a cookie and not removed by the
+    /// level, at that stage or the lower cap the level sets, with a picture from the allowed ones.
+    /// Null when the book offers no candidate.
+    /// </summary>
+    public static OrderedDish? Pick(IReadOnlyList<Dish> dishes, int dishLevel, IReadOnlyList<ExcludedFood> excluded)
+    {
+        var candidates = dishes.Where(d => d.LevelsNumber.Length >= dishLevel
+                                           && d.foodType != Dish.FoodType.CookieType
+                                           && !excluded.Any(e => e.DishName == d.DishName && e.removeAllLevels)).ToList();
+        if (candidates.Count == 0) return null;
+        var dish = candidates[GameRandom.Range(0, candidates.Count)];
+
+        ItemStage? picture = null;
+        foreach (var entry in excluded)
+        {
+            if (entry.DishName != dish.DishName) continue;
+            if (entry.maxLevelNumber > 0 && entry.maxLevelNumber < dishLevel) dishLevel = entry.maxLevelNumber;
+            if (entry.maxFoodStageNumber <= 0) continue;
+            var allowed = dish.LevelsNumber[dishLevel - 1].FoodStages;
+            picture = allowed[GameRandom.Range(0, Math.Min(entry.maxFoodStageNumber, allowed.Length))];
+            break;
+        }
+        var stage = dish.LevelsNumber[dishLevel - 1];
+        picture ??= stage.FoodStages[GameRandom.Range(0, stage.FoodStages.Length)];
+        return new OrderedDish(dish, stage, picture);
+    }
+
+    /// <summary>The first dish of the name with at least that many stages, at that stage with the given picture.</summary>
+    public static OrderedDish? Single(IReadOnlyList<Dish> dishes, int dishLevel, string dishName, int pictureNumber)
+    {
+        var dish = dishes.FirstOrDefault(d => d.DishName == dishName && d.LevelsNumber.Length >= dishLevel);
+        if (dish is null) return null;
+        var stage = dish.LevelsNumber[dishLevel - 1];
+        return new OrderedDish(dish, stage, stage.FoodStages[pictureNumber]);
+    }
+
+    /// <summary>The restaurant's side-order dish: its first cookie, at its first stage and first picture.</summary>
+    public static OrderedDish? Cookie(IReadOnlyList<Dish> dishes)
+    {
+        var dish = dishes.FirstOrDefault(d => d.foodType == Dish.FoodType.CookieType);
+        if (dish is null) return null;
+        var stage = dish.LevelsNumber[0];
+        return new OrderedDish(dish, stage, stage.FoodStages[0]);
+    }
+}

@@ -1,0 +1,56 @@
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Platform;
+
+namespace Plattery.Tests.Level;
+
+public class InterstitialTests
+{
+    private static GameObject? Card(LevelScene scene) => scene.Host.Find(LocalInterstitialAdService.CardName);
+
+    [Theory]
+    [InlineData(false, 4, true)]
+    [InlineData(false, 3, false)]
+    [InlineData(true, 4, false)]
+    public void GoingOnFromAWinShowsTheAdAfterEvenLevelsUntilTheFirstOfferIsTaken(bool offerTaken, int level, bool shown)
+    {
+        using var scene = new LevelScene(LevelScene.Level(level));
+        if (offerTaken) Prefs.SetInt("FirstOfferTaken", 1);
+        scene.Driver.RequestInterstitial();
+        scene.Host.StepSeconds(2);
+
+        scene.Driver.ShowNormalAds();
+        Assert.Equal(shown, Card(scene) is not null);
+    }
+
+    [Fact]
+    public void TheAdIsNotShownBeforeItHasLoadedAndItsCloseButtonRemovesIt()
+    {
+        using var scene = new LevelScene(LevelScene.Level(4));
+        scene.Driver.ShowNormalAds();
+        Assert.Null(Card(scene));
+
+        scene.Host.StepSeconds(LocalInterstitialAdService.LoadSeconds + 0.1);
+        Assert.True(PlatformServices.Interstitial!.IsLoaded);
+        scene.Driver.ShowNormalAds();
+        Assert.NotNull(Card(scene));
+        Assert.False(PlatformServices.Interstitial!.IsLoaded);
+
+        Assert.True(scene.Host.Tap(LocalInterstitialAdService.CardName + "/Panel/Close"));
+        scene.Host.StepFrames(1);
+        Assert.Null(Card(scene));
+    }
+
+    [Fact]
+    public void TheFinalLossShowsTheAdWhileTheOfferedLossDoesNot()
+    {
+        using var scene = new LevelScene(LevelScene.Level(3));
+        scene.Host.StepSeconds(2);
+        scene.Driver.showGameLosePopup();
+        Assert.Null(Card(scene));
+
+        GameSetting.customerBuyTimeActivated = true;
+        scene.Driver.showGameLosePopup();
+        Assert.NotNull(Card(scene));
+    }
+}
