@@ -13,7 +13,7 @@ public class CoinPileTests
         var level = new FlowFixture(new TestLevel());
         level.Pay(place: 2, coins: 25, tip: 3);
 
-        Assert.True(level.Host.Tap("Canvas/OrderPlace2/Coins"));
+        Assert.True(level.Host.Tap(FlowFixture.PilePath(2)));
         level.Host.StepSeconds(4);
 
         Assert.Equal(25, GameSetting.Current_Coins);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Plattery.Content.Scenes;
 using Plattery.Core;
 using Plattery.Engine;
@@ -10,7 +9,7 @@ namespace Plattery.Tests.Flow;
 
 /// <summary>The level the next scene load plays: one catalogue entry and the stored current level.</summary>
 public sealed record TestLevel(int Level = 1, int Star1 = 100, int Star2 = 200, int Star3 = 300,
-    int Time = 0, int Customers = 5, int Type = 1, int Gems = 2)
+    int Time = 0, int Customers = 5, int Type = 1, int Gems = 2, int Patience = 40)
 {
     /// <summary>Makes this the current level of restaurant 1 in a fresh catalogue.</summary>
     public void Use()
@@ -24,73 +23,42 @@ public sealed record TestLevel(int Level = 1, int Star1 = 100, int Star2 = 200, 
         entry.customerNbr = Customers;
         entry.levelType = Type;
         entry.gems = Gems;
+        entry.customerWaitingTime = Patience;
         Prefs.SetInt("currentRestaurant", 1);
         Prefs.SetInt("currentRestaurantLevel", Level);
     }
 }
 
 /// <summary>
-/// A small level scene: the UI root with a level driver, the real top bar and popups, four order places
-/// with their coin piles, and a "Restaurant1" stand-in scene to replay into.
+/// The real level scene of restaurant 1 with a chosen level, started from its mission popup: the level
+/// driver, the top bar, the popups and the four order places with their coin piles.
 /// </summary>
 public sealed class FlowFixture
 {
-    public const string Scene = "FlowLevel";
+    public const string Scene = "Restaurant1";
 
     public FlowFixture(TestLevel level, int seed = 1)
     {
         Prefs.UseMemory();
+        Prefs.SetInt("infiniteLivesGiven", 1);
         TutorialController.isTutorial = false;
-        PlatformServices.RewardedVideo = new LocalRewardedVideoService();
         PlatformServices.UseLocal();
         level.Use();
         Host = PlatteryGame.CreateHeadless(seed);
-        Host.Runtime.Scenes.Register(Scene, Build);
-        Host.Runtime.Scenes.Load(Scene);
-        LevelsSet.LoadLevel();
-        GameSetting._gameState = GameSetting.GameState.isPlaying;
+        Host.LoadScene(Scene);
+        Assert.True(Host.Tap("Canvas/MissionPopup/Panel/Start"));
         Host.StepFrames(1);
     }
 
     public HeadlessHost Host { get; }
     public ILivesService Lives => PlatformServices.Lives!;
-    public RestaurantManager Manager { get; private set; } = null!;
-    public GameTopBar TopBar { get; private set; } = null!;
-    public LevelEndPopups Popups { get; private set; } = null!;
-    public CoinsEffect[] Piles { get; private set; } = Array.Empty<CoinsEffect>();
-
+    public RestaurantManager Manager => RestaurantManager.instance!;
+    public GameTopBar TopBar => GameTopBar.instance!;
+    public LevelEndPopups Popups => new(Manager._gameWin!, Manager._gameLose!, Manager._CusBuyTime!, Manager.popupPause!);
+    public CoinsEffect[] Piles => Manager.OrderPlace.Select(p => p.Coins!.GetComponent<CoinsEffect>()!).ToArray();
     public GameObject Canvas => Manager.GameObject;
 
-    private void Build(SceneContents scene)
-    {
-        var canvas = new GameObject("Canvas") { Tag = "Canvas" };
-        Manager = canvas.AddComponent<RestaurantManager>();
-        TopBar = LevelHud.BuildTopBar(canvas);
-        var places = new List<OrderPlace>();
-        var piles = new List<CoinsEffect>();
-        for (int i = 0; i < 4; i++)
-        {
-            var place = new GameObject("OrderPlace" + i, canvas) { LocalPosition = new Vector3(LevelLayout.OrderPlaceX[i] / 100f, 1.5f, 0) };
-            var orderPlace = place.AddComponent<OrderPlace>();
-            var pile = new GameObject("Coins", place) { Tag = "Coins", Size = new Vector2(1.2f, 0.8f), LocalPosition = new Vector3(0, -1.7f, 0) };
-            var coins = pile.AddComponent<CoinsEffect>();
-            coins.id = i;
-            coins.GameTopbar = TopBar.GameObject;
-            pile.AddComponent<Button>().OnClick(coins.DestroyCoins);
-            pile.SetActive(false);
-            orderPlace.Coins = pile;
-            places.Add(orderPlace);
-            piles.Add(coins);
-        }
-        Popups = LevelHud.BuildPopups(canvas);
-        Manager.OrderPlace = places.ToArray();
-        Manager._gameWin = Popups.Win;
-        Manager._gameLose = Popups.Lose;
-        Manager._CusBuyTime = Popups.BuyTime;
-        Manager.popupPause = Popups.Pause;
-        Piles = piles.ToArray();
-        scene.Add(canvas);
-    }
+    public static string PilePath(int place) => "Canvas/OrderPlaces/OrderPlace" + (place + 1) + "/Coins";
 
     /// <summary>Lays a pile at an order place worth the given coins, as a paying customer does.</summary>
     public CoinsEffect Pay(int place, int coins, int tip = 0, bool automatically = false)
@@ -111,16 +79,16 @@ public sealed class FlowFixture
         while (Lives.CurrentLives > lives) Lives.ConsumeLife();
     }
 
+    /// <summary>Plays on until the condition holds, at most the given seconds of game time; true when it held.</summary>
+    public bool PlayUntil(Func<bool> condition, double seconds = 120)
+    {
+        for (double t = 0; t < seconds && !condition(); t += Host.FrameTime) Host.StepFrames(1);
+        return condition();
+    }
+
     public void Show(GameObject popup)
     {
         popup.SetActive(true);
         Host.StepFrames(1);
-    }
-
-    public List<string> CaptureLog()
-    {
-        var lines = new List<string>();
-        Log.Written += (_, line) => lines.Add(line);
-        return lines;
     }
 }

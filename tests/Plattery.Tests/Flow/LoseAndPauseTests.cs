@@ -121,7 +121,6 @@ public class LoseAndPauseTests
     public void LeavingFromPauseAsksFirstAndCostsALife(string answer, bool leaves)
     {
         var level = new FlowFixture(new TestLevel());
-        level.Host.Runtime.Scenes.Register(SceneTravel.MapScene, scene => scene.Add(new GameObject("MapRoot")));
         Time.TimeScale = 0f;
         level.Show(level.Popups.Pause);
 

@@ -14,8 +14,6 @@ public class MapStandInTests
         IntArrayPrefs.SetIntArray("Restaurant1_level_1", new[] { 1, 3, 90, 40, 1, 5, 6 });
         IntArrayPrefs.SetIntArray("Restaurant1_level_2", new[] { 1, 1, 60, 30, 0, 4, 4 });
         var host = PlatteryGame.CreateHeadless(2);
-        if (!host.Runtime.Scenes.IsRegistered("Restaurant1"))
-            host.Runtime.Scenes.Register("Restaurant1", scene => scene.Add(new GameObject("Canvas") { Tag = "Canvas" }));
         host.LoadScene(SceneTravel.MapScene);
 
         var levels = host.Find("Canvas/Levels")!;

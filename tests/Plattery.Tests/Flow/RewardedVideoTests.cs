@@ -34,6 +34,6 @@ public class RewardedVideoTests
         level.Host.StepSeconds(1);
 
         Assert.False(level.Host.Tap("Canvas/GameWin/Panel/Next"));
-        Assert.Equal("FlowLevel", level.Host.ActiveScene);
+        Assert.Equal(FlowFixture.Scene, level.Host.ActiveScene);
     }
 }

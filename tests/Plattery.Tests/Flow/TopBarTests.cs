@@ -45,32 +45,34 @@ public class TopBarTests
     }
 
     [Fact]
-    public void TheCountdownStandsStillWhilePausedOrInATutorialAndStopsAtZero()
+    public void TheCountdownStandsStillWhilePausedOrInATutorialAndEndsTheLevelAtZero()
     {
-        var level = new FlowFixture(new TestLevel(Time: 60));
+        var level = new FlowFixture(new TestLevel(Time: 60, Customers: 30));
         var bar = level.TopBar;
-        Assert.Equal(59, GameSetting.currentTimeLevel);
+        Assert.Equal(60, GameSetting.currentTimeLevel);
 
         GameSetting._gameState = GameSetting.GameState.isPause;
         level.Host.StepSeconds(5);
-        Assert.Equal(59, GameSetting.currentTimeLevel);
+        Assert.Equal(60, GameSetting.currentTimeLevel);
 
         GameSetting._gameState = GameSetting.GameState.isPlaying;
         TutorialController.isTutorial = true;
         level.Host.StepSeconds(5);
-        Assert.Equal(59, GameSetting.currentTimeLevel);
+        Assert.Equal(60, GameSetting.currentTimeLevel);
         TutorialController.isTutorial = false;
 
         level.Host.StepSeconds(10);
-        Assert.Equal(49, GameSetting.currentTimeLevel);
-        Assert.Equal("49", bar.txtCUS_NUM!.Value);
-        Assert.Equal(1f - 11f / 60f, bar.imgTimeProccess!.FillAmount, 3);
+        Assert.Equal(50, GameSetting.currentTimeLevel);
+        Assert.Equal("50", bar.txtCUS_NUM!.Value);
+        Assert.Equal(1f - 10f / 60f, bar.imgTimeProccess!.FillAmount, 3);
 
         level.Host.StepSeconds(60);
         Assert.Equal(0, GameSetting.currentTimeLevel);
         Assert.Equal("0", bar.txtCUS_NUM.Value);
         Assert.Equal(0f, bar.imgTimeProccess.FillAmount, 3);
         Assert.False(bar.IsInvoking(bar.CountDownTimer));
+        Assert.Equal(2, GameSetting.gameLoseType);
+        Assert.True(level.Popups.BuyTime.ActiveSelf);
     }
 
     [Theory]
@@ -84,11 +86,21 @@ public class TopBarTests
         var level = new FlowFixture(new TestLevel(Time: time, Type: type, Customers: 7));
         var bar = level.TopBar;
 
-        Assert.Equal(time > 0 ? (time - 1).ToString() : "7", bar.txtCUS_NUM!.Value);
+        Assert.Equal(time > 0 ? time.ToString() : "7", bar.txtCUS_NUM!.Value);
         Assert.Equal("0/100", bar.txtCoins!.Value);
         Assert.Equal("0", bar.txtCoinsXP!.Value);
         var shown = bar.LevelTypeContainer!.Children.Where(c => c.ActiveSelf).Select(c => c.Name);
         Assert.Equal(icon is null ? Array.Empty<string>() : new[] { icon }, shown);
+    }
+
+    [Fact]
+    public void ThePauseButtonStopsTheLevelAndShowsThePausePopup()
+    {
+        var level = new FlowFixture(new TestLevel());
+        Assert.True(level.Host.Tap("Canvas/GameTopBar/PauseButton"));
+        Assert.Equal(GameSetting.GameState.isPause, GameSetting._gameState);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(level.Popups.Pause.ActiveSelf);
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public static class LevelEndLayout
         UiKit.Label(panel, "Ask", "Keep cooking a little longer?", 36, 0, -25, 800, 50);
         offer.WatchVideo = FlowUi.Button(panel, "WatchVideo", "UI/button_blue", "WATCH VIDEO", -220, -150, offer.ShowRewardedVideo, 360, 104);
         offer.LoseGame = FlowUi.Button(panel, "LoseGame", "UI/button_red", "GIVE UP", -220, -150, offer.LoseAndHide, 360, 104);
+        offer.LoseGame.SetActive(false);
         offer.BuyTime = FlowUi.Button(panel, "BuyTime", "UI/button_green", "", 220, -150, offer.BuyGemAndContinue, 360, 104);
         UiKit.Label(offer.BuyTime, "Label", "CONTINUE", 36, -40, 4, 220, 50, Color.White, outline: true);
         UiKit.Picture(offer.BuyTime, "Coin", "UI/coin", 85, 4, 44, 44);
