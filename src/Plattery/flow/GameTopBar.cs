@@ -24,12 +24,20 @@ public sealed class GameTopBar : Component
     public int countCustomer;
     public GameObject? LevelTypeContainer;
 
+    /// <summary>The icon beside the seconds, which shows the customers' picture in a customer-count level.</summary>
+    public Image? imgTimeIcon;
+    public string customersIcon = "";
+
     protected override void OnEnable() => instance = this;
 
     protected override void Start()
     {
         GameSetting.currentTimeLevel = GameSetting.TIME_LEVEL;
-        if (GameSetting.TIME_LEVEL <= 0) SetText(txtCUS_NUM, GameSetting.CUS_NUM);
+        if (GameSetting.TIME_LEVEL <= 0)
+        {
+            SetText(txtCUS_NUM, GameSetting.CUS_NUM);
+            if (imgTimeIcon is not null) imgTimeIcon.Sprite = customersIcon;
+        }
         else
         {
             SetText(txtCUS_NUM, GameSetting.currentTimeLevel);

@@ -87,6 +87,7 @@ public class TopBarTests
         var bar = level.TopBar;
 
         Assert.Equal(time > 0 ? time.ToString() : "7", bar.txtCUS_NUM!.Value);
+        Assert.Equal(time > 0 ? "UI/icon_timer" : "Flow/customers", bar.imgTimeIcon!.Sprite);
         Assert.Equal("0/100", bar.txtCoins!.Value);
         Assert.Equal("0", bar.txtCoinsXP!.Value);
         var shown = bar.LevelTypeContainer!.Children.Where(c => c.ActiveSelf).Select(c => c.Name);

@@ -63,7 +63,8 @@ public static class TopBarLayout
     {
         var time = UiKit.Node(bar, "TimeContainer", 500, 0, 480, 100);
         UiKit.Picture(time, "Back", "UI/panel_dark", 0, 0, 480, 100);
-        UiKit.Picture(time, "TimeImg", "UI/icon_timer", -190, 0, 76, 76);
+        topBar.imgTimeIcon = UiKit.Picture(time, "TimeImg", "UI/icon_timer", -190, 0, 76, 76);
+        topBar.customersIcon = FlowSprites.CustomersIcon;
         topBar.txtCUS_NUM = UiKit.Label(time, "CustomersText", "0", 40, 40, 18, 320, 46, Color.White, outline: true);
         topBar.imgTimeProccess = FlowUi.Bar(time, "TimeBar", 40, -24, 320, 26, FlowUi.TimeFill);
     }
