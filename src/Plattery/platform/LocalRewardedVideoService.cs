@@ -3,7 +3,7 @@ using Plattery.Engine;
 namespace Plattery.Platform;
 
 /// <summary>
-/// Rewarded videos without an ad network: a short sponsor card with a progress bar and a close button.
+/// Rewarded videos without an ad network: every placement shows a short sponsor card with a progress bar and a close button.
 /// Watching to the end reports Finished, closing early Skipped; the stored setting
 /// <see cref="VideosOffKey"/> set to 1 turns videos off, and every request then reports Failed.
 /// </summary>
@@ -18,6 +18,6 @@ public sealed class LocalRewardedVideoService : IRewardedVideoService
             resultCallback(ShowResult.Failed);
             return;
         }
-        SponsorCard.Open(placement, resultCallback);
+        SponsorCard.Open(resultCallback);
     }
 }

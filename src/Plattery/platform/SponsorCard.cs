@@ -18,7 +18,7 @@ public sealed class SponsorCard : Component
     public float Elapsed => elapsed;
 
     /// <summary>Builds the card as a scene root, so it lies over everything in any scene.</summary>
-    public static SponsorCard Open(string placement, Action<ShowResult> report)
+    public static SponsorCard Open(Action<ShowResult> report)
     {
         var root = UiKit.Popup(null, "SponsorCard", "SPONSORED BREAK", 980, 620);
         var panel = root.Find("Panel")!;
@@ -28,7 +28,7 @@ public sealed class SponsorCard : Component
         UiKit.Label(logo.GameObject, "Initials", "GW", 64, 0, 6, 150, 80, Color.White, outline: true);
         UiKit.Label(panel, "Sponsor", "GOLDEN WHISK", 52, 90, 85, 600, 64);
         UiKit.Label(panel, "Pitch", "Pans that never burn the toast.", 34, 90, 20, 600, 50);
-        UiKit.Label(panel, "Placement", placement, 22, 0, -70, 600, 30, UiKit.Ink.WithAlpha(0.5f));
+        UiKit.Label(panel, "Hint", "Watch to the end for your reward", 28, 0, -75, 700, 40, UiKit.Ink.WithAlpha(0.6f));
         UiKit.Picture(panel, "ProgressBack", "UI/bar_back", 0, -150, 760, 40);
         card.progress = UiKit.Picture(panel, "Progress", "UI/bar_fill", 0, -150, 760, 40, new Color(61, 167, 245));
         card.progress.FillMethod = FillMethod.Horizontal;

@@ -56,16 +56,16 @@ public sealed class FlowTemplates : IGameContent
 
     private static GameObject LifeRefill()
     {
-        var root = Popup("LifeInGame", "OUT OF LIVES", 900, 640, out var panel);
+        var root = Popup("LifeInGame", "OUT OF LIVES", 980, 640, out var panel);
         var popup = root.AddComponent<LifeInGame>();
         FlowUi.LifeCost(panel, 0, 120, "0");
         UiKit.Label(panel, "Offer", "Refill all your lives for", 36, 0, -5, 700, 50);
         var price = UiKit.Node(panel, "Price", 0, -75, 300, 80);
         UiKit.Picture(price, "Coin", "UI/coin", -90, 0, 72, 72);
         popup.coins = UiKit.Label(price, "Coins", GameConstant.LIFE_COINS_COST.ToString(), 60, 40, 0, 200, 76, FlowUi.Gold, outline: true);
-        FlowUi.Button(panel, "Refill", "UI/button_blue", "REFILL", -190, -215, popup.buyLives, 340);
-        FlowUi.Button(panel, "RefillAndPlay", "UI/button_green", "REFILL & PLAY", 190, -215, popup.buyLivesAndResetLevel, 340);
-        FlowUi.Button(panel, "Close", "UI/close", "", 410, 280, popup.closePopup, 90, 90);
+        FlowUi.Button(panel, "Refill", "UI/button_blue", "REFILL", -220, -195, popup.buyLives, 400);
+        FlowUi.Button(panel, "RefillAndPlay", "UI/button_green", "REFILL & PLAY", 220, -195, popup.buyLivesAndResetLevel, 400);
+        FlowUi.Button(panel, "Close", "UI/close", "", 450, 280, popup.closePopup, 90, 90);
         return root;
     }
 
@@ -93,9 +93,9 @@ public sealed class FlowTemplates : IGameContent
             pop.delay = 0.08f * i;
         }
         UiKit.Label(panel, "Ask", "Tap RATE and tell us on the store!", 34, 0, -10, 760, 50);
-        FlowUi.Button(panel, "Rate", "UI/button_green", "RATE", 170, -150, popup.rateApp);
-        FlowUi.Button(panel, "Later", "UI/button_blue", "LATER", -170, -150, popup.closePopup);
-        FlowUi.Button(panel, "NoThanks", "UI/white", "", 0, -250, popup.hateApp, 260, 44).GetComponent<Image>()!.Color = Color.Clear;
+        FlowUi.Button(panel, "Rate", "UI/button_green", "RATE", 170, -125, popup.rateApp);
+        FlowUi.Button(panel, "Later", "UI/button_blue", "LATER", -170, -125, popup.closePopup);
+        FlowUi.Button(panel, "NoThanks", "UI/white", "", 0, -225, popup.hateApp, 260, 44).GetComponent<Image>()!.Color = Color.Clear;
         UiKit.Label(panel.Find("NoThanks")!, "Label", "No, thanks", 28, 0, 0, 260, 40, FlowUi.Muted);
         return root;
     }
@@ -112,7 +112,7 @@ public sealed class FlowTemplates : IGameContent
         for (int i = 0; i < icons.Length; i++)
             FlowUi.Counter(panel, icons[i].Item1, icons[i].Item2, "", -260 + i * 260, 20, 200).Value = boosters;
         UiKit.Label(panel, "Soon", "Coming soon to the shop!", 34, 0, -100, 760, 50, FlowUi.Muted);
-        FlowUi.Button(panel, "Later", "UI/button_green", "OK", 0, -230, popup.ClosePopup);
+        FlowUi.Button(panel, "Later", "UI/button_green", "OK", 0, -205, popup.ClosePopup);
         FlowUi.Button(panel, "Close", "UI/close", "", 450, 300, popup.ClosePopup, 90, 90);
         return root;
     }
