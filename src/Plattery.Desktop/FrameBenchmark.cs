@@ -48,7 +48,7 @@ internal static class FrameBenchmark
         using var game = new DesktopGame(runtime, window, withAudio: false);
 
         double empty = MeanFrameMilliseconds(game);
-        runtime.Scenes.Load(scene);
+        PlatteryGame.EnterScene(runtime, scene);
         int objects = CountObjects(runtime.Roots);
         double busy = MeanFrameMilliseconds(game);
 
@@ -74,7 +74,7 @@ internal static class FrameBenchmark
         int most = -1;
         foreach (string name in StartScene.SortedNames(runtime.Scenes).ToArray())
         {
-            runtime.Scenes.Load(name);
+            PlatteryGame.EnterScene(runtime, name);
             int count = CountObjects(runtime.Roots);
             if (count > most) (busiest, most) = (name, count);
         }

@@ -14,7 +14,7 @@ internal static class HeadlessRun
         if (!DataFolder.TryOpen(options.DataDirectory)) return ExitCodes.Failure;
         try
         {
-            host.LoadScene(scene);
+            PlatteryGame.EnterScene(host.Runtime, scene);
             host.StepSeconds(options.AfterSeconds);
             return ExitCodes.Success;
         }

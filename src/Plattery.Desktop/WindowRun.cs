@@ -26,7 +26,7 @@ internal static class WindowRun
         {
             using var window = new GameWindow();
             using var game = new DesktopGame(runtime, window);
-            runtime.Scenes.Load(scene);
+            PlatteryGame.EnterScene(runtime, scene);
             if (!screenshot)
             {
                 game.RunUntilClosed();

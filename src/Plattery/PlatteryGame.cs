@@ -20,6 +20,18 @@ public static class PlatteryGame
             content.Register(runtime.Resources, runtime.Scenes);
     }
 
+    /// <summary>
+    /// Opens a scene as the first of a run. A level scene asked for by name plays its own restaurant, as if the
+    /// map had chosen it.
+    /// </summary>
+    public static void EnterScene(EngineRuntime runtime, string scene)
+    {
+        const string levelScenePrefix = "Restaurant";
+        if (scene.StartsWith(levelScenePrefix, StringComparison.Ordinal) && int.TryParse(scene[levelScenePrefix.Length..], out int restaurant))
+            Prefs.SetInt("currentRestaurant", restaurant);
+        runtime.Scenes.Load(scene);
+    }
+
     private static IEnumerable<IGameContent> ContentModules() =>
         typeof(PlatteryGame).Assembly.GetTypes()
             .Where(t => typeof(IGameContent).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
