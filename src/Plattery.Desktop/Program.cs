@@ -1,10 +1,41 @@
+using Plattery.Engine;
+
 namespace Plattery.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("The desktop window is not built yet.");
-        return 1;
+        var parsed = CommandLine.Parse(args);
+        if (!parsed.IsValid)
+        {
+            Console.Error.WriteLine(parsed.Error);
+            Console.Error.WriteLine("Try --help");
+            return ExitCodes.BadCommandLine;
+        }
+        var options = parsed.Options!;
+        return options.Mode switch
+        {
+            LaunchMode.Help => PrintUsage(),
+            LaunchMode.ListScenes => ListScenes(options.Seed),
+            LaunchMode.CheckPng => PngCheck.Run(options.PngFile!),
+            LaunchMode.Headless => HeadlessRun.Run(options),
+            LaunchMode.Bench => FrameBenchmark.Run(options),
+            _ => WindowRun.Run(options),
+        };
+    }
+
+    private static int PrintUsage()
+    {
+        Console.WriteLine(CommandLine.Usage);
+        return ExitCodes.Success;
+    }
+
+    private static int ListScenes(int seed)
+    {
+        var runtime = new EngineRuntime(seed);
+        PlatteryGame.RegisterContent(runtime);
+        foreach (string name in StartScene.SortedNames(runtime.Scenes)) Console.WriteLine(name);
+        return ExitCodes.Success;
     }
 }

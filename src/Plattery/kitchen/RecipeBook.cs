@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Plattery.Kitchen;
 
 /// <summary>One picture a stage can show: the combination of parts on the plate and its sprite.</summary>
@@ -34,6 +36,7 @@ public sealed class Dish
     }
 
     public string DishName { get; init; } = "";
+    [JsonConverter(typeof(JsonStringEnumConverter<FoodType>))]
     public FoodType foodType { get; init; }
     public Levels[] LevelsNumber { get; init; } = Array.Empty<Levels>();
 }

@@ -1,10 +1,16 @@
+using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow;
+using Plattery.Level;
 
 namespace Plattery.Kitchen;
 
 /// <summary>A plate: built stage by stage from parts and handed to the customer whose order it matches.</summary>
 public sealed class TappableDish : Component
 {
+    /// <summary>Two taps on a food plate closer than this many seconds throw its content away.</summary>
+    public const float DoubleTapSeconds = 0.5f;
+
     public string foodID = "";
     public Dish? dish;
     public ItemStage? foodStage;
@@ -17,10 +23,100 @@ public sealed class TappableDish : Component
     public bool customerFound;
     public bool DishTapped;
     public bool doubleTapD;
-    public float _doubleTapTimeD;
+
+    /// <summary>Time of the last tap check; far in the past at first, so the first tap of a level is never a double tap.</summary>
+    public float _doubleTapTimeD = float.NegativeInfinity;
+
     public GameObject? ProfitBioImage;
 
-    public void ResetDish() { }
-    public void FeedCustomers() { }
-    public void FeedSmallOrderCustomer() { }
+    /// <summary>The plate's picture: the sprite of the image on the plate object.</summary>
+    public string? Picture
+    {
+        get => GetComponent<Image>()?.Sprite;
+        set
+        {
+            var image = GetComponent<Image>();
+            if (image is not null) image.Sprite = value;
+        }
+    }
+
+    private bool initialStateKept;
+
+    protected override void OnEnable()
+    {
+        initialStateKept = true;
+        initialImage = Picture;
+        initialDish = dish;
+        initialfoodStage = foodStage;
+        initialLevelNumber = levelNumber;
+    }
+
+    /// <summary>Returns the plate to the state it had when it last became active; a plate never shown yet has nothing to return to.</summary>
+    public void ResetDish()
+    {
+        if (!initialStateKept) return;
+        Picture = initialImage;
+        dish = initialDish;
+        foodStage = initialfoodStage;
+        levelNumber = initialLevelNumber;
+        lastLevelComboName.Clear();
+        customerFound = false;
+    }
+
+    public void ResetDrink() => Picture = initialImage;
+
+    /// <summary>A plate with its own clock (a drink being poured) cannot be served until the clock is done.</summary>
+    private bool CanServe()
+    {
+        var clock = GameObject.Find("Clock")?.GetComponent<CookingTimer>();
+        if (clock is not null && !clock.isDone) return false;
+        return RestaurantManager.instance?.checkCustomerReadyForTutorial() ?? true;
+    }
+
+    /// <summary>The customers, the one who has waited least first.</summary>
+    private static IEnumerable<PlayerController> Candidates() =>
+        GameObject.FindGameObjectsWithTag("Player")
+            .Select(o => o.GetComponent<PlayerController>())
+            .OfType<PlayerController>()
+            .OrderBy(p => p._timeLeft);
+
+    public void FeedCustomers()
+    {
+        DishTapped = true;
+        if (!CanServe() || dish is null || foodStage is null) return;
+        foreach (var customer in Candidates())
+        {
+            if (customerFound) break;
+            if (customer._OrderBanner is not { ActiveInHierarchy: true }) continue;
+            if (!customer.randomDish.Any(d => ReferenceEquals(d, dish))) continue;
+            string? picture = Picture;
+            if (customer.randomFoodStage.Any(s => s.stageImage == foodStage.stageImage && s.stageImage == picture))
+                customer.getDishPoints(foodStage, dish, this);
+        }
+    }
+
+    public void FeedSmallOrderCustomer()
+    {
+        DishTapped = true;
+        if (!CanServe() || dish is null || foodStage is null) return;
+        var customer = Candidates().FirstOrDefault(c =>
+            c.smallOrderBanner is { ActiveInHierarchy: true } && ReferenceEquals(c.smallDish, dish) && ReferenceEquals(c.smallFoodStage, foodStage));
+        customer?.getSmallDishPoints(foodStage, dish, this);
+    }
+
+    protected override void Update()
+    {
+        doubleTapD = false;
+        if (!DishTapped) return;
+        float now = (float)Time.TimeSinceStart;
+        if (now < _doubleTapTimeD + DoubleTapSeconds) doubleTapD = true;
+        else DishTapped = false;
+        _doubleTapTimeD = now;
+        if (!doubleTapD || initialDish?.foodType != Dish.FoodType.Food) return;
+        ResetDish();
+        SoundManager.instance.PlaySoundRecycleBin();
+        doubleTapD = false;
+        DishTapped = false;
+        GameObject.SetActive(false);
+    }
 }

@@ -1,0 +1,114 @@
+using System.Globalization;
+
+namespace Plattery.Desktop;
+
+/// <summary>The outcome of parsing: options, or a one-line reason the command line is wrong.</summary>
+public sealed record CommandLineResult(LaunchOptions? Options, string? Error)
+{
+    public bool IsValid => Options is not null;
+}
+
+/// <summary>Parses the program's arguments.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage: Plattery.Desktop [options]
+
+          --scene NAME         start in the named scene
+          --seed N             seed of the game's random numbers (default 0)
+          --data-dir DIR       keep settings, saves, log and screenshots in DIR
+          --screenshot FILE    play for a while, save the canvas to FILE (PNG) and quit
+          --after SECONDS      how long --screenshot or --headless runs (default 2)
+          --headless           run the scene without a window for --after seconds, then quit
+          --list-scenes        print the names of the scenes, one a line
+          --check-png FILE     exit 1 when the PNG is a single colour or unreadable
+          --bench [SCENE]      print the mean frame time of a scene (default: the busiest) and of an empty canvas
+          --help               show this text
+
+        Keys: Esc goes back, F11 toggles fullscreen, F12 saves a screenshot.
+        """;
+
+    public static CommandLineResult Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        var modes = new List<string>();
+        bool afterGiven = false;
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? value = i + 1 < args.Count ? args[i + 1] : null;
+            bool hasValue = value is not null && !value.StartsWith("--", StringComparison.Ordinal);
+            switch (arg)
+            {
+                case "--help" or "-h":
+                    return new CommandLineResult(new LaunchOptions { Mode = LaunchMode.Help }, null);
+                case "--list-scenes":
+                    modes.Add(arg);
+                    options = options with { Mode = LaunchMode.ListScenes };
+                    break;
+                case "--headless":
+                    modes.Add(arg);
+                    options = options with { Mode = LaunchMode.Headless };
+                    break;
+                case "--bench":
+                    modes.Add(arg);
+                    options = options with { Mode = LaunchMode.Bench, BenchScene = hasValue ? value : null };
+                    if (hasValue) i++;
+                    break;
+                case "--scene" or "--data-dir" or "--screenshot" or "--check-png" or "--seed" or "--after":
+                    if (!hasValue) return Fail($"{arg} needs a value.");
+                    i++;
+                    if (!TryApply(ref options, arg, value!, out var error)) return Fail(error);
+                    if (arg is "--screenshot" or "--check-png") modes.Add(arg);
+                    afterGiven |= arg == "--after";
+                    break;
+                default:
+                    return Fail($"Unknown option \"{arg}\".");
+            }
+        }
+        if (modes.Count > 1) return Fail($"{modes[0]} and {modes[1]} cannot be used together.");
+        if (afterGiven && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless))
+            return Fail("--after only applies to --screenshot and --headless.");
+        return new CommandLineResult(options, null);
+    }
+
+    private static bool TryApply(ref LaunchOptions options, string name, string value, out string error)
+    {
+        error = "";
+        switch (name)
+        {
+            case "--scene":
+                options = options with { Scene = value };
+                return true;
+            case "--data-dir":
+                options = options with { DataDirectory = value };
+                return true;
+            case "--screenshot":
+                options = options with { Mode = LaunchMode.Screenshot, PngFile = value };
+                return true;
+            case "--check-png":
+                options = options with { Mode = LaunchMode.CheckPng, PngFile = value };
+                return true;
+            case "--seed":
+                if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+                {
+                    error = $"--seed needs a whole number, not \"{value}\".";
+                    return false;
+                }
+                options = options with { Seed = seed };
+                return true;
+            case "--after":
+                if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds) || !float.IsFinite(seconds) || seconds < 0f)
+                {
+                    error = $"--after needs a number of seconds of 0 or more, not \"{value}\".";
+                    return false;
+                }
+                options = options with { AfterSeconds = seconds };
+                return true;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(name), name, "Not an option with a value.");
+        }
+    }
+
+    private static CommandLineResult Fail(string message) => new(null, message);
+}

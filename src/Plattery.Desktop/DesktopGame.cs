@@ -1,0 +1,100 @@
+using Plattery.Engine;
+using Raylib_cs;
+
+namespace Plattery.Desktop;
+
+/// <summary>
+/// The game running in the window: each frame polls input, steps the world, follows the audio sources
+/// and draws the canvas.
+/// </summary>
+internal sealed class DesktopGame : IDisposable
+{
+    private const float LongestFrameSeconds = 0.1f;
+
+    private readonly EngineRuntime runtime;
+    private readonly GameWindow window;
+    private readonly SpriteTextures sprites;
+    private readonly GameFont font;
+    private readonly CanvasRenderer renderer;
+    private readonly AudioOutput audio;
+    private readonly PointerInput pointer = new();
+    private bool focused = true;
+
+    public DesktopGame(EngineRuntime runtime, GameWindow window, bool withAudio = true)
+    {
+        this.runtime = runtime;
+        this.window = window;
+        sprites = new SpriteTextures(runtime.Resources);
+        sprites.PreloadAll();
+        font = GameFont.Load();
+        renderer = new CanvasRenderer(sprites, font);
+        audio = withAudio ? AudioOutput.Open(runtime.Resources.Clips) : AudioOutput.Silent();
+    }
+
+    public void RunUntilClosed()
+    {
+        while (!window.CloseRequested) Frame(Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds));
+    }
+
+    /// <summary>Plays real frames, at least one, until their times add up to the given seconds.</summary>
+    public void RunFor(float seconds)
+    {
+        double elapsed = 0;
+        do
+        {
+            float frame = Raylib.GetFrameTime();
+            elapsed += frame;
+            Frame(Math.Min(frame, LongestFrameSeconds));
+        } while (elapsed < seconds && !window.CloseRequested);
+    }
+
+    public void Frame(float seconds)
+    {
+        HandleKeys();
+        pointer.Poll(runtime.Pointer, window.Letterbox);
+        FollowFocus();
+        runtime.Step(seconds);
+        audio.Sync(runtime.Audio);
+        Draw();
+    }
+
+    public void Draw()
+    {
+        window.Canvas.Begin();
+        renderer.Draw(runtime.Roots);
+        window.Canvas.End();
+        window.Present();
+    }
+
+    public bool SaveCanvas(string file) => window.Canvas.SavePng(file);
+
+    private void HandleKeys()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) KeyEvents.RaiseBack();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
+        if (Raylib.IsKeyPressed(KeyboardKey.F12)) SaveScreenshot();
+    }
+
+    private void SaveScreenshot()
+    {
+        string file = Path.Combine(DataFolder.ScreenshotDirectory, $"plattery-{DateTime.Now:yyyyMMdd-HHmmss}.png");
+        if (SaveCanvas(file)) Log.Info($"Saved a screenshot to {file}.");
+        else Log.Error($"Could not save a screenshot to {file}.");
+    }
+
+    /// <summary>Music holds while the window is in the background.</summary>
+    private void FollowFocus()
+    {
+        bool now = window.IsFocused;
+        if (now == focused) return;
+        focused = now;
+        runtime.Audio.MusicPaused = !now;
+    }
+
+    public void Dispose()
+    {
+        audio.Dispose();
+        font.Dispose();
+        sprites.Dispose();
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Plattery.Desktop;
+
+/// <summary>
+/// The resizable desktop window. It shows the canvas scaled to fit, centred between dark bars, and never
+/// stretched.
+/// </summary>
+internal sealed class GameWindow : IDisposable
+{
+    public const string Title = "Plattery";
+    private const int StartWidth = 1280;
+    private const int StartHeight = 720;
+    private const int FramesPerSecond = 60;
+    private static readonly Color Bars = new(10, 8, 10, 255);
+
+    /// <summary>
+    /// False, with the reason, where no window can be opened. Raylib does not survive a failed start of its
+    /// window system, so the display is looked for first.
+    /// </summary>
+    public static bool CanOpen(out string reason)
+    {
+        reason = "";
+        if (!OperatingSystem.IsLinux() || HasVariable("DISPLAY") || HasVariable("WAYLAND_DISPLAY")) return true;
+        reason = "There is no display to open the window on (DISPLAY is not set). Run under a desktop session or xvfb-run, or use --headless.";
+        return false;
+    }
+
+    private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
+
+    public GameWindow()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(StartWidth, StartHeight, Title);
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        Raylib.SetWindowMinSize(320, 180);
+        // Esc is the game's back key, not a way to close the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(FramesPerSecond);
+        // Mirrored pictures reverse their winding; the 2D canvas has no back faces to hide.
+        Rlgl.DisableBackfaceCulling();
+        Canvas = new CanvasTarget();
+    }
+
+    public CanvasTarget Canvas { get; }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool IsFocused => Raylib.IsWindowFocused();
+
+    public Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Runs as fast as it can, for measuring frame times.</summary>
+    public void DisableFrameLimit()
+    {
+        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        Raylib.SetTargetFPS(0);
+    }
+
+    /// <summary>Shows the canvas letterboxed in the window and swaps the frame.</summary>
+    public void Present()
+    {
+        var box = Letterbox;
+        var texture = Canvas.Target.Texture;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Bars);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
+            new Rectangle(box.Offset, box.Size), Vector2.Zero, 0f, Color.White);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        Canvas.Dispose();
+        Raylib.CloseWindow();
+    }
+}

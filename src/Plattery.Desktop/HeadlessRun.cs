@@ -1,0 +1,26 @@
+namespace Plattery.Desktop;
+
+/// <summary>Runs a scene without a window for a number of seconds of stepped frames (--headless).</summary>
+internal static class HeadlessRun
+{
+    public static int Run(LaunchOptions options)
+    {
+        var host = PlatteryGame.CreateHeadless(options.Seed);
+        if (!StartScene.TryResolve(host.Runtime.Scenes, options.Scene, out string scene, out string error))
+        {
+            Console.Error.WriteLine(error);
+            return ExitCodes.BadCommandLine;
+        }
+        if (!DataFolder.TryOpen(options.DataDirectory)) return ExitCodes.Failure;
+        try
+        {
+            host.LoadScene(scene);
+            host.StepSeconds(options.AfterSeconds);
+            return ExitCodes.Success;
+        }
+        finally
+        {
+            DataFolder.SaveSettings();
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Plattery.Engine;
+using Raylib_cs;
+
+namespace Plattery.Desktop;
+
+/// <summary>Draws the live particles of an effect as tinted, spinning sprite quads at their world positions.</summary>
+internal sealed class ParticleDrawer
+{
+    private readonly SpriteTextures sprites;
+
+    public ParticleDrawer(SpriteTextures sprites) => this.sprites = sprites;
+
+    public void Draw(ParticleEffect effect)
+    {
+        var particles = effect.Particles;
+        if (particles.Count == 0) return;
+        var texture = sprites.Get(effect.Sprite);
+        for (int i = 0; i < particles.Count; i++)
+        {
+            var p = particles[i];
+            var color = texture is null ? Plattery.Engine.Color.Magenta : effect.ColorOf(p);
+            if (color.A == 0) continue;
+            float pixels = p.Size * CanvasBox.PixelsPerUnit;
+            var box = new CanvasBox(PointerRouter.WorldToCanvas(p.Position), new Vector2(pixels), Vector2.One,
+                -p.Spin * p.Age * 180f / MathF.PI, false, false);
+            ImageDrawer.DrawQuad(texture ?? SpriteTextures.White, box, Premultiplied.Tint(color));
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using Plattery.Engine;
+
+namespace Plattery.Desktop;
+
+/// <summary>Plays in the window until it is closed, or for a while and then saves the canvas (--screenshot).</summary>
+internal static class WindowRun
+{
+    public static int Run(LaunchOptions options)
+    {
+        var runtime = new EngineRuntime(options.Seed);
+        PlatteryGame.RegisterContent(runtime);
+        if (!StartScene.TryResolve(runtime.Scenes, options.Scene, out string scene, out string error))
+        {
+            Console.Error.WriteLine(error);
+            return ExitCodes.BadCommandLine;
+        }
+        if (!GameWindow.CanOpen(out string reason))
+        {
+            Console.Error.WriteLine(reason);
+            return ExitCodes.Failure;
+        }
+        bool screenshot = options.Mode == LaunchMode.Screenshot;
+        string? dataDirectory = options.DataDirectory ?? (screenshot ? null : Prefs.DefaultDataDirectory());
+        if (!DataFolder.TryOpen(dataDirectory)) return ExitCodes.Failure;
+        try
+        {
+            using var window = new GameWindow();
+            using var game = new DesktopGame(runtime, window);
+            runtime.Scenes.Load(scene);
+            if (!screenshot)
+            {
+                game.RunUntilClosed();
+                return ExitCodes.Success;
+            }
+            game.RunFor(options.AfterSeconds);
+            if (game.SaveCanvas(options.PngFile!)) return ExitCodes.Success;
+            Console.Error.WriteLine($"Could not write the screenshot {options.PngFile}.");
+            return ExitCodes.Failure;
+        }
+        finally
+        {
+            DataFolder.SaveSettings();
+        }
+    }
+}

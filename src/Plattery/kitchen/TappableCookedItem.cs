@@ -1,0 +1,82 @@
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Flow;
+
+namespace Plattery.Kitchen;
+
+/// <summary>An item on a cooking unit: taken off onto a plate when done, or thrown away at a cost when burnt.</summary>
+public sealed class TappableCookedItem : Component
+{
+    public GameObject? DishContainer;
+    public string? initialImage;
+
+    /// <summary>When set, a fresh plate takes on this dish when the item is put on it.</summary>
+    public string dishMatchingName = "";
+
+    public bool isBurned;
+
+    public string? Picture
+    {
+        get => GetComponent<Image>()?.Sprite;
+        set
+        {
+            var image = GetComponent<Image>();
+            if (image is not null) image.Sprite = value;
+        }
+    }
+
+    private CookingTimer? Clock => GameObject.Find("Clock")?.GetComponent<CookingTimer>();
+
+    public void ProcessFood()
+    {
+        GetComponent<Animator>()?.Play(FoodStages.WobbleEffect);
+        SoundManager.instance.Sound_TapFood();
+        var clock = Clock;
+        if (isBurned)
+        {
+            ThrowAway(clock);
+            return;
+        }
+        if (clock is null || !clock.isDone || DishContainer is null || FoodStages.instance is not { } book) return;
+        for (int i = DishContainer.ChildCount - 1; i >= 0; i--)
+        {
+            var plateObject = DishContainer.GetChild(i);
+            var plate = plateObject.GetComponent<TappableDish>();
+            if (plate is null || !plateObject.ActiveSelf) continue;
+            if (dishMatchingName.Length > 0 && plate.lastLevelComboName.Count <= 1)
+            {
+                plate.foodID = dishMatchingName;
+                if (plate.foodStage is not null) plate.foodStage.comboName = dishMatchingName;
+            }
+            if (!book.updateDish(GameObject, plateObject)) continue;
+            TakeOff(clock);
+            return;
+        }
+    }
+
+    private void TakeOff(CookingTimer clock)
+    {
+        Picture = initialImage;
+        clock.ResetTimer();
+        GameObject.SetActive(false);
+        GameObject.Parent?.Find("noBurn")?.SetActive(false);
+        DestroySmoke(clock);
+    }
+
+    private void ThrowAway(CookingTimer? clock)
+    {
+        isBurned = false;
+        clock?.ResetTimer();
+        Picture = initialImage;
+        GameObject.SetActive(false);
+        DestroySmoke(clock);
+        if (!TutorialController.isTutorial) GameSetting.Current_Coins -= GameConstant.BURN_FOOD_VALUE;
+        SoundManager.instance.PlaySoundRecycleBin();
+        GameTopBar.instance?.updateProgressCoin();
+    }
+
+    private static void DestroySmoke(CookingTimer? clock)
+    {
+        if (clock?.burnSmoke.IsAlive() == true) GameObject.Destroy(clock.burnSmoke);
+    }
+}

@@ -1,0 +1,76 @@
+using Plattery.Desktop;
+
+namespace Plattery.Tests.Desktop;
+
+public class CommandLineTests
+{
+    private static LaunchOptions Valid(params string[] args)
+    {
+        var result = CommandLine.Parse(args);
+        Assert.True(result.IsValid, result.Error);
+        return result.Options!;
+    }
+
+    [Fact]
+    public void NoArgumentsPlaysTheDefaultScene()
+    {
+        var options = Valid();
+        Assert.Equal(LaunchMode.Play, options.Mode);
+        Assert.Null(options.Scene);
+        Assert.Equal(0, options.Seed);
+        Assert.Null(options.DataDirectory);
+    }
+
+    [Fact]
+    public void ReadsEveryValueOfAScreenshotRun()
+    {
+        var options = Valid("--scene", "Demo", "--seed", "-7", "--data-dir", "/tmp/p", "--screenshot", "out.png", "--after", "0.5");
+        Assert.Equal(new LaunchOptions
+        {
+            Mode = LaunchMode.Screenshot, Scene = "Demo", Seed = -7, DataDirectory = "/tmp/p", PngFile = "out.png", AfterSeconds = 0.5f,
+        }, options);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--help" }, LaunchMode.Help)]
+    [InlineData(new[] { "--scene", "X", "-h" }, LaunchMode.Help)]
+    [InlineData(new[] { "--list-scenes" }, LaunchMode.ListScenes)]
+    [InlineData(new[] { "--headless", "--after", "3" }, LaunchMode.Headless)]
+    [InlineData(new[] { "--check-png", "a.png" }, LaunchMode.CheckPng)]
+    [InlineData(new[] { "--bench" }, LaunchMode.Bench)]
+    [InlineData(new[] { "--screenshot", "a.png" }, LaunchMode.Screenshot)]
+    public void PicksTheMode(string[] args, LaunchMode mode) => Assert.Equal(mode, Valid(args).Mode);
+
+    [Theory]
+    [InlineData(new[] { "--bench" }, null)]
+    [InlineData(new[] { "--bench", "Demo" }, "Demo")]
+    [InlineData(new[] { "--bench", "--seed", "2" }, null)]
+    public void BenchTakesAnOptionalSceneName(string[] args, string? scene) => Assert.Equal(scene, Valid(args).BenchScene);
+
+    [Theory]
+    [InlineData(new[] { "--frobnicate" }, "Unknown option \"--frobnicate\".")]
+    [InlineData(new[] { "Demo" }, "Unknown option \"Demo\".")]
+    [InlineData(new[] { "--scene" }, "--scene needs a value.")]
+    [InlineData(new[] { "--scene", "--headless" }, "--scene needs a value.")]
+    [InlineData(new[] { "--seed", "1.5" }, "--seed needs a whole number, not \"1.5\".")]
+    [InlineData(new[] { "--seed", "99999999999" }, "--seed needs a whole number, not \"99999999999\".")]
+    [InlineData(new[] { "--screenshot", "a.png", "--after", "-1" }, "--after needs a number of seconds of 0 or more, not \"-1\".")]
+    [InlineData(new[] { "--screenshot", "a.png", "--after", "NaN" }, "--after needs a number of seconds of 0 or more, not \"NaN\".")]
+    [InlineData(new[] { "--screenshot", "a.png", "--after", "soon" }, "--after needs a number of seconds of 0 or more, not \"soon\".")]
+    [InlineData(new[] { "--after", "3" }, "--after only applies to --screenshot and --headless.")]
+    [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--headless and --screenshot cannot be used together.")]
+    [InlineData(new[] { "--bench", "--list-scenes" }, "--bench and --list-scenes cannot be used together.")]
+    public void RejectsWithAOneLineReason(string[] args, string error)
+    {
+        var result = CommandLine.Parse(args);
+        Assert.False(result.IsValid);
+        Assert.Equal(error, result.Error);
+    }
+
+    [Fact]
+    public void UsageNamesEveryOption()
+    {
+        foreach (string option in new[] { "--scene", "--seed", "--data-dir", "--screenshot", "--after", "--headless", "--list-scenes", "--check-png", "--bench", "--help" })
+            Assert.Contains(option, CommandLine.Usage);
+    }
+}
