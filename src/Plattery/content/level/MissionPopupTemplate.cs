@@ -17,8 +17,8 @@ public static class MissionPopupTemplate
         popup.LevelTitle = panel.Find("Title")!.GetComponent<Text>();
         UiKit.Label(panel, "Goal", "Earn", 44, 0, 90, 600, 60);
         var goal = UiKit.Node(panel, "CoinsGoal", 0, 0, 400, 100);
-        UiKit.Picture(goal, "Coin", "UI/coin", -90, 0, 84, 84);
-        popup.coinsGoal = UiKit.Label(goal, "Value", "0", 72, 40, 0, 240, 90, LevelColors.Gold, TextAlign.Left, outline: true);
+        UiKit.Picture(goal, "Coin", "UI/coin", -60, 0, 84, 84);
+        popup.coinsGoal = UiKit.Label(goal, "Value", "0", 72, 115, 0, 240, 90, LevelColors.Gold, TextAlign.Left, outline: true);
         popup.LevelTypeContainer = UiKit.Node(panel, "LevelTypeContainer", 0, -90, 300, 80);
         UiKit.Button(panel, "Start", "UI/button_green", "START", 0, -180, 320, 110, popup.hideMissionPopup);
         return root;
