@@ -39,9 +39,8 @@ public sealed class UnitShelf : Component
                 if (unit.ActiveSelf) hiddenFor[i] = 0f;
                 continue;
             }
-            if (GameSetting._gameState != GameSetting.GameState.isPlaying) continue;
-            hiddenFor[i] += Time.DeltaTime;
             if (hiddenFor[i] >= ReturnDelay) Return(unit);
+            else if (GameSetting._gameState == GameSetting.GameState.isPlaying) hiddenFor[i] += Time.DeltaTime;
         }
     }
 

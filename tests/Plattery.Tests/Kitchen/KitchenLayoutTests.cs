@@ -1,3 +1,4 @@
+using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Kitchen;
 
@@ -89,5 +90,17 @@ public sealed class KitchenLayoutTests
         Assert.All(arrays, a => Assert.Equal(3, a.Length));
         var sources = typeof(DishesStates).GetFields().Where(f => f.FieldType == typeof(GameObject)).Select(f => (GameObject?)f.GetValue(layout)).OfType<GameObject>();
         Assert.All(sources, s => Assert.True(s.ActiveSelf, s.Name));
+    }
+
+    [Fact]
+    public void The_usable_plates_and_cups_are_out_while_the_mission_popup_holds_the_game()
+    {
+        var kitchen = new KitchenFixture(restaurant: 1, level: 1, beforeLoad: () => GameSetting._gameState = GameSetting.GameState.isPause);
+        var layout = kitchen.Find("Kitchen").GetComponent<DishesStates>()!;
+        Assert.True(layout.BurgerDishes[0].ActiveSelf);
+        Assert.True(layout.Coke[0].ActiveSelf);
+        Assert.False(layout.Coke[0].Find("Clock")!.GetComponent<CookingTimer>()!.isDone);
+        kitchen.Host.StepSeconds(5);
+        Assert.False(layout.Coke[0].Find("Clock")!.GetComponent<CookingTimer>()!.isDone);
     }
 }
