@@ -29,7 +29,6 @@ public class WinLossTests
         Outcome expected, int loseType)
     {
         using var scene = new LevelScene(LevelScene.Level(5, customers: 5, time: time, type: type, star1: 40));
-        GameSetting.gameLoseType = 0;
         scene.TopBar.countCustomer = allCustomersGone ? 0 : 2;
         scene.Driver.CustomersLeftTableNbr = allCustomersGone ? 5 : 3;
         GameSetting.currentTimeLevel = timeUp ? 0 : 30;
