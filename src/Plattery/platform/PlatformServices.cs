@@ -10,6 +10,8 @@ public static class PlatformServices
     public static INotificationService? Notifications { get; set; } = new LocalNotificationService();
     public static ISocialService? Social { get; set; } = new LocalSocialService();
     public static IInterstitialAdService? Interstitial { get; set; } = new LocalInterstitialAdService();
+    public static IRewardedVideoService RewardedVideo { get; set; } = new LocalRewardedVideoService();
+    public static IAddressOpener Addresses { get; set; } = new LoggedAddressOpener();
 
     /// <summary>Puts fresh local services in place, as a new process has them.</summary>
     public static void UseLocal()
@@ -18,5 +20,7 @@ public static class PlatformServices
         Notifications = new LocalNotificationService();
         Social = new LocalSocialService();
         Interstitial = new LocalInterstitialAdService();
+        RewardedVideo = new LocalRewardedVideoService();
+        Addresses = new LoggedAddressOpener();
     }
 }

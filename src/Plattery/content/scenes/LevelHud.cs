@@ -1,4 +1,4 @@
-using Plattery.Content.Ui;
+using Plattery.Content.Flow;
 using Plattery.Engine;
 using Plattery.Flow;
 
@@ -10,23 +10,9 @@ public sealed record LevelEndPopups(GameObject Win, GameObject Lose, GameObject 
 /// <summary>Builds the in-level top bar and the level-end popups under the UI root.</summary>
 public static class LevelHud
 {
-    public static GameTopBar BuildTopBar(GameObject canvas)
-    {
-        var bar = UiKit.Node(canvas, "GameTopBar", 0, LevelLayout.TopBarY, 1920, 104);
-        var topBar = bar.AddComponent<GameTopBar>();
-        topBar.txtCoins = UiKit.Label(bar, "CoinsText", "0", 40, -500, 0, 300, 60, Color.White, outline: true);
-        topBar.txtCUS_NUM = UiKit.Label(bar, "CustomersText", "0", 40, 500, 0, 300, 60, Color.White, outline: true);
-        return topBar;
-    }
+    public static GameTopBar BuildTopBar(GameObject canvas) => TopBarLayout.Build(canvas, LevelLayout.TopBarY);
 
-    public static LevelEndPopups BuildPopups(GameObject canvas)
-    {
-        GameObject Hidden(string name)
-        {
-            var popup = UiKit.Popup(canvas, name, name);
-            popup.SetActive(false);
-            return popup;
-        }
-        return new LevelEndPopups(Hidden("GameWin"), Hidden("GameLost"), Hidden("CustomerBuyTime"), Hidden("PauseGame"));
-    }
+    /// <summary>The win, lose, extra-time and pause popups, inactive until the level driver shows them.</summary>
+    public static LevelEndPopups BuildPopups(GameObject canvas) =>
+        new(LevelEndLayout.Win(canvas), LevelEndLayout.Lose(canvas), LevelEndLayout.BuyTime(canvas), LevelEndLayout.Pause(canvas));
 }

@@ -1,0 +1,71 @@
+using Plattery.Content.Ui;
+using Plattery.Engine;
+using Plattery.Flow;
+
+namespace Plattery.Content.Flow;
+
+/// <summary>
+/// The in-level top bar: pause, coins with their bar and the three star marks at 60, 75 and 100 percent,
+/// experience, gems, the countdown or customers with their own bar, and the level-type icon.
+/// </summary>
+public static class TopBarLayout
+{
+    public const float CoinBarWidth = 380;
+    private const float CoinBarX = 40;
+    public static readonly float[] StarMarks = { 0.6f, 0.75f, 1f };
+
+    public static GameTopBar Build(GameObject canvas, float y)
+    {
+        var bar = UiKit.Node(canvas, "GameTopBar", 0, y, 1920, 104);
+        var topBar = bar.AddComponent<GameTopBar>();
+        topBar.imgStarReplacer = "UI/star_on";
+
+        FlowUi.Button(bar, "PauseButton", "UI/pause", "", -890, 0, topBar.PauseGame, 92, 92);
+        BuildCoins(bar, topBar);
+        BuildExperience(bar, topBar);
+        BuildGems(bar);
+        BuildTime(bar, topBar);
+        UiKit.Picture(bar, "LevelTypeBack", "UI/panel_dark", 880, 0, 120, 100);
+        topBar.LevelTypeContainer = FlowUi.LevelTypeIcons(bar, "LevelTypeContainer", 880, 0, 76);
+        return topBar;
+    }
+
+    private static void BuildCoins(GameObject bar, GameTopBar topBar)
+    {
+        var coins = UiKit.Node(bar, "CoinsContainer", -500, 0, 620, 100);
+        UiKit.Picture(coins, "Back", "UI/panel_dark", 0, 0, 620, 100);
+        UiKit.Picture(coins, "CoinsImg", "UI/coin", -250, 0, 84, 84);
+        topBar.txtCoins = UiKit.Label(coins, "CoinsText", "0/0", 40, CoinBarX, 18, CoinBarWidth, 46, Color.White, outline: true);
+        topBar.CoinBar = FlowUi.Bar(coins, "CoinBar", CoinBarX, -24, CoinBarWidth, 26, FlowUi.CoinFill, 0f);
+        var stars = new Image[StarMarks.Length];
+        for (int i = 0; i < StarMarks.Length; i++)
+            stars[i] = UiKit.Picture(coins, "Star" + (i + 1), "UI/star_off",
+                CoinBarX - CoinBarWidth / 2 + CoinBarWidth * StarMarks[i], -22, 50, 50);
+        (topBar.imgStar1, topBar.imgStar2, topBar.imgStar3) = (stars[0], stars[1], stars[2]);
+    }
+
+    private static void BuildExperience(GameObject bar, GameTopBar topBar)
+    {
+        var xp = UiKit.Node(bar, "XPContainer", -70, 0, 200, 100);
+        UiKit.Picture(xp, "Back", "UI/panel_dark", 0, 0, 200, 100);
+        UiKit.Picture(xp, "XpImg", "UI/xp", -55, 0, 72, 72);
+        topBar.txtCoinsXP = UiKit.Label(xp, "XpText", "0", 44, 35, 0, 110, 56, Color.White, outline: true);
+    }
+
+    private static void BuildGems(GameObject bar)
+    {
+        var gems = UiKit.Node(bar, "GemsContainer", 110, 0, 130, 100);
+        UiKit.Picture(gems, "Back", "UI/panel_dark", 0, 0, 130, 100);
+        UiKit.Picture(gems, "GemsImg", "UI/gem", 0, 0, 72, 72);
+    }
+
+    private static void BuildTime(GameObject bar, GameTopBar topBar)
+    {
+        var time = UiKit.Node(bar, "TimeContainer", 500, 0, 480, 100);
+        UiKit.Picture(time, "Back", "UI/panel_dark", 0, 0, 480, 100);
+        topBar.imgTimeIcon = UiKit.Picture(time, "TimeImg", "UI/icon_timer", -190, 0, 76, 76);
+        topBar.customersIcon = FlowSprites.CustomersIcon;
+        topBar.txtCUS_NUM = UiKit.Label(time, "CustomersText", "0", 40, 40, 18, 320, 46, Color.White, outline: true);
+        topBar.imgTimeProccess = FlowUi.Bar(time, "TimeBar", 40, -24, 320, 26, FlowUi.TimeFill);
+    }
+}

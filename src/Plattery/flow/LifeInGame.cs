@@ -1,0 +1,39 @@
+using Plattery.Core;
+using Plattery.Engine;
+
+namespace Plattery.Flow;
+
+/// <summary>The lives refill popup, opened when a replay is asked for with no lives left.</summary>
+public sealed class LifeInGame : Component
+{
+    public Text? coins;
+
+    protected override void Start()
+    {
+        if (coins is not null) coins.Value = GameConstant.LIFE_COINS_COST.ToString();
+    }
+
+    public void closePopup()
+    {
+        SoundManager.instance.SoundButtonClick();
+        GameObject.Destroy(GameObject);
+    }
+
+    public void buyLives()
+    {
+        SoundManager.instance.SoundButtonClick();
+        if (!GlobalFunctions.checkEnoughCoins(GameConstant.LIFE_COINS_COST)) return;
+        GlobalFunctions.SubtractCoins(GameConstant.LIFE_COINS_COST);
+        PlayerLives.Fill();
+        GameObject.Destroy(GameObject);
+    }
+
+    public void buyLivesAndResetLevel()
+    {
+        SoundManager.instance.SoundButtonClick();
+        if (!GlobalFunctions.checkEnoughCoins(GameConstant.LIFE_COINS_COST)) return;
+        GlobalFunctions.SubtractCoins(GameConstant.LIFE_COINS_COST);
+        SceneTravel.Replay(this);
+        PlayerLives.Fill();
+    }
+}

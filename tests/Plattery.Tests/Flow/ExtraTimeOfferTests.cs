@@ -1,0 +1,114 @@
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Flow;
+using Plattery.Kitchen;
+using Plattery.Level;
+
+namespace Plattery.Tests.Flow;
+
+public class ExtraTimeOfferTests
+{
+    private static FlowFixture OfferAfterLoss(TestLevel levelData, int loseType, int coins = 60, int wallet = 1000)
+    {
+        var level = new FlowFixture(levelData);
+        Prefs.SetInt("GlobalCoins", wallet);
+        GameSetting.Current_Coins = coins;
+        GameSetting.gameLoseType = loseType;
+        GameSetting._gameState = GameSetting.GameState.isPause;
+        level.Show(level.Popups.BuyTime);
+        return level;
+    }
+
+    private static CustomerBuyTime Offer(FlowFixture level) => level.Popups.BuyTime.GetComponent<CustomerBuyTime>()!;
+
+    [Theory]
+    [InlineData(-5, "0/100")]
+    [InlineData(150, "150/100")]
+    [InlineData(250, "250/200")]
+    [InlineData(320, "320/300")]
+    public void TheGoalShowsTheCoinsAgainstTheNextTarget(int coins, string goal)
+    {
+        var level = OfferAfterLoss(new TestLevel(), loseType: 1, coins: coins);
+        Assert.Equal(goal, Offer(level).Goal!.Value);
+        Assert.Equal("300", level.Popups.BuyTime.Find("Panel/BuyTime/CustomerCostGems")!.GetComponent<Text>()!.Value);
+    }
+
+    [Fact]
+    public void TooFewCoinsLeaveTheOfferOnScreenAndSpendNothing()
+    {
+        var level = OfferAfterLoss(new TestLevel(), loseType: 1, wallet: 299);
+        Assert.True(level.Host.Tap("Canvas/CustomerBuyTime/Panel/BuyTime"));
+        Assert.Equal(299, GlobalFunctions.GetCoins());
+        Assert.False(GameSetting.customerBuyTimeActivated);
+        Assert.True(level.Popups.BuyTime.ActiveSelf);
+        Assert.NotNull(level.Host.Find("Canvas/CoinsStore"));
+    }
+
+    [Fact]
+    public void ASkippedVideoGrantsNothingAndLeavesTheGiveUpChoice()
+    {
+        var level = OfferAfterLoss(new TestLevel(), loseType: 1);
+        Assert.True(level.Host.Tap("Canvas/CustomerBuyTime/Panel/WatchVideo"));
+        level.Host.StepSeconds(1);
+        Assert.True(level.Host.Tap("SponsorCard/Panel/Close"));
+        level.Host.StepFrames(1);
+
+        Assert.False(GameSetting.customerBuyTimeActivated);
+        Assert.True(level.Popups.BuyTime.ActiveSelf);
+        Assert.True(level.Host.Tap("Canvas/CustomerBuyTime/Panel/LoseGame"));
+        Assert.True(GameSetting.customerBuyTimeActivated);
+        Assert.False(level.Popups.BuyTime.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(0, 6, 0)]
+    [InlineData(40, 5, 30)]
+    public void ABurntFoodLossIsUndoneAndTheLevelExtended(int time, int customers, int secondsAdded)
+    {
+        var level = OfferAfterLoss(new TestLevel(Time: time, Type: 3, Customers: 5), loseType: 3);
+        GameSetting.foodBurned = 1;
+        GameSetting.currentTimeLevel = 0;
+        level.TopBar.countCustomer = 2;
+        var item = new GameObject("Patty", level.Canvas) { Tag = "CookedItem" };
+        var clock = new GameObject("Clock", item);
+        var timer = clock.AddComponent<CookingTimer>();
+
+        Offer(level).ContinueLevel();
+
+        Assert.Equal(0, GameSetting.foodBurned);
+        Assert.True(timer.isDone);
+        Assert.False(clock.ActiveSelf);
+        Assert.Equal(customers, GameSetting.CUS_NUM);
+        Assert.Equal(secondsAdded, GameSetting.currentTimeLevel);
+        float fill = time > 0 ? 30f / 40f : (float)level.TopBar.countCustomer / GameSetting.CUS_NUM;
+        Assert.Equal(fill, level.TopBar.imgTimeProccess!.FillAmount, 3);
+    }
+
+    [Fact]
+    public void AWalkOutLossRestartsThePatienceOfEveryWaitingCustomer()
+    {
+        var level = OfferAfterLoss(new TestLevel(Type: 4), loseType: 4);
+        GameSetting.customersLeftUnserved = 1;
+        var waiting = Customer(level, bannerShown: true);
+        var leaving = Customer(level, bannerShown: false);
+
+        Offer(level).ContinueLevel();
+
+        Assert.Equal(0, GameSetting.customersLeftUnserved);
+        Assert.True(waiting._OrderBanner!.GetComponentInChildren<CountTimeOrder>()!.ResetTime);
+        Assert.Equal(0f, waiting._timeLeft);
+        Assert.False(leaving._OrderBanner!.GetComponentInChildren<CountTimeOrder>(includeInactive: true)!.ResetTime);
+        Assert.Equal(9f, leaving._timeLeft);
+    }
+
+    private static PlayerController Customer(FlowFixture level, bool bannerShown)
+    {
+        var customer = new GameObject("Customer", level.Canvas) { Tag = "Player" };
+        var player = customer.AddComponent<PlayerController>();
+        player._timeLeft = 9f;
+        player._OrderBanner = new GameObject("OrderBanner", customer);
+        new GameObject("Bar", player._OrderBanner).AddComponent<CountTimeOrder>();
+        player._OrderBanner.SetActive(bannerShown);
+        return player;
+    }
+}
