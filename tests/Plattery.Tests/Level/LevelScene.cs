@@ -24,6 +24,7 @@ public sealed class LevelScene : IDisposable
         GameSetting._gameState = GameSetting.GameState.isPlaying;
         GameSetting.countComboDishesServed = 0;
         GameSetting.countComboTimer = 0;
+        GameSetting.gameLoseType = 0;
         RestaurantManager.firstCusHasMoved = false;
         this.restaurant = restaurant;
         level = entry.LevelNumber;

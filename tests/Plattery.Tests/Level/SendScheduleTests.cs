@@ -1,4 +1,5 @@
 using Plattery.Core;
+using Plattery.Engine;
 using Plattery.Level;
 
 namespace Plattery.Tests.Level;
@@ -38,14 +39,22 @@ public class SendScheduleTests
     }
 
     [Fact]
-    public void NoCustomerComesWhileTheMissionPopupIsOpenAndTheFirstComesWithinASecondOfStarting()
+    public void TheMissionPopupHoldsTheLevelUntilStartedAndTheFirstCustomerComesWithinASecond()
     {
-        using var scene = new LevelScene(LevelScene.Level(3));
+        using var scene = new LevelScene(LevelScene.Level(3, star1: 55));
         scene.Host.StepSeconds(10);
         Assert.Equal(0, scene.Driver.CountCus);
+        Assert.Equal(GameSetting.GameState.isPause, GameSetting._gameState);
+        var popup = scene.Host.Find("Canvas/MissionPopup/Panel")!;
+        Assert.Equal("Level 3", popup.Find("Title")!.GetComponent<Text>()!.Value);
+        Assert.Equal("55", popup.Find("CoinsGoal/Value")!.GetComponent<Text>()!.Value);
+        Assert.True(popup.Find("LevelTypeContainer/coinsIcon")!.ActiveSelf);
 
+        Time.TimeScale = 0f;
         Assert.True(scene.Host.Tap("Canvas/MissionPopup/Panel/Start"));
+        Assert.Equal(1f, Time.TimeScale);
         scene.Host.StepSeconds(1.05);
+        Assert.Null(scene.Host.Find("Canvas/MissionPopup"));
         Assert.Equal(1, scene.Driver.CountCus);
         Assert.Equal(GameSetting.GameState.isPlaying, GameSetting._gameState);
     }

@@ -171,12 +171,15 @@ public class ServingTests
         var cookie = RecipeFixtures.Find("cookieDish");
         var plate = scene.Plate(cookie.LevelsNumber[0].FoodStages[0]);
         GameSetting.Current_Coins = 0;
+        GameSetting.Current_XP = 0;
         GameSetting.dishesServed = 0;
 
         customer.getSmallDishPoints(cookie.LevelsNumber[0].FoodStages[0], cookie, plate);
 
         Assert.Equal(8, GameSetting.Current_Coins);
+        Assert.Equal(4, GameSetting.Current_XP);
         Assert.Equal(1, GameSetting.dishesServed);
+        Assert.Equal("8/40", scene.TopBar.txtCoins!.Value);
         Assert.False(customer.smallOrderBanner!.ActiveSelf);
         Assert.True(customer.hideSmallOrderBanner);
         Assert.Null(customer.smallDish);

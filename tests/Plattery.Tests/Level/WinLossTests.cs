@@ -1,5 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Map;
 
 namespace Plattery.Tests.Level;
 
@@ -29,7 +30,6 @@ public class WinLossTests
         Outcome expected, int loseType)
     {
         using var scene = new LevelScene(LevelScene.Level(5, customers: 5, time: time, type: type, star1: 40));
-        GameSetting.gameLoseType = 0;
         scene.TopBar.countCustomer = allCustomersGone ? 0 : 2;
         scene.Driver.CustomersLeftTableNbr = allCustomersGone ? 5 : 3;
         GameSetting.currentTimeLevel = timeUp ? 0 : 30;
@@ -103,5 +103,32 @@ public class WinLossTests
         scene.Host.StepFrames(1);
         Assert.Empty(scene.Customers);
         Assert.Equal(GameSetting.GameState.isGameWin, GameSetting._gameState);
+    }
+}
+
+public class CounterCoinsTests
+{
+    /// <summary>The last customer's order pays 31 (10 + 15, a tip of 3 and 3 Aquarium coins) onto the counter as it leaves.</summary>
+    [Theory]
+    [InlineData(31, true)]
+    [InlineData(32, false)]
+    public void CoinsLeftOnTheCounterCountWhenTheLastCustomerLeaves(int target, bool won)
+    {
+        using var scene = new LevelScene(LevelScene.Level(1, customers: 1, waitingTime: 20, star1: target));
+        scene.Start();
+        var customer = scene.WaitForCustomerAt(0);
+        LevelScene.GiveOrder(customer, ("burgerDish", 1), ("ColaDish", 1));
+        customer.bonusInfo = new InteriorUpgradeInfo { tipamount = 2 };
+        customer.dishPriceInfo = new InteriorUpgradeInfo { extracoins = 3 };
+        scene.Serve(customer, "burgerDish", 1);
+        scene.Serve(customer, "ColaDish", 1);
+        scene.Host.StepFrames(1);
+
+        Assert.Equal(31, GameSetting.Current_Coins);
+        Assert.Equal(3, GameSetting.Current_Bonus);
+        Assert.Equal(15, GameSetting.Current_XP);
+        Assert.False(scene.Driver.OrderPlace[0].Coins!.ActiveSelf);
+        Assert.Equal(won, scene.Driver._gameWin!.ActiveSelf);
+        Assert.Equal(won ? 0 : 1, GameSetting.gameLoseType);
     }
 }

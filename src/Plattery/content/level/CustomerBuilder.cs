@@ -91,8 +91,8 @@ public static class CustomerBuilder
     {
         var bubble = UiKit.Picture(root, "Expressions", LevelSpriteNames.ReactionBubble, -150, 100, 130, 130).GameObject;
         UiKit.Picture(bubble, "Reaction", PlayerController.ReactionSprites[0], 0, 12, 96, 96);
-        var gold = UiKit.Picture(bubble, "GoldBonus", LevelSpriteNames.TipCoin, 8, -62, 44, 44).GameObject;
-        UiKit.Label(gold, "Coins", "+1", 34, 48, 0, 80, 44, LevelColors.Gold, TextAlign.Left, outline: true);
+        var gold = UiKit.Picture(bubble, "GoldBonus", LevelSpriteNames.TipCoin, -24, 86, 44, 44).GameObject;
+        UiKit.Label(gold, "Coins", "+1", 38, 64, 0, 84, 46, LevelColors.Gold, TextAlign.Left, outline: true);
         bubble.SetActive(false);
         return bubble;
     }

@@ -17,10 +17,19 @@ public static class MissionPopupTemplate
         popup.LevelTitle = panel.Find("Title")!.GetComponent<Text>();
         UiKit.Label(panel, "Goal", "Earn", 44, 0, 90, 600, 60);
         var goal = UiKit.Node(panel, "CoinsGoal", 0, 0, 400, 100);
-        UiKit.Picture(goal, "Coin", "UI/coin", -90, 0, 84, 84);
-        popup.coinsGoal = UiKit.Label(goal, "Value", "0", 72, 40, 0, 240, 90, LevelColors.Gold, TextAlign.Left, outline: true);
-        popup.LevelTypeContainer = UiKit.Node(panel, "LevelTypeContainer", 0, -90, 300, 80);
+        UiKit.Picture(goal, "Coin", "UI/coin", -60, 0, 84, 84);
+        popup.coinsGoal = UiKit.Label(goal, "Value", "0", 72, 115, 0, 240, 90, LevelColors.Gold, TextAlign.Left, outline: true);
+        popup.LevelTypeContainer = BuildLevelTypeIcons(panel);
         UiKit.Button(panel, "Start", "UI/button_green", "START", 0, -180, 320, 110, popup.hideMissionPopup);
         return root;
+    }
+
+    /// <summary>One hidden icon per kind of level goal; the level shows its own.</summary>
+    private static GameObject BuildLevelTypeIcons(GameObject panel)
+    {
+        var container = UiKit.Node(panel, "LevelTypeContainer", 0, -80, 300, 90);
+        foreach (var (name, sprite) in new[] { ("coinsIcon", "UI/icon_coins"), ("timerIcon", "UI/icon_timer"), ("noBurn", "UI/icon_noburn"), ("noRun", "UI/icon_norun") })
+            UiKit.Picture(container, name, sprite, 0, 0, 86, 86).GameObject.SetActive(false);
+        return container;
     }
 }
