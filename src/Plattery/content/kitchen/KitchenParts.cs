@@ -6,7 +6,7 @@ using Plattery.Kitchen;
 namespace Plattery.Content.Kitchen;
 
 /// <summary>A cooked item's look and clock: its object name is the part's name on the plate.</summary>
-public sealed record CookedItemSpec(string Name, float CookSeconds, string DishMatchingName = "", string CookSound = "Sound/sizzle");
+public sealed record CookedItemRecipe(string Name, float CookSeconds, string DishMatchingName = "", string CookSound = "Sound/sizzle");
 
 /// <summary>
 /// Builders for the pieces of a kitchen: pans with their cooked items and clocks, plates, drink machines,
@@ -66,7 +66,7 @@ public sealed class KitchenParts
     /// shows and unlocks as many as the appliance level allows.
     /// </summary>
     public (TappableItems Station, GameObject[] Pans, GameObject[] Lockers) PanRow(GameObject parent, GameObject lockLayer, string stationName,
-        string panSprite, CookedItemSpec item, GameObject dishContainer, float x, float y, float spacing, float panW, float panH)
+        string panSprite, CookedItemRecipe item, GameObject dishContainer, float x, float y, float spacing, float panW, float panH)
     {
         var station = UiKit.Node(parent, stationName, x, y);
         var items = station.AddComponent<TappableItems>();
@@ -89,18 +89,18 @@ public sealed class KitchenParts
         return (items, pans, lockers);
     }
 
-    private static void CookedItem(GameObject pan, CookedItemSpec spec, GameObject dishContainer, float w, float h)
+    private static void CookedItem(GameObject pan, CookedItemRecipe recipe, GameObject dishContainer, float w, float h)
     {
-        var image = UiKit.Picture(pan, spec.Name, KitchenSprites.RawItem(spec.Name), 0, 4, w, h);
+        var image = UiKit.Picture(pan, recipe.Name, KitchenSprites.RawItem(recipe.Name), 0, 4, w, h);
         var item = image.GameObject.AddComponent<TappableCookedItem>();
         item.DishContainer = dishContainer;
-        item.initialImage = KitchenSprites.RawItem(spec.Name);
-        item.dishMatchingName = spec.DishMatchingName;
+        item.initialImage = KitchenSprites.RawItem(recipe.Name);
+        item.dishMatchingName = recipe.DishMatchingName;
         TapTarget(image.GameObject, item.ProcessFood);
         AddWobble(image.GameObject);
-        var clock = Clock(image.GameObject, 0, 72, spec.CookSeconds, CookingTimer.FoodOption.CookedFood, image, spec.CookSound);
+        var clock = Clock(image.GameObject, 0, 72, recipe.CookSeconds, CookingTimer.FoodOption.CookedFood, image, recipe.CookSound);
         clock.foodToReplaceWhenCooked = image.GameObject;
-        clock.imgToReplaceWhenCooked = KitchenSprites.CookedItem(spec.Name);
+        clock.imgToReplaceWhenCooked = KitchenSprites.CookedItem(recipe.Name);
         image.GameObject.SetActive(false);
     }
 

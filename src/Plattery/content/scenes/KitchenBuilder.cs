@@ -97,7 +97,7 @@ public static class KitchenBuilder
             return plates;
         }
 
-        private (TappableItems Station, GameObject[] Pans, GameObject[] Lockers) Pans(string name, string panSprite, CookedItemSpec item, float x) =>
+        private (TappableItems Station, GameObject[] Pans, GameObject[] Lockers) Pans(string name, string panSprite, CookedItemRecipe item, float x) =>
             parts.PanRow(stations, locks, name, panSprite, item, left, x, BackRowY, 128, 120, 92);
 
         /// <summary>A source box that puts a raw item on the next free pan of its station.</summary>
@@ -146,12 +146,12 @@ public static class KitchenBuilder
             var (_, cokes) = DrinkMachine("CokeMachine", "Coke", "ColaDish", -800);
             layout.Coke = cokes;
 
-            var burger = Pans("BurgerPan", KitchenSprites.Pan, new CookedItemSpec("Patty", PattySeconds), -450);
+            var burger = Pans("BurgerPan", KitchenSprites.Pan, new CookedItemRecipe("Patty", PattySeconds), -450);
             layout.BurgerPans = burger.Pans;
             layout.BurgerPansLockers = burger.Lockers;
             PanSource("BurgerPattyTap", KitchenSprites.Source("Patty"), "Patties", burger.Station, -870, visible: true);
 
-            var hotdog = Pans("HotDogPan", KitchenSprites.Pan, new CookedItemSpec("Sausage", SausageSeconds), -20);
+            var hotdog = Pans("HotDogPan", KitchenSprites.Pan, new CookedItemRecipe("Sausage", SausageSeconds), -20);
             layout.HotDogPans = hotdog.Pans;
             layout.HotDogPansLockers = hotdog.Lockers;
             layout.HotDogSausageTap = PanSource("HotDogSausageTap", KitchenSprites.Source("Sausage"), "Sausages", hotdog.Station, -750, visible: false);
@@ -182,12 +182,12 @@ public static class KitchenBuilder
             var (_, coffees) = DrinkMachine("CoffeeMachine", "Coffee", "CoffeeDish", -800);
             layout.Coffee = coffees;
 
-            var pasta = Pans("PastaPan", KitchenSprites.Pot, new CookedItemSpec("Pasta", PastaSeconds, "pastaDish", "Sound/pour"), -450);
+            var pasta = Pans("PastaPan", KitchenSprites.Pot, new CookedItemRecipe("Pasta", PastaSeconds, "pastaDish", "Sound/pour"), -450);
             layout.PastaPans = pasta.Pans;
             layout.PastaPansLockers = pasta.Lockers;
             PanSource("PastaTap", KitchenSprites.Source("Pasta"), "Pasta", pasta.Station, -870, visible: true);
 
-            var salmon = Pans("SalmonPan", KitchenSprites.Pan, new CookedItemSpec("Salmon", SalmonSeconds, "fishDish"), -20);
+            var salmon = Pans("SalmonPan", KitchenSprites.Pan, new CookedItemRecipe("Salmon", SalmonSeconds, "fishDish"), -20);
             layout.SalmonPans = salmon.Pans;
             layout.SalmonPansLockers = salmon.Lockers;
             layout.SalmonMeatTap = PanSource("SalmonMeatTap", KitchenSprites.Source("Salmon"), "Salmon", salmon.Station, -750, visible: false);
@@ -213,19 +213,19 @@ public static class KitchenBuilder
             layout.Tea = teas;
 
             var rolls = parts.PanRow(stations, locks, "SpringRollsPan", KitchenSprites.Wok,
-                new CookedItemSpec("SpringRolls", SpringRollsSeconds, "SpringRollsDish"), left, -545, BackRowY, 116, 110, 88);
+                new CookedItemRecipe("SpringRolls", SpringRollsSeconds, "SpringRollsDish"), left, -545, BackRowY, 116, 110, 88);
             layout.SpringRollsPans = rolls.Pans;
             layout.SpringRollsPansLockers = rolls.Lockers;
             PanSource("SpringRollsTap", KitchenSprites.Source("SpringRolls"), "Rolls", rolls.Station, -880, visible: true);
 
             var wings = parts.PanRow(stations, locks, "ChickenWingsPan", KitchenSprites.Pan,
-                new CookedItemSpec("ChickenWings", ChickenWingsSeconds, "ChickenWingsDish"), left, -195, BackRowY, 116, 110, 88);
+                new CookedItemRecipe("ChickenWings", ChickenWingsSeconds, "ChickenWingsDish"), left, -195, BackRowY, 116, 110, 88);
             layout.ChickenWingsPans = wings.Pans;
             layout.ChickenWingsPansLockers = wings.Lockers;
             layout.ChickenWingsTap = PanSource("ChickenWingsTap", KitchenSprites.Source("ChickenWings"), "Wings", wings.Station, -770, visible: false);
 
             var shrimps = parts.PanRow(stations, locks, "ShrimpsPan", KitchenSprites.Wok,
-                new CookedItemSpec("Shrimps", ShrimpsSeconds, "ShrimpsDish"), left, 150, BackRowY, 116, 110, 88);
+                new CookedItemRecipe("Shrimps", ShrimpsSeconds, "ShrimpsDish"), left, 150, BackRowY, 116, 110, 88);
             layout.ShrimpsPans = shrimps.Pans;
             layout.ShrimpsPansLockers = shrimps.Lockers;
             layout.ShrimpsTap = PanSource("ShrimpsTap", KitchenSprites.Source("Shrimps"), "Shrimps", shrimps.Station, -660, visible: false);
@@ -259,12 +259,12 @@ public static class KitchenBuilder
             cream.SetActive(false);
             layout.CreamBlenderTap = cream;
 
-            var square = Pans("SquareWafflePan", KitchenSprites.Grill, new CookedItemSpec("SquaredWaffle", SquareWaffleSeconds, "SquaredWafflesDish"), -420);
+            var square = Pans("SquareWafflePan", KitchenSprites.Grill, new CookedItemRecipe("SquaredWaffle", SquareWaffleSeconds, "SquaredWafflesDish"), -420);
             layout.RectangledWafflesPans = square.Pans;
             layout.RectangledWafflesPansLockers = square.Lockers;
             PanSource("SquareWaffleTap", KitchenSprites.Source("SquaredWaffle"), "Batter", square.Station, -880, visible: true);
 
-            var round = Pans("RoundWafflePan", KitchenSprites.RoundGrill, new CookedItemSpec("RoundWaffle", RoundWaffleSeconds, "RoundWafflesDish"), 20);
+            var round = Pans("RoundWafflePan", KitchenSprites.RoundGrill, new CookedItemRecipe("RoundWaffle", RoundWaffleSeconds, "RoundWafflesDish"), 20);
             layout.RoundWafflesPans = round.Pans;
             layout.RoundWafflesPansLockers = round.Lockers;
             layout.RoundWafflesTap = PanSource("RoundWafflesTap", KitchenSprites.Source("RoundWaffle"), "Batter", round.Station, -770, visible: false);
