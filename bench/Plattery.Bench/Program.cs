@@ -20,6 +20,34 @@ public static class Program
 
     public static void Main()
     {
+        MeasureEngineLoop();
+        MeasureLevelScene();
+    }
+
+    /// <summary>A real level played headless: customers arrive, order, wait and leave; nobody serves them.</summary>
+    private static void MeasureLevelScene()
+    {
+        const int frames = 6000;
+        Prefs.UseMemory();
+        var host = PlatteryGame.CreateHeadless(seed: 1);
+        Prefs.SetInt("currentRestaurantLevel", 20);
+        host.LoadScene("Restaurant1");
+        if (!host.Tap("Canvas/MissionPopup/Panel/Start")) throw new InvalidOperationException("The level did not start.");
+        host.StepFrames(600);
+
+        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var clock = Stopwatch.StartNew();
+        host.StepFrames(frames);
+        clock.Stop();
+        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+
+        Console.WriteLine($"level scene Restaurant1, level 20, {frames} frames, {Level.RestaurantManager.instance!.CountCus} customers sent");
+        Console.WriteLine($"mean time per frame: {clock.Elapsed.TotalMilliseconds / frames:F4} ms");
+        Console.WriteLine($"bytes allocated per frame: {bytes / (double)frames:F1}");
+    }
+
+    private static void MeasureEngineLoop()
+    {
         var host = new HeadlessHost(seed: 1);
         BuildWorld();
         host.StepFrames(WarmupFrames);
