@@ -115,6 +115,22 @@ public class LoseAndPauseTests
         }
     }
 
+    [Fact]
+    public void TheBackKeyPausesARunningLevelAndGoesOnFromThePause()
+    {
+        var level = new FlowFixture(new TestLevel());
+        KeyEvents.RaiseBack();
+        Assert.Equal(GameSetting.GameState.isPause, GameSetting._gameState);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.True(level.Popups.Pause.ActiveSelf);
+
+        level.Host.StepSeconds(0.3);
+        KeyEvents.RaiseBack();
+        Assert.Equal(GameSetting.GameState.isPlaying, GameSetting._gameState);
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.False(level.Popups.Pause.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("Leave", true)]
     [InlineData("Stay", false)]

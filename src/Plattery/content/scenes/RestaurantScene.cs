@@ -47,6 +47,7 @@ public sealed class RestaurantScene : IGameContent
         driver._gameLose = popups.Lose;
         driver._CusBuyTime = popups.BuyTime;
         driver.popupPause = popups.Pause;
+        canvas.AddComponent<BackKeyPause>().manager = driver;
 
         driver.Spawnpoints = LevelLayout.SpawnX.Select(x => new Vector3(x / 100f, LevelLayout.CustomerY / 100f, 0)).ToArray();
         driver.Customers = CustomerBuilder.BuildAll();
