@@ -20,6 +20,8 @@ public static class CommandLine
           --screenshot FILE    play for a while, save the canvas to FILE (PNG) and quit
           --after SECONDS      how long --screenshot or --headless runs (default 2)
           --headless           run the scene without a window for --after seconds, then quit
+          --tap PATH           with --screenshot or --headless: tap the object at PATH (e.g.
+                               Canvas/MissionPopup/Panel/Start); repeat for more taps, one a second
           --list-scenes        print the names of the scenes, one a line
           --check-png FILE     exit 1 when the PNG is a single colour or unreadable
           --bench [SCENE]      print the mean frame time of a scene (default: the busiest) and of an empty canvas
@@ -33,6 +35,7 @@ public static class CommandLine
         var options = new LaunchOptions();
         var modes = new List<string>();
         bool afterGiven = false;
+        var taps = new List<string>();
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -55,6 +58,11 @@ public static class CommandLine
                     options = options with { Mode = LaunchMode.Bench, BenchScene = hasValue ? value : null };
                     if (hasValue) i++;
                     break;
+                case "--tap":
+                    if (!hasValue) return Fail("--tap needs the path of an object.");
+                    taps.Add(value!);
+                    i++;
+                    break;
                 case "--scene" or "--data-dir" or "--screenshot" or "--check-png" or "--seed" or "--after":
                     if (!hasValue) return Fail($"{arg} needs a value.");
                     i++;
@@ -69,7 +77,9 @@ public static class CommandLine
         if (modes.Count > 1) return Fail($"{modes[0]} and {modes[1]} cannot be used together.");
         if (afterGiven && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless))
             return Fail("--after only applies to --screenshot and --headless.");
-        return new CommandLineResult(options, null);
+        if (taps.Count > 0 && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless))
+            return Fail("--tap only applies to --screenshot and --headless.");
+        return new CommandLineResult(taps.Count > 0 ? options with { Taps = taps } : options, null);
     }
 
     private static bool TryApply(ref LaunchOptions options, string name, string value, out string error)

@@ -37,13 +37,14 @@ internal sealed class DesktopGame : IDisposable
     }
 
     /// <summary>Plays real frames, at least one, until their times add up to the given seconds.</summary>
-    public void RunFor(float seconds)
+    public void RunFor(float seconds, ScriptedTaps? taps = null)
     {
         double elapsed = 0;
         do
         {
             float frame = Raylib.GetFrameTime();
             elapsed += frame;
+            taps?.Advance(runtime, elapsed);
             Frame(Math.Min(frame, LongestFrameSeconds));
         } while (elapsed < seconds && !window.CloseRequested);
     }

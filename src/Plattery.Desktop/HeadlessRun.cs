@@ -15,7 +15,13 @@ internal static class HeadlessRun
         try
         {
             PlatteryGame.EnterScene(host.Runtime, scene);
-            host.StepSeconds(options.AfterSeconds);
+            var taps = new ScriptedTaps(options.Taps);
+            int frames = (int)Math.Round(options.AfterSeconds / host.FrameTime);
+            for (int frame = 1; frame <= frames; frame++)
+            {
+                taps.Advance(host.Runtime, frame * host.FrameTime);
+                host.StepFrames(1);
+            }
             return ExitCodes.Success;
         }
         finally

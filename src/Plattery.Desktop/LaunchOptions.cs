@@ -32,6 +32,9 @@ public sealed record LaunchOptions
 
     public float AfterSeconds { get; init; } = DefaultAfterSeconds;
 
+    /// <summary>Objects to tap, by path, one a second from the first second on (screenshot and headless runs).</summary>
+    public IReadOnlyList<string> Taps { get; init; } = Array.Empty<string>();
+
     /// <summary>The scene to benchmark; null picks the scene with the most objects.</summary>
     public string? BenchScene { get; init; }
 }

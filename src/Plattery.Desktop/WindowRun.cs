@@ -32,7 +32,7 @@ internal static class WindowRun
                 game.RunUntilClosed();
                 return ExitCodes.Success;
             }
-            game.RunFor(options.AfterSeconds);
+            game.RunFor(options.AfterSeconds, new ScriptedTaps(options.Taps));
             if (game.SaveCanvas(options.PngFile!)) return ExitCodes.Success;
             Console.Error.WriteLine($"Could not write the screenshot {options.PngFile}.");
             return ExitCodes.Failure;

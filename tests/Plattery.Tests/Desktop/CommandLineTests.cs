@@ -31,6 +31,13 @@ public class CommandLineTests
         }, options);
     }
 
+    [Fact]
+    public void KeepsScriptedTapsInOrder()
+    {
+        var options = Valid("--headless", "--tap", "Canvas/MissionPopup/Panel/Start", "--tap", "Canvas/GameTopBar/Pause");
+        Assert.Equal(new[] { "Canvas/MissionPopup/Panel/Start", "Canvas/GameTopBar/Pause" }, options.Taps);
+    }
+
     [Theory]
     [InlineData(new[] { "--help" }, LaunchMode.Help)]
     [InlineData(new[] { "--scene", "X", "-h" }, LaunchMode.Help)]
@@ -58,6 +65,8 @@ public class CommandLineTests
     [InlineData(new[] { "--screenshot", "a.png", "--after", "NaN" }, "--after needs a number of seconds of 0 or more, not \"NaN\".")]
     [InlineData(new[] { "--screenshot", "a.png", "--after", "soon" }, "--after needs a number of seconds of 0 or more, not \"soon\".")]
     [InlineData(new[] { "--after", "3" }, "--after only applies to --screenshot and --headless.")]
+    [InlineData(new[] { "--tap", "Canvas/Start" }, "--tap only applies to --screenshot and --headless.")]
+    [InlineData(new[] { "--headless", "--tap" }, "--tap needs the path of an object.")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--headless and --screenshot cannot be used together.")]
     [InlineData(new[] { "--bench", "--list-scenes" }, "--bench and --list-scenes cannot be used together.")]
     public void RejectsWithAOneLineReason(string[] args, string error)
