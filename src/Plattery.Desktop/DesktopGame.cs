@@ -60,6 +60,7 @@ internal sealed class DesktopGame : IDisposable
 
     public void Draw()
     {
+        renderer.Prepare(runtime.Roots);
         window.Canvas.Begin();
         renderer.Draw(runtime.Roots);
         window.Canvas.End();
@@ -94,6 +95,7 @@ internal sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         audio.Dispose();
+        renderer.Dispose();
         font.Dispose();
         sprites.Dispose();
     }
