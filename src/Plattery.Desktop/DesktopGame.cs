@@ -61,6 +61,7 @@ internal sealed class DesktopGame : IDisposable
 
     public void Draw()
     {
+        renderer.Prepare(runtime.Roots);
         window.Canvas.Begin();
         renderer.Draw(runtime.Roots);
         window.Canvas.End();
@@ -95,6 +96,7 @@ internal sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         audio.Dispose();
+        renderer.Dispose();
         font.Dispose();
         sprites.Dispose();
     }

@@ -5,13 +5,15 @@ namespace Plattery.Desktop;
 
 /// <summary>
 /// Measures the mean frame time (step + draw + present, no frame limit) of a scene against the same loop
-/// on an empty canvas, in one window (--bench). Without a scene name it takes the one with the most objects.
+/// on an empty canvas, in one window (--bench), with the managed bytes each frame allocates. Without a scene
+/// name it takes the level scene with the most objects.
 /// </summary>
 internal static class FrameBenchmark
 {
     private const int WarmupFrames = 60;
     private const int MeasuredFrames = 600;
     private const float FrameSeconds = 1f / 60f;
+    private const string LevelScenePrefix = "Restaurant";
 
     public static int Run(LaunchOptions options)
     {
@@ -47,23 +49,26 @@ internal static class FrameBenchmark
         window.DisableFrameLimit();
         using var game = new DesktopGame(runtime, window, withAudio: false);
 
-        double empty = MeanFrameMilliseconds(game);
+        var empty = MeasureFrames(game);
         PlatteryGame.EnterScene(runtime, scene);
         int objects = CountObjects(runtime.Roots);
-        double busy = MeanFrameMilliseconds(game);
+        var busy = MeasureFrames(game);
 
         Console.WriteLine($"Mean frame time over {MeasuredFrames} frames after {WarmupFrames} warm-up frames, no frame limit:");
-        Console.WriteLine($"  empty canvas: {empty:F3} ms");
-        Console.WriteLine($"  {scene} ({objects} objects): {busy:F3} ms");
-        Console.WriteLine($"  ratio: {busy / empty:F2}x");
+        Console.WriteLine($"  empty canvas: {empty.Milliseconds:F3} ms, {empty.Bytes} bytes allocated per frame");
+        Console.WriteLine($"  {scene} ({objects} objects): {busy.Milliseconds:F3} ms, {busy.Bytes} bytes allocated per frame");
+        Console.WriteLine($"  ratio: {busy.Milliseconds / empty.Milliseconds:F2}x");
     }
 
-    private static double MeanFrameMilliseconds(DesktopGame game)
+    /// <summary>Mean time and managed bytes allocated on the game thread per frame.</summary>
+    private static (double Milliseconds, long Bytes) MeasureFrames(DesktopGame game)
     {
         for (int i = 0; i < WarmupFrames; i++) game.Frame(FrameSeconds);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
         for (int i = 0; i < MeasuredFrames; i++) game.Frame(FrameSeconds);
-        return clock.Elapsed.TotalMilliseconds / MeasuredFrames;
+        double milliseconds = clock.Elapsed.TotalMilliseconds / MeasuredFrames;
+        return (milliseconds, (GC.GetAllocatedBytesForCurrentThread() - allocated) / MeasuredFrames);
     }
 
     private static string BusiestScene(int seed)
@@ -74,6 +79,7 @@ internal static class FrameBenchmark
         int most = -1;
         foreach (string name in StartScene.SortedNames(runtime.Scenes).ToArray())
         {
+            if (!name.StartsWith(LevelScenePrefix, StringComparison.Ordinal)) continue;
             PlatteryGame.EnterScene(runtime, name);
             int count = CountObjects(runtime.Roots);
             if (count > most) (busiest, most) = (name, count);

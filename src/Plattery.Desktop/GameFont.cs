@@ -16,6 +16,9 @@ internal sealed class GameFont : IDisposable
 
     public Font Font { get; }
 
+    /// <summary>The size the glyphs were rasterised at; measurements at this size scale to any other.</summary>
+    public int BaseSize => Font.BaseSize;
+
     public static string FilePath => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", FileName);
 
     public static GameFont Load()

@@ -23,20 +23,25 @@ internal sealed class ImageDrawer
         if (image.Color.A == 0 || box.Size.X <= 0f || box.Size.Y <= 0f) return;
         if (string.IsNullOrEmpty(image.Sprite))
         {
-            DrawFilled(SpriteTextures.White, box, image.FillMethod, image.FillAmount, Premultiplied.Tint(image.Color));
+            DrawFilled(SpriteTexture.White, box, image.FillMethod, image.FillAmount, Premultiplied.Tint(image.Color));
             return;
         }
         var texture = sprites.Get(image.Sprite);
-        if (texture is null) DrawFilled(SpriteTextures.White, box, FillMethod.None, 1f, Placeholder);
+        if (texture is null) DrawFilled(SpriteTexture.White, box, FillMethod.None, 1f, Placeholder);
         else DrawFilled(texture.Value, box, image.FillMethod, image.FillAmount, Premultiplied.Tint(image.Color));
     }
 
-    /// <summary>Draws a texture over the box, rotated about its centre; mirrored sides flip the picture.</summary>
-    public static void DrawQuad(Texture2D texture, in CanvasBox box, Raylib_cs.Color tint) =>
+    /// <summary>Draws a sprite over the box, rotated about its centre; mirrored sides flip the picture.</summary>
+    public static void DrawQuad(SpriteTexture sprite, in CanvasBox box, Raylib_cs.Color tint) =>
+        DrawQuad(sprite.For(box.Size), box, tint);
+
+    private static void DrawQuad(Texture2D texture, in CanvasBox box, Raylib_cs.Color tint) =>
         DrawPart(texture, box, new Rectangle(0, 0, texture.Width, texture.Height), box.Size, box.Size / 2f, tint);
 
-    private void DrawFilled(Texture2D texture, in CanvasBox box, FillMethod method, float amount, Raylib_cs.Color tint)
+    private void DrawFilled(SpriteTexture sprite, in CanvasBox box, FillMethod method, float amount, Raylib_cs.Color tint)
     {
+        // A partial fill keeps the sprite's scale, so the whole box decides the level of detail.
+        var texture = sprite.For(box.Size);
         if (method != FillMethod.None && amount <= 0f) return;
         if (method == FillMethod.None || amount >= 1f)
         {

@@ -10,19 +10,9 @@ namespace Plattery.Desktop;
 internal sealed class SpriteTextures : IDisposable
 {
     private readonly ResourceRegistry resources;
-    private readonly Dictionary<string, Texture2D> textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SpriteTexture> textures = new(StringComparer.Ordinal);
 
     public SpriteTextures(ResourceRegistry resources) => this.resources = resources;
-
-    /// <summary>The plain white texture that solid rectangles are drawn with.</summary>
-    public static Texture2D White => new()
-    {
-        Id = Rlgl.GetTextureIdDefault(),
-        Width = 1,
-        Height = 1,
-        Mipmaps = 1,
-        Format = PixelFormat.UncompressedR8G8B8A8,
-    };
 
     public void PreloadAll()
     {
@@ -33,7 +23,7 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>The texture for a sprite path; null when no sprite is registered there (the registry logs that once).</summary>
-    public Texture2D? Get(string path)
+    public SpriteTexture? Get(string path)
     {
         if (textures.TryGetValue(path, out var texture)) return texture;
         var sprite = resources.Sprite(path);
@@ -41,9 +31,20 @@ internal sealed class SpriteTextures : IDisposable
         return Upload(sprite, Premultiplied.Pixels(sprite.Pixels));
     }
 
-    private unsafe Texture2D Upload(Sprite sprite, byte[] pixels)
+    private SpriteTexture Upload(Sprite sprite, byte[] pixels)
     {
-        var image = sprite.Pixels;
+        var mipmapped = Load(sprite.Pixels, pixels);
+        Raylib.GenTextureMipmaps(ref mipmapped);
+        Raylib.SetTextureFilter(mipmapped, TextureFilter.Trilinear);
+        var plain = Load(sprite.Pixels, pixels);
+        Raylib.SetTextureFilter(plain, TextureFilter.Bilinear);
+        var texture = new SpriteTexture(mipmapped, plain);
+        textures[sprite.Path] = texture;
+        return texture;
+    }
+
+    private static unsafe Texture2D Load(PixelImage image, byte[] pixels)
+    {
         Texture2D texture;
         fixed (byte* data = pixels)
         {
@@ -56,16 +57,17 @@ internal sealed class SpriteTextures : IDisposable
                 Format = PixelFormat.UncompressedR8G8B8A8,
             });
         }
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        textures[sprite.Path] = texture;
         return texture;
     }
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values) Raylib.UnloadTexture(texture);
+        foreach (var texture in textures.Values)
+        {
+            Raylib.UnloadTexture(texture.Mipmapped);
+            Raylib.UnloadTexture(texture.Plain);
+        }
         textures.Clear();
     }
 }

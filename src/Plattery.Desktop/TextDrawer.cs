@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Plattery.Engine;
 using Raylib_cs;
 
@@ -6,9 +7,10 @@ namespace Plattery.Desktop;
 
 /// <summary>
 /// Draws a text component: wrapped to the object's width, aligned within it, the block centred on the
-/// object. Outlined text gets its outline in eight directions and a soft shadow below.
+/// object. Outlined text gets its outline in eight directions and a soft shadow below; upright outlined
+/// text is painted once into a picture of its own and redrawn from there while it stays the same.
 /// </summary>
-internal sealed class TextDrawer
+internal sealed class TextDrawer : IDisposable
 {
     private const float OutlineFraction = 0.07f;
     private const float ShadowFraction = 0.06f;
@@ -18,26 +20,86 @@ internal sealed class TextDrawer
     ];
 
     private readonly GameFont font;
-    private readonly List<string> lines = new();
+    private readonly ConditionalWeakTable<Text, TextBlock> blocks = new();
+    private readonly TextPictures pictures = new();
 
     public TextDrawer(GameFont font) => this.font = font;
 
+    /// <summary>Brings the picture of an upright outlined text up to date; runs outside the canvas pass.</summary>
+    public void Prepare(Text text, in CanvasBox box)
+    {
+        if (!Layout(text, box, out var block, out float size) || !text.Outline || box.Rotation != 0f) return;
+        var bounds = Bounds(text, block, box.Size.X, size);
+        var corner = box.Centre + bounds.Position;
+        var pixel = new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y));
+        // The picture keeps the text's position within a pixel, so it lands exactly where direct drawing would.
+        var inPicture = corner - pixel - bounds.Position;
+        var look = new TextLook(text.Value, size, box.Size.X, text.Color, text.OutlineColor, text.Alignment, inPicture);
+        var picture = pictures.For(text, look, pixel, bounds.Size, out bool repaint);
+        if (!repaint) return;
+        picture.BeginPainting();
+        Paint(text, block, inPicture, 0f, box.Size.X, size);
+        picture.EndPainting();
+    }
+
     public void Draw(Text text, in CanvasBox box)
     {
-        if (text.Value.Length == 0 || text.Color.A == 0) return;
-        float size = text.FontSize * box.Scale.Y;
-        if (size < 1f) return;
-        float width = box.Size.X;
-        TextLayout.Wrap(text.Value, width, line => font.Measure(line, size).X, lines);
+        if (!Layout(text, box, out var block, out float size)) return;
+        if (text.Outline && box.Rotation == 0f && pictures.TryGetCurrent(text, out var picture))
+        {
+            picture.Draw();
+            return;
+        }
+        Paint(text, block, box.Centre, box.Rotation, box.Size.X, size);
+    }
+
+    /// <summary>Forgets the pictures of texts that were not drawn since the last call.</summary>
+    public void EndFrame() => pictures.Sweep();
+
+    private bool Layout(Text text, in CanvasBox box, out TextBlock block, out float size)
+    {
+        block = null!;
+        size = text.FontSize * box.Scale.Y;
+        if (text.Value.Length == 0 || text.Color.A == 0 || size < 1f) return false;
+        if (!blocks.TryGetValue(text, out block!))
+        {
+            block = new TextBlock();
+            blocks.Add(text, block);
+        }
+        block.Update(font, text.Value, box.Size.X, size);
+        return true;
+    }
+
+    private void Paint(Text text, TextBlock block, Vector2 centre, float rotation, float width, float size)
+    {
+        var lines = block.Lines;
+        float scale = size / font.BaseSize;
         float top = -lines.Count * size / 2f;
         for (int i = 0; i < lines.Count; i++)
         {
-            string line = lines[i];
-            float lineWidth = font.Measure(line, size).X;
-            var corner = new Vector2(LineStart(text.Alignment, width, lineWidth), top + i * size);
-            if (text.Outline) DrawOutline(line, box, corner, size, text);
-            DrawLine(line, box, corner, size, Premultiplied.Tint(text.Color));
+            byte[] line = lines[i];
+            var corner = new Vector2(LineStart(text.Alignment, width, block.Widths[i] * scale), top + i * size);
+            if (text.Outline) PaintOutline(line, centre, rotation, corner, size, text);
+            PaintLine(line, centre, rotation, corner, size, Premultiplied.Tint(text.Color));
         }
+    }
+
+    /// <summary>The area the glyphs, outline and shadow can touch, from the object's centre, with a margin for glyph overhangs.</summary>
+    private Rectangle Bounds(Text text, TextBlock block, float width, float size)
+    {
+        float scale = size / font.BaseSize;
+        float left = float.MaxValue, right = float.MinValue;
+        for (int i = 0; i < block.Widths.Count; i++)
+        {
+            float lineWidth = block.Widths[i] * scale;
+            float start = LineStart(text.Alignment, width, lineWidth);
+            left = MathF.Min(left, start);
+            right = MathF.Max(right, start + lineWidth);
+        }
+        float margin = Thickness(size) + size * 0.5f;
+        float top = -block.Lines.Count * size / 2f;
+        float bottom = -top + Thickness(size) + size * ShadowFraction;
+        return new Rectangle(left - margin, top - margin, right - left + 2f * margin, bottom - top + 2f * margin);
     }
 
     /// <summary>The left end of a line, from the object's centre: within the box, or around the centre when the box has no width.</summary>
@@ -48,19 +110,26 @@ internal sealed class TextDrawer
         _ => -lineWidth / 2f,
     };
 
-    private void DrawOutline(string line, in CanvasBox box, Vector2 corner, float size, Text text)
+    private static float Thickness(float size) => MathF.Max(1f, size * OutlineFraction);
+
+    private void PaintOutline(byte[] line, Vector2 centre, float rotation, Vector2 corner, float size, Text text)
     {
         float alpha = text.Color.Alpha;
-        float thickness = MathF.Max(1f, size * OutlineFraction);
+        float thickness = Thickness(size);
         var shadowOffset = new Vector2(0f, thickness + size * ShadowFraction);
         var shadow = Premultiplied.Tint(new Plattery.Engine.Color(0, 0, 0).WithAlpha(0.22f * alpha));
-        DrawLine(line, box, corner + shadowOffset, size, shadow);
-        DrawLine(line, box, corner + shadowOffset * 0.6f, size, shadow);
+        PaintLine(line, centre, rotation, corner + shadowOffset, size, shadow);
+        PaintLine(line, centre, rotation, corner + shadowOffset * 0.6f, size, shadow);
         var outline = Premultiplied.Tint(text.OutlineColor.WithAlpha(text.OutlineColor.Alpha * alpha));
         foreach (var direction in OutlineDirections)
-            DrawLine(line, box, corner + Vector2.Normalize(direction) * thickness, size, outline);
+            PaintLine(line, centre, rotation, corner + Vector2.Normalize(direction) * thickness, size, outline);
     }
 
-    private void DrawLine(string line, in CanvasBox box, Vector2 corner, float size, Raylib_cs.Color tint) =>
-        Raylib.DrawTextPro(font.Font, line, box.Centre, -corner, box.Rotation, size, 0f, tint);
+    private unsafe void PaintLine(byte[] line, Vector2 centre, float rotation, Vector2 corner, float size, Raylib_cs.Color tint)
+    {
+        fixed (byte* utf8 = line)
+            Raylib.DrawTextPro(font.Font, (sbyte*)utf8, centre, -corner, rotation, size, 0f, tint);
+    }
+
+    public void Dispose() => pictures.Dispose();
 }

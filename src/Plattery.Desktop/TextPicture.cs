@@ -1,0 +1,63 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Plattery.Desktop;
+
+/// <summary>
+/// A text painted into a texture of its own, drawn pixel for pixel at a whole-pixel corner of the canvas.
+/// The texture grows when a larger text needs it and is otherwise reused.
+/// </summary>
+internal sealed class TextPicture : IDisposable
+{
+    private static readonly Color Clear = new(0, 0, 0, 0);
+
+    private RenderTexture2D target;
+    private Vector2 size;
+
+    public TextLook Look { get; private set; }
+
+    public Vector2 Corner { get; private set; }
+
+    public bool Used { get; set; }
+
+    /// <summary>Sets what the picture shows and where; true when it has to be painted again.</summary>
+    public bool Place(TextLook look, Vector2 corner, Vector2 area)
+    {
+        Corner = corner;
+        if (target.Id != 0 && look == Look) return false;
+        Look = look;
+        size = new Vector2(MathF.Ceiling(area.X), MathF.Ceiling(area.Y));
+        if (target.Id == 0 || target.Texture.Width < size.X || target.Texture.Height < size.Y)
+        {
+            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+            target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+        }
+        return true;
+    }
+
+    public void BeginPainting()
+    {
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Clear);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+    }
+
+    public void EndPainting()
+    {
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    public void Draw()
+    {
+        // Render textures are stored bottom row first, so the source runs upwards from the top-left corner.
+        var source = new Rectangle(0, target.Texture.Height, size.X, -size.Y);
+        Raylib.DrawTexturePro(target.Texture, source, new Rectangle(Corner, size), Vector2.Zero, 0f, Color.White);
+    }
+
+    public void Dispose()
+    {
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        target = default;
+    }
+}
