@@ -20,7 +20,7 @@ public static class CommandLine
           --screenshot FILE    play for a while, save the canvas to FILE (PNG) and quit
           --after SECONDS      how long --screenshot or --headless runs (default 2)
           --headless           run the scene without a window for --after seconds, then quit
-          --tap PATH           with --screenshot or --headless: tap the object at PATH (e.g.
+          --tap PATH           with --screenshot, --headless or --bench: tap the object at PATH (e.g.
                                Canvas/MissionPopup/Panel/Start); repeat for more taps, one a second
           --list-scenes        print the names of the scenes, one a line
           --check-png FILE     exit 1 when the PNG is a single colour or unreadable
@@ -77,8 +77,8 @@ public static class CommandLine
         if (modes.Count > 1) return Fail($"{modes[0]} and {modes[1]} cannot be used together.");
         if (afterGiven && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless))
             return Fail("--after only applies to --screenshot and --headless.");
-        if (taps.Count > 0 && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless))
-            return Fail("--tap only applies to --screenshot and --headless.");
+        if (taps.Count > 0 && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless or LaunchMode.Bench))
+            return Fail("--tap only applies to --screenshot, --headless and --bench.");
         return new CommandLineResult(taps.Count > 0 ? options with { Taps = taps } : options, null);
     }
 

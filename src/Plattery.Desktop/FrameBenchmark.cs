@@ -34,7 +34,7 @@ internal static class FrameBenchmark
         if (!DataFolder.TryOpen(options.DataDirectory)) return ExitCodes.Failure;
         try
         {
-            Measure(runtime, scene);
+            Measure(runtime, scene, options.Taps);
             return ExitCodes.Success;
         }
         finally
@@ -43,7 +43,10 @@ internal static class FrameBenchmark
         }
     }
 
-    private static void Measure(EngineRuntime runtime, string scene)
+    /// <summary>With taps (for example the mission popup's start), the scene plays this long after the last one before it is measured.</summary>
+    private const double PlayBeforeMeasuringSeconds = 5.0;
+
+    private static void Measure(EngineRuntime runtime, string scene, IReadOnlyList<string> taps)
     {
         using var window = new GameWindow();
         window.DisableFrameLimit();
@@ -51,6 +54,7 @@ internal static class FrameBenchmark
 
         var empty = MeasureFrames(game);
         PlatteryGame.EnterScene(runtime, scene);
+        if (taps.Count > 0) Play(game, runtime, new ScriptedTaps(taps), taps.Count + PlayBeforeMeasuringSeconds);
         int objects = CountObjects(runtime.Roots);
         var busy = MeasureFrames(game);
 
@@ -58,6 +62,15 @@ internal static class FrameBenchmark
         Console.WriteLine($"  empty canvas: {empty.Milliseconds:F3} ms, {empty.Bytes} bytes allocated per frame");
         Console.WriteLine($"  {scene} ({objects} objects): {busy.Milliseconds:F3} ms, {busy.Bytes} bytes allocated per frame");
         Console.WriteLine($"  ratio: {busy.Milliseconds / empty.Milliseconds:F2}x");
+    }
+
+    private static void Play(DesktopGame game, EngineRuntime runtime, ScriptedTaps taps, double seconds)
+    {
+        for (int frame = 1; frame * FrameSeconds <= seconds; frame++)
+        {
+            taps.Advance(runtime, frame * FrameSeconds);
+            game.Frame(FrameSeconds);
+        }
     }
 
     /// <summary>Mean time and managed bytes allocated on the game thread per frame.</summary>

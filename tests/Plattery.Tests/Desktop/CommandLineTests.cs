@@ -65,7 +65,7 @@ public class CommandLineTests
     [InlineData(new[] { "--screenshot", "a.png", "--after", "NaN" }, "--after needs a number of seconds of 0 or more, not \"NaN\".")]
     [InlineData(new[] { "--screenshot", "a.png", "--after", "soon" }, "--after needs a number of seconds of 0 or more, not \"soon\".")]
     [InlineData(new[] { "--after", "3" }, "--after only applies to --screenshot and --headless.")]
-    [InlineData(new[] { "--tap", "Canvas/Start" }, "--tap only applies to --screenshot and --headless.")]
+    [InlineData(new[] { "--tap", "Canvas/Start" }, "--tap only applies to --screenshot, --headless and --bench.")]
     [InlineData(new[] { "--headless", "--tap" }, "--tap needs the path of an object.")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--headless and --screenshot cannot be used together.")]
     [InlineData(new[] { "--bench", "--list-scenes" }, "--bench and --list-scenes cannot be used together.")]
