@@ -353,7 +353,7 @@ public sealed class PlayerController : Component
         theDish.customerFound = true;
         completedDishesNbr++;
         int combo = ++GameSetting.countComboDishesServed;
-        var display = new ComboDisplay(_manage?.ComboTimerContainer);
+        var display = _manage?.ComboDisplay ?? new ComboDisplay(null);
         if (combo == GameConstant.comboMaxMultiplier)
         {
             display.ShowGold();
