@@ -40,7 +40,7 @@ public sealed class KitchenLevelScene : IDisposable
         TutorialController.isTutorial = false;
         Prefs.SetInt("currentRestaurant", restaurant);
         Prefs.SetInt("currentRestaurantLevel", Level);
-        foreach (var key in KitchenFixture.ApplianceKeys) Prefs.SetInt(key, 3);
+        foreach (var key in FirstRunDefaults.ApplianceKeys) Prefs.SetInt(key, 3);
         previous = GameLevelsDB.Catalogue[restaurant - 1].levelDB[Level - 1];
         GameLevelsDB.Catalogue[restaurant - 1].levelDB[Level - 1] = new LevelDB
         {
