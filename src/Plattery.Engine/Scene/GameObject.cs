@@ -250,7 +250,7 @@ public sealed class GameObject
         for (int i = 0; i < children.Count; i++) children[i].Walk(visit, includeInactive);
     }
 
-    // Scene-wide helpers in the shape game code expects.
+    // Scene-wide operations: destruction, persistence, searches by tag or type, and copies.
 
     public static void Destroy(GameObject? obj) => obj?.Runtime?.QueueDestroy(obj);
 

@@ -9,7 +9,7 @@ namespace Plattery.Tests.Kitchens;
 
 /// <summary>
 /// A real level scene "Restaurant{r}" with a two-customer catalogue entry, every appliance at level 3, and
-/// helpers that cook, assemble and serve a dish by tapping the kitchen the way a player would.
+/// steps that cook, assemble and serve a dish by tapping the kitchen the way a player would.
 /// Disposing it puts the catalogue entry back.
 /// </summary>
 public sealed class KitchenLevelScene : IDisposable
