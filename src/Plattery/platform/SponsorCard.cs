@@ -20,8 +20,7 @@ public sealed class SponsorCard : Component
     /// <summary>Builds the card as a scene root, so it lies over everything in any scene.</summary>
     public static SponsorCard Open(Action<ShowResult> report)
     {
-        var root = UiKit.Popup(null, "SponsorCard", "SPONSORED BREAK", 980, 620);
-        var panel = root.Find("Panel")!;
+        var root = UiKit.Popup(null, "SponsorCard", "SPONSORED BREAK", 980, 620, out var panel);
         var card = root.AddComponent<SponsorCard>();
         card.report = report;
         var logo = UiKit.Picture(panel, "Logo", "UI/button_round", -320, 50, 170, 170);

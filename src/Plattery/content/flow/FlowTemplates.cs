@@ -48,8 +48,7 @@ public sealed class FlowTemplates : IGameContent
 
     private static GameObject Popup(string name, string title, float w, float h, out GameObject panel)
     {
-        var root = UiKit.Popup(null, name, title, w, h);
-        panel = root.Find("Panel")!;
+        var root = UiKit.Popup(null, name, title, w, h, out panel);
         panel.AddComponent<PopIn>();
         return root;
     }
