@@ -68,7 +68,7 @@ public sealed class RestaurantManager : Component
 
     public void showMissionPopup()
     {
-        var canvas = GameObject.FindWithTag("Canvas");
+        var canvas = UiRoot.Find();
         var popup = Resources.Instantiate(MissionPopupTemplate, canvas);
         if (popup is null) return;
         MissionPopup = popup;
