@@ -71,6 +71,8 @@ public static class WonLevelRecorder
     {
         if (n == GameConstant.RESTAURANT_MAX_LEVELS[r - 1])
         {
+            // After the last truck there is no restaurant to move to: its last level stays the current one.
+            if (r == GameConstant.RESTAURANT_MAX_LEVELS.Length) return;
             LevelsSet.SetCurrentRestaurantLevel(1);
             GlobalFunctions.UnlockRestaurant(r + 1);
             LevelsSet.SetCurrentRestaurantOnWin(r + 1);
