@@ -70,21 +70,25 @@ public sealed class GameObject
     public GameObject? LastChild => children.Count > 0 ? children[^1] : null;
 
     /// <summary>Finds a descendant by a slash-separated path of names, active or not.</summary>
+    /// <summary>Walks the path segment by segment without splitting it, so per-frame lookups allocate nothing.</summary>
     public GameObject? Find(string path)
     {
         GameObject? current = this;
-        foreach (var segment in path.Split('/'))
+        var rest = path.AsSpan();
+        while (true)
         {
+            int slash = rest.IndexOf('/');
+            var segment = slash < 0 ? rest : rest[..slash];
             current = current.FindDirectChild(segment);
-            if (current is null) return null;
+            if (current is null || slash < 0) return current;
+            rest = rest[(slash + 1)..];
         }
-        return current;
     }
 
-    private GameObject? FindDirectChild(string name)
+    private GameObject? FindDirectChild(ReadOnlySpan<char> name)
     {
         foreach (var child in children)
-            if (!child.IsDestroyed && child.Name == name) return child;
+            if (!child.IsDestroyed && name.SequenceEqual(child.Name)) return child;
         return null;
     }
 
@@ -246,7 +250,7 @@ public sealed class GameObject
         for (int i = 0; i < children.Count; i++) children[i].Walk(visit, includeInactive);
     }
 
-    // Scene-wide helpers in the shape game code expects.
+    // Scene-wide operations: destruction, persistence, searches by tag or type, and copies.
 
     public static void Destroy(GameObject? obj) => obj?.Runtime?.QueueDestroy(obj);
 

@@ -174,7 +174,7 @@ public sealed class GlobalFunctions : Component
     public static int GetCustomerBuyTimeVideo() => VideoCooldown.CustomerBuyTime.Get();
     public static void AddCustomerBuyTimeVideo(int number) => VideoCooldown.CustomerBuyTime.Add(number);
 
-    // Display helpers.
+    // Display: short amounts, level-type icons and the map coin effect.
 
     /// <summary>Short form of an amount: plain below 10000, then whole thousands with "K", then whole millions with "M".</summary>
     public static string FormatAmount(int itemAmount) => itemAmount switch

@@ -33,20 +33,10 @@ public static class WonLevelRecorder
     {
         int oldStars = old[1];
         if (oldStars >= GameSetting.Current_Stars) return;
-        int xp = GameSetting.Current_XP - old[3];
-        int gems = GameSetting.Current_Gems - old[4];
-        int coins = GameSetting.Current_Coins - old[2];
-        int customers = GameSetting.customersServed - old[5];
-        int dishes = GameSetting.dishesServed - old[6];
         LevelsSet.setCurrentLevelRestaurantArray();
         MoveStarCount(oldStars, GameSetting.Current_Stars);
-        GlobalFunctions.AddGameXP(xp);
-        GlobalFunctions.AddGems(gems);
-        GlobalFunctions.AddCoins(coins);
-        LevelsSet.setTotalCustomersServed(customers);
-        LevelsSet.setTotalDishesServed(dishes);
-        GlobalFunctions.setTotalGemsPerRestaurant(gems);
-        GlobalFunctions.setTotalCoinsPerRestaurant(coins);
+        Credit(GameSetting.Current_XP - old[3], GameSetting.Current_Gems - old[4], GameSetting.Current_Coins - old[2],
+            GameSetting.customersServed - old[5], GameSetting.dishesServed - old[6]);
     }
 
     /// <summary>Keeps the per-star counters at the number of levels held with each star count.</summary>
@@ -61,20 +51,28 @@ public static class WonLevelRecorder
         LevelsSet.setCurrentLevelRestaurantArray();
         LevelsSet.setStarsNbrLevels(GameSetting.Current_Stars);
         LevelsSet.setNbrCompletedLevelsPerRestaurant();
-        GlobalFunctions.AddGameXP(GameSetting.Current_XP);
-        GlobalFunctions.AddGems(GameSetting.Current_Gems);
-        GlobalFunctions.AddCoins(GameSetting.Current_Coins);
-        LevelsSet.setTotalCustomersServed(GameSetting.customersServed);
-        LevelsSet.setTotalDishesServed(GameSetting.dishesServed);
-        GlobalFunctions.setTotalGemsPerRestaurant(GameSetting.Current_Gems);
-        GlobalFunctions.setTotalCoinsPerRestaurant(GameSetting.Current_Coins);
+        Credit(GameSetting.Current_XP, GameSetting.Current_Gems, GameSetting.Current_Coins, GameSetting.customersServed, GameSetting.dishesServed);
         AdvanceFrom(r, n);
+    }
+
+    /// <summary>Adds a result to the wallet, the experience and the restaurant's running totals.</summary>
+    private static void Credit(int xp, int gems, int coins, int customers, int dishes)
+    {
+        GlobalFunctions.AddGameXP(xp);
+        GlobalFunctions.AddGems(gems);
+        GlobalFunctions.AddCoins(coins);
+        LevelsSet.setTotalCustomersServed(customers);
+        LevelsSet.setTotalDishesServed(dishes);
+        GlobalFunctions.setTotalGemsPerRestaurant(gems);
+        GlobalFunctions.setTotalCoinsPerRestaurant(coins);
     }
 
     private static void AdvanceFrom(int r, int n)
     {
         if (n == GameConstant.RESTAURANT_MAX_LEVELS[r - 1])
         {
+            // After the last truck there is no restaurant to move to: its last level stays the current one.
+            if (r == GameConstant.RESTAURANT_MAX_LEVELS.Length) return;
             LevelsSet.SetCurrentRestaurantLevel(1);
             GlobalFunctions.UnlockRestaurant(r + 1);
             LevelsSet.SetCurrentRestaurantOnWin(r + 1);

@@ -23,7 +23,6 @@ public sealed class GameWin : Component
 
     protected override void Start()
     {
-        Results.Show(GameSetting.Current_Gems.ToString());
         if (LevelType is not null) GlobalFunctions.ShowLevelTypes(LevelType);
         StartRoutine(ShowStars());
         SoundManager.PlaySound(GameObject, "Sound/win");
@@ -34,7 +33,7 @@ public sealed class GameWin : Component
         DoubleCoinsBtn?.SetActive(true);
     }
 
-    /// <summary>Fixes the stars at once, then shows them one by one.</summary>
+    /// <summary>Fixes the stars and shows the results at once (the routine's first step runs as it starts), then shows the stars one by one.</summary>
     private IEnumerator ShowStars()
     {
         int c = GameSetting.Current_Coins;

@@ -21,19 +21,24 @@ public sealed class LifeInGame : Component
 
     public void buyLives()
     {
-        SoundManager.instance.SoundButtonClick();
-        if (!GlobalFunctions.checkEnoughCoins(GameConstant.LIFE_COINS_COST)) return;
-        GlobalFunctions.SubtractCoins(GameConstant.LIFE_COINS_COST);
+        if (!PayForRefill()) return;
         PlayerLives.Fill();
         GameObject.Destroy(GameObject);
     }
 
     public void buyLivesAndResetLevel()
     {
-        SoundManager.instance.SoundButtonClick();
-        if (!GlobalFunctions.checkEnoughCoins(GameConstant.LIFE_COINS_COST)) return;
-        GlobalFunctions.SubtractCoins(GameConstant.LIFE_COINS_COST);
+        if (!PayForRefill()) return;
         SceneTravel.Replay(this);
         PlayerLives.Fill();
+    }
+
+    /// <summary>Takes the refill price from the wallet; when it falls short the coins store opens instead.</summary>
+    private static bool PayForRefill()
+    {
+        SoundManager.instance.SoundButtonClick();
+        if (!GlobalFunctions.checkEnoughCoins(GameConstant.LIFE_COINS_COST)) return false;
+        GlobalFunctions.SubtractCoins(GameConstant.LIFE_COINS_COST);
+        return true;
     }
 }

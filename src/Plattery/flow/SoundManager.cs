@@ -1,4 +1,5 @@
 using System.Collections;
+using Plattery.Core;
 using Plattery.Engine;
 
 namespace Plattery.Flow;
@@ -30,18 +31,13 @@ public sealed class SoundManager : Component
             var host = new GameObject("SoundManager");
             var manager = host.AddComponent<SoundManager>();
             host.SetParent(null);
-            GameObject.DontDestroyOnLoad(host);
             return manager;
         }
     }
 
     protected override void Awake()
     {
-        if (registered.IsAlive() && registered != this)
-        {
-            GameObject.Destroy(GameObject);
-            return;
-        }
+        if (!PersistentObject.Claim(this, registered)) return;
         registered = this;
         audio = GameObject.GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
     }

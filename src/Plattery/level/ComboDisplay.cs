@@ -10,13 +10,20 @@ namespace Plattery.Level;
 internal sealed class ComboDisplay
 {
     private readonly GameObject? container;
+    private Image? clock;
+    private Text? count;
+    private Image? loadingBar;
+    private GameObject? gold;
 
     public ComboDisplay(GameObject? container) => this.container = container;
 
-    private Image? Clock => container?.Find("timerFull")?.GetComponent<Image>();
-    private Text? Count => container?.Find("ComboCount")?.GetComponent<Text>();
-    private Image? LoadingBar => container?.Find("ComboLoadingBar")?.GetComponent<Image>();
-    private GameObject? Gold => container?.Find("ComboGold");
+    public GameObject? Container => container;
+
+    // The parts are looked up once: the combo clock runs down every frame.
+    private Image? Clock => clock ??= container?.Find("timerFull")?.GetComponent<Image>();
+    private Text? Count => count ??= container?.Find("ComboCount")?.GetComponent<Text>();
+    private Image? LoadingBar => loadingBar ??= container?.Find("ComboLoadingBar")?.GetComponent<Image>();
+    private GameObject? Gold => gold ??= container?.Find("ComboGold");
 
     /// <summary>A dish kept the combo going: full clock, the count as "2X", the bar a sixth longer.</summary>
     public void Restart(int count)

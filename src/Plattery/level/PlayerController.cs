@@ -64,7 +64,7 @@ public sealed class PlayerController : Component
 
     /// <summary>The level driver, found on the UI root on first use.</summary>
     public RestaurantManager? _manage =>
-        manage.IsAlive() ? manage : manage = GameObject.FindWithTag("Canvas")?.GetComponent<RestaurantManager>();
+        manage.IsAlive() ? manage : manage = UiRoot.Find()?.GetComponent<RestaurantManager>();
 
     private CountTimeOrder? MainBar => _OrderBanner?.GetComponent<CountTimeOrder>();
     private CountTimeOrder? SmallBar => smallOrderBanner?.GetComponent<CountTimeOrder>();
@@ -353,7 +353,7 @@ public sealed class PlayerController : Component
         theDish.customerFound = true;
         completedDishesNbr++;
         int combo = ++GameSetting.countComboDishesServed;
-        var display = new ComboDisplay(_manage?.ComboTimerContainer);
+        var display = _manage?.ComboDisplay ?? new ComboDisplay(null);
         if (combo == GameConstant.comboMaxMultiplier)
         {
             display.ShowGold();
@@ -427,7 +427,7 @@ public sealed class PlayerController : Component
 
     private void FlyPlateCopy(TappableDish theDish)
     {
-        var canvas = GameObject.FindWithTag("Canvas");
+        var canvas = UiRoot.Find();
         var start = theDish.GameObject.Position;
         var copy = GameObject.Instantiate(theDish.GameObject, canvas);
         copy.Position = start with { Z = 0 };

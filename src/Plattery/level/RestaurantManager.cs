@@ -38,6 +38,12 @@ public sealed class RestaurantManager : Component
     public GameObject[] Coins = Array.Empty<GameObject>();
     public InteriorUpgradeInfo customerWaitTimeInfo = new();
 
+    private ComboDisplay? comboDisplay;
+
+    /// <summary>The display of the combo container, kept while the container stays the same.</summary>
+    internal ComboDisplay ComboDisplay =>
+        comboDisplay is { } display && display.Container == ComboTimerContainer ? display : comboDisplay = new ComboDisplay(ComboTimerContainer);
+
     /// <summary>The level's top bar: the registered one, or the one in the scene.</summary>
     internal static GameTopBar? TopBar => GameTopBar.instance.IsAlive() ? GameTopBar.instance : GameObject.FindObjectOfType<GameTopBar>();
 
@@ -62,7 +68,7 @@ public sealed class RestaurantManager : Component
 
     public void showMissionPopup()
     {
-        var canvas = GameObject.FindWithTag("Canvas");
+        var canvas = UiRoot.Find();
         var popup = Resources.Instantiate(MissionPopupTemplate, canvas);
         if (popup is null) return;
         MissionPopup = popup;
@@ -134,7 +140,7 @@ public sealed class RestaurantManager : Component
     /// <summary>The combo clock: a combo ends three seconds after its last dish, or right after its sixth.</summary>
     public void comboCounter()
     {
-        var display = new ComboDisplay(ComboTimerContainer);
+        var display = ComboDisplay;
         if (GameSetting.countComboTimer > 0f)
         {
             GameSetting.countComboTimer -= Time.DeltaTime;

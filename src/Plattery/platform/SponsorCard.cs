@@ -1,3 +1,4 @@
+using Plattery.Content.Flow;
 using Plattery.Content.Ui;
 using Plattery.Engine;
 
@@ -20,8 +21,7 @@ public sealed class SponsorCard : Component
     /// <summary>Builds the card as a scene root, so it lies over everything in any scene.</summary>
     public static SponsorCard Open(Action<ShowResult> report)
     {
-        var root = UiKit.Popup(null, "SponsorCard", "SPONSORED BREAK", 980, 620);
-        var panel = root.Find("Panel")!;
+        var root = UiKit.Popup(null, "SponsorCard", "SPONSORED BREAK", 980, 620, out var panel);
         var card = root.AddComponent<SponsorCard>();
         card.report = report;
         var logo = UiKit.Picture(panel, "Logo", "UI/button_round", -320, 50, 170, 170);
@@ -29,10 +29,7 @@ public sealed class SponsorCard : Component
         UiKit.Label(panel, "Sponsor", "GOLDEN WHISK", 52, 90, 85, 600, 64);
         UiKit.Label(panel, "Pitch", "Pans that never burn the toast.", 34, 90, 20, 600, 50);
         UiKit.Label(panel, "Hint", "Watch to the end for your reward", 28, 0, -75, 700, 40, UiKit.Ink.WithAlpha(0.6f));
-        UiKit.Picture(panel, "ProgressBack", "UI/bar_back", 0, -150, 760, 40);
-        card.progress = UiKit.Picture(panel, "Progress", "UI/bar_fill", 0, -150, 760, 40, new Color(61, 167, 245));
-        card.progress.FillMethod = FillMethod.Horizontal;
-        card.progress.FillAmount = 0f;
+        card.progress = FlowUi.Bar(panel, "Progress", 0, -150, 760, 40, new Color(61, 167, 245), fill: 0f);
         UiKit.Button(panel, "Close", "UI/close", "", 450, 270, 90, 90, card.Close);
         root.SetParent(null);
         return card;

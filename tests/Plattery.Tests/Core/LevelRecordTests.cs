@@ -111,6 +111,23 @@ public class LevelRecordTests
         Assert.Equal(1, Prefs.GetInt("Restaurant2_NbrLevelsCompleted"));
     }
 
+    /// <summary>There is no truck after the last one: the game stays on its last level, and the map still opens.</summary>
+    [Fact]
+    public void TheLastLevelOfTheLastRestaurantStaysCurrentAndTheMapStillOpens()
+    {
+        Win(4, 50, stars: 3, coins: 900, xp: 300, gems: 3);
+
+        Assert.Equal((4, 50), (LevelsSet.getCurrentRestaurant(), LevelsSet.getCurrentLevelRestaurant()));
+        Assert.Equal(1, Prefs.GetInt("Restaurant4_NbrLevelsCompleted"));
+        Assert.False(Prefs.HasKey("NewRestaurantUnlockedPopup"));
+        Assert.True(GlobalFunctions.getUnlockedRestaurant() <= GameConstant.RESTAURANT_MAX_LEVELS.Length);
+
+        var host = PlatteryGame.CreateHeadless(seed: 5);
+        host.LoadScene("Map");
+        host.StepFrames(2);
+        Assert.Equal("Map", host.ActiveScene);
+    }
+
     [Fact]
     public void TwoLevelsInARowRecordOnlyTheirOwnResults()
     {

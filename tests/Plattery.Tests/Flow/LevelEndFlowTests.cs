@@ -6,7 +6,7 @@ namespace Plattery.Tests.Flow;
 /// <summary>Levels played in the real scene to their end, through the extra-time offer to the lose or win screen.</summary>
 public class LevelEndFlowTests
 {
-    /// <summary>From level 15 on, an unserved customer's patience runs out and the customer walks out.</summary>
+    /// <summary>Played at level 16, where an unserved customer walks out when patience runs out, so the level ends unserved.</summary>
     [Fact]
     public void AVideoWatchedToTheEndBringsTwoMoreCustomersAndTheNextLossIsFinal()
     {

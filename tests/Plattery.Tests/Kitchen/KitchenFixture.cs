@@ -13,21 +13,12 @@ namespace Plattery.Tests.Kitchens;
 /// </summary>
 public sealed class KitchenFixture
 {
-    public static readonly string[] ApplianceKeys =
-    {
-        "CokeMachineUpgrade", "FryUpgrade", "BurgerDishUpgrade", "HotdogDishUpgrade", "BurgerPanUpgrade", "HotdogPanUpgrade",
-        "CoffeeMachineUpgrade", "SoupUpgrade", "PastaDishUpgrade", "SalmonDishUpgrade", "PastaPanUpgrade", "SalmonPanUpgrade",
-        "TeaUpgrade", "ChineseSoupUpgrade", "SpringRollsDishUpgrade", "ChickenWingsDishUpgrade", "SpringRollsPanUpgrade",
-        "ChickenWingsPanUpgrade", "ShrimpsPanUpgrade", "ShakesMachineUpgrade", "RectangleWaffleDishUpgrade", "RoundWaffleDishUpgrade",
-        "RectangleWaffleGrillPanUpgrade", "RoundWaffleGrillPanUpgrade",
-    };
-
     public KitchenFixture(int restaurant, int level, int applianceLevel = 1, Action? beforeLoad = null)
     {
         Prefs.UseMemory();
         Prefs.SetInt("currentRestaurant", restaurant);
         Prefs.SetInt("currentRestaurantLevel", level);
-        foreach (var key in ApplianceKeys) Prefs.SetInt(key, applianceLevel);
+        foreach (var key in FirstRunDefaults.ApplianceKeys) Prefs.SetInt(key, applianceLevel);
         GameSetting._gameState = GameSetting.GameState.isPlaying;
         GameSetting.currentRestaurant = restaurant;
         GameSetting.currentLevel = level;

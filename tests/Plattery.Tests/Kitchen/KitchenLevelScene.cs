@@ -9,7 +9,7 @@ namespace Plattery.Tests.Kitchens;
 
 /// <summary>
 /// A real level scene "Restaurant{r}" with a two-customer catalogue entry, every appliance at level 3, and
-/// helpers that cook, assemble and serve a dish by tapping the kitchen the way a player would.
+/// steps that cook, assemble and serve a dish by tapping the kitchen the way a player would.
 /// Disposing it puts the catalogue entry back.
 /// </summary>
 public sealed class KitchenLevelScene : IDisposable
@@ -40,7 +40,7 @@ public sealed class KitchenLevelScene : IDisposable
         TutorialController.isTutorial = false;
         Prefs.SetInt("currentRestaurant", restaurant);
         Prefs.SetInt("currentRestaurantLevel", Level);
-        foreach (var key in KitchenFixture.ApplianceKeys) Prefs.SetInt(key, 3);
+        foreach (var key in FirstRunDefaults.ApplianceKeys) Prefs.SetInt(key, 3);
         previous = GameLevelsDB.Catalogue[restaurant - 1].levelDB[Level - 1];
         GameLevelsDB.Catalogue[restaurant - 1].levelDB[Level - 1] = new LevelDB
         {

@@ -3,7 +3,7 @@ using Plattery.Engine;
 
 namespace Plattery.Content.Art;
 
-/// <summary>The shared menu and HUD sprites under "UI/": panels, buttons, currencies, bars and plain helpers for tinting.</summary>
+/// <summary>The shared menu and HUD sprites under "UI/": panels, buttons, currencies, bars and plain white shapes for tinting.</summary>
 public static class UiSprites
 {
     public static void Register(SpriteBook book)
@@ -12,7 +12,7 @@ public static class UiSprites
         RegisterButtons(book);
         RegisterRewards(book);
         RegisterBars(book);
-        RegisterHelpers(book);
+        RegisterPlainShapes(book);
         UiIconSprites.Register(book);
     }
 
@@ -127,7 +127,7 @@ public static class UiSprites
             p.RoundRect(4, 4, 504, 40, 20, new Style(Fill.Vertical(Palette.White, Color.FromHex(0xD6D0DA)), Gloss: Gloss.Strong with { Inset = 0.15f })));
     }
 
-    private static void RegisterHelpers(SpriteBook book)
+    private static void RegisterPlainShapes(SpriteBook book)
     {
         book.Add("UI/white", 8, 8, p => p.Clear(Palette.White));
         book.Add("UI/circle", 64, 64, p => p.Circle(32, 32, 32, Palette.White));

@@ -1,3 +1,4 @@
+using Plattery.Content.Core;
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
@@ -48,8 +49,7 @@ public sealed class FlowTemplates : IGameContent
 
     private static GameObject Popup(string name, string title, float w, float h, out GameObject panel)
     {
-        var root = UiKit.Popup(null, name, title, w, h);
-        panel = root.Find("Panel")!;
+        var root = UiKit.Popup(null, name, title, w, h, out panel);
         panel.AddComponent<PopIn>();
         return root;
     }
@@ -104,7 +104,7 @@ public sealed class FlowTemplates : IGameContent
     private static GameObject WinOffer()
     {
         var root = Popup("SousChefPack", "SOUS-CHEF PACK", 980, 680, out var panel);
-        var popup = root.AddComponent<WinOfferStandIn>();
+        var popup = root.AddComponent<ClosablePopup>();
         FlowUi.Counter(panel, "PriceCoins", "UI/coin", "", -180, 140).Value = GameConstant.OFFER_SOUSCHEF_PACK_COINS_VALUE.ToString();
         FlowUi.Counter(panel, "PriceGems", "UI/gem", "", 200, 140, 220).Value = GameConstant.OFFER_SOUSCHEF_PACK_GEMS_VALUE.ToString();
         string boosters = "X" + GameConstant.OFFER_SOUSCHEF_PACK_BOOSTERS_VALUE;
@@ -112,8 +112,8 @@ public sealed class FlowTemplates : IGameContent
         for (int i = 0; i < icons.Length; i++)
             FlowUi.Counter(panel, icons[i].Item1, icons[i].Item2, "", -260 + i * 260, 20, 200).Value = boosters;
         UiKit.Label(panel, "Soon", "Coming soon to the shop!", 34, 0, -100, 760, 50, FlowUi.Muted);
-        FlowUi.Button(panel, "Later", "UI/button_green", "OK", 0, -205, popup.ClosePopup);
-        FlowUi.Button(panel, "Close", "UI/close", "", 450, 300, popup.ClosePopup, 90, 90);
+        FlowUi.Button(panel, "Later", "UI/button_green", "OK", 0, -205, popup.Close);
+        FlowUi.Button(panel, "Close", "UI/close", "", 450, 300, popup.Close, 90, 90);
         return root;
     }
 }

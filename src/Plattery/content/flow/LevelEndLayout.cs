@@ -70,9 +70,8 @@ public static class LevelEndLayout
 
     private static GameObject Hidden(GameObject canvas, string name, string title, float w, float h, out GameObject panel)
     {
-        var root = UiKit.Popup(canvas, name, title, w, h);
+        var root = UiKit.Popup(canvas, name, title, w, h, out panel);
         root.SetActive(false);
-        panel = root.Find("Panel")!;
         return root;
     }
 

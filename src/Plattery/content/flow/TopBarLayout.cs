@@ -30,10 +30,17 @@ public static class TopBarLayout
         return topBar;
     }
 
+    /// <summary>One dark rounded section of the bar, full height, that a group of counters sits on.</summary>
+    private static GameObject Section(GameObject bar, string name, float x, float width)
+    {
+        var section = UiKit.Node(bar, name, x, 0, width, 100);
+        UiKit.Picture(section, "Back", "UI/panel_dark", 0, 0, width, 100);
+        return section;
+    }
+
     private static void BuildCoins(GameObject bar, GameTopBar topBar)
     {
-        var coins = UiKit.Node(bar, "CoinsContainer", -500, 0, 620, 100);
-        UiKit.Picture(coins, "Back", "UI/panel_dark", 0, 0, 620, 100);
+        var coins = Section(bar, "CoinsContainer", -500, 620);
         UiKit.Picture(coins, "CoinsImg", "UI/coin", -250, 0, 84, 84);
         topBar.txtCoins = UiKit.Label(coins, "CoinsText", "0/0", 40, CoinBarX, 18, CoinBarWidth, 46, Color.White, outline: true);
         topBar.CoinBar = FlowUi.Bar(coins, "CoinBar", CoinBarX, -24, CoinBarWidth, 26, FlowUi.CoinFill, 0f);
@@ -46,23 +53,20 @@ public static class TopBarLayout
 
     private static void BuildExperience(GameObject bar, GameTopBar topBar)
     {
-        var xp = UiKit.Node(bar, "XPContainer", -70, 0, 200, 100);
-        UiKit.Picture(xp, "Back", "UI/panel_dark", 0, 0, 200, 100);
+        var xp = Section(bar, "XPContainer", -70, 200);
         UiKit.Picture(xp, "XpImg", "UI/xp", -55, 0, 72, 72);
         topBar.txtCoinsXP = UiKit.Label(xp, "XpText", "0", 44, 35, 0, 110, 56, Color.White, outline: true);
     }
 
     private static void BuildGems(GameObject bar)
     {
-        var gems = UiKit.Node(bar, "GemsContainer", 110, 0, 130, 100);
-        UiKit.Picture(gems, "Back", "UI/panel_dark", 0, 0, 130, 100);
+        var gems = Section(bar, "GemsContainer", 110, 130);
         UiKit.Picture(gems, "GemsImg", "UI/gem", 0, 0, 72, 72);
     }
 
     private static void BuildTime(GameObject bar, GameTopBar topBar)
     {
-        var time = UiKit.Node(bar, "TimeContainer", 500, 0, 480, 100);
-        UiKit.Picture(time, "Back", "UI/panel_dark", 0, 0, 480, 100);
+        var time = Section(bar, "TimeContainer", 500, 480);
         topBar.imgTimeIcon = UiKit.Picture(time, "TimeImg", "UI/icon_timer", -190, 0, 76, 76);
         topBar.customersIcon = FlowSprites.CustomersIcon;
         topBar.txtCUS_NUM = UiKit.Label(time, "CustomersText", "0", 40, 40, 18, 320, 46, Color.White, outline: true);

@@ -130,16 +130,22 @@ public sealed class KitchenParts
 
     private GameObject Plate(GameObject container, string name, string dishName, string emptySprite, float x, float y, float w, float h)
     {
-        var image = UiKit.Picture(container, name, emptySprite, x, y, w, h);
-        var plate = image.GameObject.AddComponent<TappableDish>();
+        var plate = UiKit.Picture(container, name, emptySprite, x, y, w, h).GameObject;
+        MakeServable(plate, dishName, DishNamed(dishName), w, h);
+        plate.SetActive(false);
+        return plate;
+    }
+
+    /// <summary>Makes a unit a plate of a dish that a tap offers to the customers, with its profit mark and lock flags.</summary>
+    private static void MakeServable(GameObject unit, string dishName, Dish? dish, float w, float h)
+    {
+        var plate = unit.AddComponent<TappableDish>();
         plate.foodID = dishName;
-        plate.dish = DishNamed(dishName);
-        plate.ProfitBioImage = ProfitMark(image.GameObject, w, h);
-        image.GameObject.AddComponent<UnlockItem>();
-        TapTarget(image.GameObject, plate.FeedCustomers);
-        AddWobble(image.GameObject);
-        image.GameObject.SetActive(false);
-        return image.GameObject;
+        plate.dish = dish;
+        plate.ProfitBioImage = ProfitMark(unit, w, h);
+        unit.AddComponent<UnlockItem>();
+        TapTarget(unit, plate.FeedCustomers);
+        AddWobble(unit);
     }
 
     /// <summary>The profit booster's mark in a plate's corner, hidden until the booster is in use.</summary>
@@ -164,13 +170,7 @@ public sealed class KitchenParts
             var image = UiKit.Picture(parent, unitName, startSprite, x + (i - 1) * spacing, y, w, h);
             var unit = image.GameObject;
             unit.AddComponent<UpdateSingleDish>();
-            var plate = unit.AddComponent<TappableDish>();
-            plate.foodID = dishName;
-            if (dish.foodType == Dish.FoodType.Drink) plate.dish = dish;
-            plate.ProfitBioImage = ProfitMark(unit, w, h);
-            unit.AddComponent<UnlockItem>();
-            TapTarget(unit, plate.FeedCustomers);
-            AddWobble(unit);
+            MakeServable(unit, dishName, dish.foodType == Dish.FoodType.Drink ? dish : null, w, h);
             if (pourSeconds > 0f)
             {
                 var clock = Clock(unit, 0, h / 2 + 34, pourSeconds, CookingTimer.FoodOption.Drinks, image, pourSound);

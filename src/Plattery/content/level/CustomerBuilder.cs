@@ -17,6 +17,7 @@ public static class CustomerBuilder
     private const float BodyWidth = 200;
     private const float BodyHeight = 300;
     private const float SlotSize = 80;
+    private const float ComboPopSeconds = 0.45f;
 
     /// <summary>The banner sits this far above the customer's centre.</summary>
     private const float BannerRise = LevelLayout.BannerY - LevelLayout.CustomerY;
@@ -102,7 +103,7 @@ public static class CustomerBuilder
         var label = UiKit.Picture(root, "Combo", LevelSpriteNames.ComboRibbon, 0, 20, 230, 70).GameObject;
         UiKit.Label(label, "Combo", "X3 COMBO", 34, 0, 4, 210, 50, Color.White, outline: true);
         var animator = label.AddComponent<Animator>();
-        animator.AddState(new AnimationState("combo", 0.45f, loop: false, ComboPop));
+        animator.AddState(new AnimationState("combo", ComboPopSeconds, loop: false, ComboPop));
         label.SetActive(false);
         return label;
     }
@@ -110,7 +111,7 @@ public static class CustomerBuilder
     /// <summary>The combo label pops in: grows past its size, then settles.</summary>
     private static void ComboPop(GameObject label, float t)
     {
-        float k = t / 0.45f;
+        float k = t / ComboPopSeconds;
         float scale = k < 0.6f ? 0.4f + k / 0.6f * 0.8f : 1.2f - (k - 0.6f) / 0.4f * 0.2f;
         label.AnimScale = new Vector3(scale, scale, 1f);
     }

@@ -11,8 +11,7 @@ public static class MissionPopupTemplate
 
     public static GameObject Build()
     {
-        var root = UiKit.Popup(null, "MissionPopup", "Level", 820, 560);
-        var panel = root.Find("Panel")!;
+        var root = UiKit.Popup(null, "MissionPopup", "Level", 820, 560, out var panel);
         var popup = root.AddComponent<MissionPopup>();
         popup.LevelTitle = panel.Find("Title")!.GetComponent<Text>();
         UiKit.Label(panel, "Goal", "Earn", 44, 0, 90, 600, 60);

@@ -97,8 +97,13 @@ public static class KitchenBuilder
             return plates;
         }
 
-        private (TappableItems Station, GameObject[] Pans, GameObject[] Lockers) Pans(string name, string panSprite, CookedItemRecipe item, float x) =>
-            parts.PanRow(stations, locks, name, panSprite, item, left, x, BackRowY, 128, 120, 92);
+        /// <summary>A station's row of pans; the seafood truck's three stations share the back row with smaller pans.</summary>
+        private (TappableItems Station, GameObject[] Pans, GameObject[] Lockers) Pans(string name, string panSprite, CookedItemRecipe item, float x,
+            bool small = false)
+        {
+            var (spacing, width, height) = small ? (116f, 110f, 88f) : (128f, 120f, 92f);
+            return parts.PanRow(stations, locks, name, panSprite, item, left, x, BackRowY, spacing, width, height);
+        }
 
         /// <summary>A source box that puts a raw item on the next free pan of its station.</summary>
         private GameObject PanSource(string name, string sprite, string label, TappableItems station, float x, bool visible)
@@ -212,20 +217,17 @@ public static class KitchenBuilder
             var (_, teas) = DrinkMachine("TeaMachine", "Tea", "ChineseTeaDish", -830);
             layout.Tea = teas;
 
-            var rolls = parts.PanRow(stations, locks, "SpringRollsPan", KitchenSprites.Wok,
-                new CookedItemRecipe("SpringRolls", SpringRollsSeconds, "SpringRollsDish"), left, -545, BackRowY, 116, 110, 88);
+            var rolls = Pans("SpringRollsPan", KitchenSprites.Wok, new CookedItemRecipe("SpringRolls", SpringRollsSeconds, "SpringRollsDish"), -545, small: true);
             layout.SpringRollsPans = rolls.Pans;
             layout.SpringRollsPansLockers = rolls.Lockers;
             PanSource("SpringRollsTap", KitchenSprites.Source("SpringRolls"), "Rolls", rolls.Station, -880, visible: true);
 
-            var wings = parts.PanRow(stations, locks, "ChickenWingsPan", KitchenSprites.Pan,
-                new CookedItemRecipe("ChickenWings", ChickenWingsSeconds, "ChickenWingsDish"), left, -195, BackRowY, 116, 110, 88);
+            var wings = Pans("ChickenWingsPan", KitchenSprites.Pan, new CookedItemRecipe("ChickenWings", ChickenWingsSeconds, "ChickenWingsDish"), -195, small: true);
             layout.ChickenWingsPans = wings.Pans;
             layout.ChickenWingsPansLockers = wings.Lockers;
             layout.ChickenWingsTap = PanSource("ChickenWingsTap", KitchenSprites.Source("ChickenWings"), "Wings", wings.Station, -770, visible: false);
 
-            var shrimps = parts.PanRow(stations, locks, "ShrimpsPan", KitchenSprites.Wok,
-                new CookedItemRecipe("Shrimps", ShrimpsSeconds, "ShrimpsDish"), left, 150, BackRowY, 116, 110, 88);
+            var shrimps = Pans("ShrimpsPan", KitchenSprites.Wok, new CookedItemRecipe("Shrimps", ShrimpsSeconds, "ShrimpsDish"), 150, small: true);
             layout.ShrimpsPans = shrimps.Pans;
             layout.ShrimpsPansLockers = shrimps.Lockers;
             layout.ShrimpsTap = PanSource("ShrimpsTap", KitchenSprites.Source("Shrimps"), "Shrimps", shrimps.Station, -660, visible: false);

@@ -6,7 +6,7 @@ using Plattery.Flow;
 namespace Plattery.Content.Scenes;
 
 /// <summary>
-/// A stand-in "Map" scene until the real level map exists: the map issue's scene replaces it (a "Map"
+/// A stand-in "Map" scene until the real level map exists: the real map's scene replaces it (a "Map"
 /// registered by anyone else wins, whichever registers first). It lists the current restaurant's levels;
 /// a won level and the one after it are open, and tapping an open level plays it.
 /// </summary>

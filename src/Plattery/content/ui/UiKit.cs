@@ -55,14 +55,19 @@ public static class UiKit
     /// <summary>
     /// A popup: a full-screen dimmer that swallows taps, a panel named "Panel" and a title. Returns the root.
     /// </summary>
-    public static GameObject Popup(GameObject? parent, string name, string title, float w = 900, float h = 640)
+    public static GameObject Popup(GameObject? parent, string name, string title, float w = 900, float h = 640) =>
+        Popup(parent, name, title, w, h, out _);
+
+    /// <summary>A popup as above that also hands back its panel, where the popup's contents go.</summary>
+    public static GameObject Popup(GameObject? parent, string name, string title, float w, float h, out GameObject panel)
     {
         var root = Node(parent, name);
         var dimmer = Picture(root, "Dimmer", "UI/backdrop", 0, 0, 1920, 1080);
         dimmer.BlocksTaps = true;
-        var panel = Picture(root, "Panel", "UI/panel", 0, 0, w, h);
-        panel.BlocksTaps = true;
-        Label(panel.GameObject, "Title", title, 64, 0, h / 2 - 70, w - 80, 90, Ink);
+        var picture = Picture(root, "Panel", "UI/panel", 0, 0, w, h);
+        picture.BlocksTaps = true;
+        panel = picture.GameObject;
+        Label(panel, "Title", title, 64, 0, h / 2 - 70, w - 80, 90, Ink);
         return root;
     }
 }
