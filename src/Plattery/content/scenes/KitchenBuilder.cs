@@ -264,19 +264,19 @@ public static class KitchenBuilder
             var square = Pans("SquareWafflePan", KitchenSprites.Grill, new CookedItemRecipe("SquaredWaffle", SquareWaffleSeconds, "SquaredWafflesDish"), -420);
             layout.RectangledWafflesPans = square.Pans;
             layout.RectangledWafflesPansLockers = square.Lockers;
-            PanSource("SquareWaffleTap", KitchenSprites.Source("SquaredWaffle"), "Batter", square.Station, -880, visible: true);
+            PanSource("SquareWaffleTap", KitchenSprites.Source("SquaredWaffle"), "Square", square.Station, -880, visible: true);
 
             var round = Pans("RoundWafflePan", KitchenSprites.RoundGrill, new CookedItemRecipe("RoundWaffle", RoundWaffleSeconds, "RoundWafflesDish"), 20);
             layout.RoundWafflesPans = round.Pans;
             layout.RoundWafflesPansLockers = round.Lockers;
-            layout.RoundWafflesTap = PanSource("RoundWafflesTap", KitchenSprites.Source("RoundWaffle"), "Batter", round.Station, -770, visible: false);
+            layout.RoundWafflesTap = PanSource("RoundWafflesTap", KitchenSprites.Source("RoundWaffle"), "Round", round.Station, -770, visible: false);
 
             layout.RectangledWafflesDishes = Plates("SquareWaffleDish", "SquaredWafflesDish", KitchenSprites.Plate, -520, out layout.RectangledWafflesDishesLockers);
             layout.RoundWafflesDishes = Plates("RoundWaffleDish", "RoundWafflesDish", KitchenSprites.Plate, -80, out layout.RoundWafflesDishesLockers);
 
             layout.Strawberry = Ingredient("Strawberry", "Strawberry", 200);
             layout.Honey = Ingredient("Honey", "Honey", 315);
-            layout.TubeCream = Ingredient("TubeCream", "Cream tube", 430);
+            layout.TubeCream = Ingredient("TubeCream", "Icing", 430);
             layout.Blueberry = Ingredient("Blueberry", "Blueberry", 545);
             layout.Raspberry = Ingredient("Raspberry", "Raspberry", 660);
             layout.AustralianCookieCake = parts.CookieJar(stations, "AustralianCookieCake", "AustralianCookieCakeDish", 860, BackRowY);
