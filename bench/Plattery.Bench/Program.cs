@@ -32,7 +32,7 @@ public static class Program
         var host = PlatteryGame.CreateHeadless(seed: 1);
         Prefs.SetInt("currentRestaurantLevel", 20);
         host.LoadScene("Restaurant1");
-        if (!host.Tap("Canvas/MissionPopup/Panel/Start")) throw new InvalidOperationException("The level did not start.");
+        if (!host.Tap("Canvas/MissionPopup/Start")) throw new InvalidOperationException("The level did not start.");
         host.StepFrames(600);
 
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();

@@ -21,7 +21,7 @@ public static class CommandLine
           --after SECONDS      how long --screenshot or --headless runs (default 2)
           --headless           run the scene without a window for --after seconds, then quit
           --tap PATH           with --screenshot, --headless or --bench: tap the object at PATH (e.g.
-                               Canvas/MissionPopup/Panel/Start); repeat for more taps, one a second
+                               Canvas/MissionPopup/Start); repeat for more taps, one a second
           --list-scenes        print the names of the scenes, one a line
           --check-png FILE     exit 1 when the PNG is a single colour or unreadable
           --bench [SCENE]      print the mean frame time of a scene (default: the busiest) and of an empty canvas

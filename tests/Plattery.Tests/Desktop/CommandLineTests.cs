@@ -34,8 +34,8 @@ public class CommandLineTests
     [Fact]
     public void KeepsScriptedTapsInOrder()
     {
-        var options = Valid("--headless", "--tap", "Canvas/MissionPopup/Panel/Start", "--tap", "Canvas/GameTopBar/Pause");
-        Assert.Equal(new[] { "Canvas/MissionPopup/Panel/Start", "Canvas/GameTopBar/Pause" }, options.Taps);
+        var options = Valid("--headless", "--tap", "Canvas/MissionPopup/Start", "--tap", "Canvas/GameTopBar/Pause");
+        Assert.Equal(new[] { "Canvas/MissionPopup/Start", "Canvas/GameTopBar/Pause" }, options.Taps);
     }
 
     [Theory]

@@ -46,7 +46,7 @@ public sealed class FlowFixture
         level.Use();
         Host = PlatteryGame.CreateHeadless(seed);
         Host.LoadScene(Scene);
-        Assert.True(Host.Tap("Canvas/MissionPopup/Panel/Start"));
+        Assert.True(Host.Tap("Canvas/MissionPopup/Start"));
         Host.StepFrames(1);
     }
 

@@ -49,7 +49,7 @@ public sealed class KitchenLevelScene : IDisposable
         };
         Host = PlatteryGame.CreateHeadless(seed: 5);
         Host.LoadScene("Restaurant" + restaurant);
-        Assert.True(Host.Tap("Canvas/MissionPopup/Panel/Start"));
+        Assert.True(Host.Tap("Canvas/MissionPopup/Start"));
         Host.StepFrames(2);
     }
 

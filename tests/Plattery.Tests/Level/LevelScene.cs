@@ -57,7 +57,7 @@ public sealed class LevelScene : IDisposable
     /// <summary>Taps the mission popup's start button.</summary>
     public void Start()
     {
-        Assert.True(Host.Tap("Canvas/MissionPopup/Panel/Start"));
+        Assert.True(Host.Tap("Canvas/MissionPopup/Start"));
         Host.StepFrames(1);
     }
 

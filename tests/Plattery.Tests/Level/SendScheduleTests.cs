@@ -51,7 +51,7 @@ public class SendScheduleTests
         Assert.True(popup.Find("LevelTypeContainer/coinsIcon")!.ActiveSelf);
 
         Time.TimeScale = 0f;
-        Assert.True(scene.Host.Tap("Canvas/MissionPopup/Panel/Start"));
+        Assert.True(scene.Host.Tap("Canvas/MissionPopup/Start"));
         Assert.Equal(1f, Time.TimeScale);
         scene.Host.StepSeconds(1.05);
         Assert.Null(scene.Host.Find("Canvas/MissionPopup"));

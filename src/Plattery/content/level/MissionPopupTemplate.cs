@@ -19,7 +19,8 @@ public static class MissionPopupTemplate
         UiKit.Picture(goal, "Coin", "UI/coin", -60, 0, 84, 84);
         popup.coinsGoal = UiKit.Label(goal, "Value", "0", 72, 115, 0, 240, 90, LevelColors.Gold, TextAlign.Left, outline: true);
         popup.LevelTypeContainer = BuildLevelTypeIcons(panel);
-        UiKit.Button(panel, "Start", "UI/button_green", "START", 0, -180, 320, 110, popup.hideMissionPopup);
+        // The start button sits on the popup itself, over its panel, so its path is "Canvas/MissionPopup/Start".
+        UiKit.Button(root, "Start", "UI/button_green", "START", 0, -180, 320, 110, popup.hideMissionPopup);
         return root;
     }
 
