@@ -2,29 +2,45 @@ using Raylib_cs;
 
 namespace Plattery.Desktop;
 
-/// <summary>The 1920 by 1080 reference canvas as an off-screen texture that the window shows scaled.</summary>
+/// <summary>
+/// The reference canvas as an off-screen texture that the window shows letterboxed. The scene is drawn in
+/// canvas coordinates, zoomed to the texture's size, so a window smaller than the canvas draws each pixel once
+/// at its own resolution instead of drawing 1920 by 1080 and scaling down.
+/// </summary>
 internal sealed class CanvasTarget : IDisposable
 {
     private static readonly Color Background = new(34, 26, 32, 255);
 
-    public CanvasTarget()
+    public CanvasTarget() => Resize(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+
+    public RenderTexture2D Target { get; private set; }
+
+    /// <summary>Texture pixels per canvas pixel, at most 1.</summary>
+    public float Zoom => Target.Texture.Width / (float)Letterbox.CanvasWidth;
+
+    /// <summary>Sizes the texture to the window pixels the canvas covers, never above the canvas's own size.</summary>
+    public void Resize(int width, int height)
     {
-        Target = Raylib.LoadRenderTexture(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+        width = Math.Clamp(width, 16, Letterbox.CanvasWidth);
+        height = Math.Clamp(height, 9, Letterbox.CanvasHeight);
+        if (Target.Id != 0 && Target.Texture.Width == width && Target.Texture.Height == height) return;
+        if (Target.Id != 0) Raylib.UnloadRenderTexture(Target);
+        Target = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
     }
-
-    public RenderTexture2D Target { get; }
 
     public void Begin()
     {
         Raylib.BeginTextureMode(Target);
         Raylib.ClearBackground(Background);
+        Raylib.BeginMode2D(new Camera2D { Zoom = Zoom });
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
 
     public void End()
     {
         Raylib.EndBlendMode();
+        Raylib.EndMode2D();
         Raylib.EndTextureMode();
     }
 

@@ -62,6 +62,7 @@ internal sealed class DesktopGame : IDisposable
     public void Draw()
     {
         renderer.Prepare(runtime.Roots);
+        window.FitCanvas();
         window.Canvas.Begin();
         renderer.Draw(runtime.Roots);
         window.Canvas.End();

@@ -46,6 +46,17 @@ internal sealed class GameWindow : IDisposable
 
     public CanvasTarget Canvas { get; }
 
+    /// <summary>Keeps the canvas texture at the full 1920 by 1080, as saved screenshots want.</summary>
+    public bool FullSizeCanvas { get; set; }
+
+    /// <summary>Matches the canvas texture to the window before a frame is drawn.</summary>
+    public void FitCanvas()
+    {
+        if (FullSizeCanvas) return;
+        var size = Letterbox.Size;
+        Canvas.Resize((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+    }
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public bool IsFocused => Raylib.IsWindowFocused();

@@ -24,7 +24,7 @@ internal static class WindowRun
         if (!DataFolder.TryOpen(dataDirectory)) return ExitCodes.Failure;
         try
         {
-            using var window = new GameWindow();
+            using var window = new GameWindow { FullSizeCanvas = screenshot };
             using var game = new DesktopGame(runtime, window);
             PlatteryGame.EnterScene(runtime, scene);
             if (!screenshot)
