@@ -36,16 +36,17 @@ internal sealed class DesktopGame : IDisposable
         while (!window.CloseRequested) Frame(Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds));
     }
 
-    /// <summary>Plays real frames, at least one, until their times add up to the given seconds.</summary>
+    /// <summary>Plays real frames, at least one, until their times, each cut to a tenth of a second, add up to the given seconds.</summary>
     public void RunFor(float seconds, ScriptedTaps? taps = null)
     {
         double elapsed = 0;
         do
         {
-            float frame = Raylib.GetFrameTime();
+            // The first frame's time includes the start-up; counting it would leave no time to play.
+            float frame = Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds);
             elapsed += frame;
             taps?.Advance(runtime, elapsed);
-            Frame(Math.Min(frame, LongestFrameSeconds));
+            Frame(frame);
         } while (elapsed < seconds && !window.CloseRequested);
     }
 
@@ -65,6 +66,15 @@ internal sealed class DesktopGame : IDisposable
         window.FitCanvas();
         window.Canvas.Begin();
         renderer.Draw(runtime.Roots);
+        window.Canvas.End();
+        window.Present();
+    }
+
+    /// <summary>A frame of the window's own work, with no world stepped or drawn: what an empty window costs.</summary>
+    public void EmptyFrame()
+    {
+        window.FitCanvas();
+        window.Canvas.Begin();
         window.Canvas.End();
         window.Present();
     }

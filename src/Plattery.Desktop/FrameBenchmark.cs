@@ -4,21 +4,27 @@ using Plattery.Engine;
 namespace Plattery.Desktop;
 
 /// <summary>
-/// Measures the mean frame time (step + draw + present, no frame limit) of a scene against the same loop
-/// on an empty canvas, in one window (--bench), with the managed bytes each frame allocates. Without a scene
-/// name it takes the level scene with the most objects.
+/// Measures the mean frame time (step + draw + present, no frame limit) of a scene against the same loop on an
+/// empty canvas, in one window (--bench), with the managed bytes each frame allocates. The two take turns in
+/// short rounds, the scene holding still during the empty ones, and the medians are compared, so a change in
+/// the machine's load during the run moves both alike. Without a scene name it takes the level scene with the
+/// most objects.
 /// </summary>
 internal static class FrameBenchmark
 {
     private const int WarmupFrames = 60;
-    private const int MeasuredFrames = 600;
+    private const int Rounds = 15;
+    private const int FramesPerRound = 60;
     private const float FrameSeconds = 1f / 60f;
     private const string LevelScenePrefix = "Restaurant";
+
+    /// <summary>With taps (for example the mission popup's start), the scene plays this long after the last one before it is measured.</summary>
+    private const double PlayBeforeMeasuringSeconds = 5.0;
 
     public static int Run(LaunchOptions options)
     {
         string requested = options.BenchScene ?? BusiestScene(options.Seed);
-        // A fresh world for the measurement, with nothing loaded for the empty canvas.
+        // A fresh world for the measurement.
         var runtime = new EngineRuntime(options.Seed);
         PlatteryGame.RegisterContent(runtime);
         if (!StartScene.TryResolve(runtime.Scenes, requested, out string scene, out string error))
@@ -43,25 +49,36 @@ internal static class FrameBenchmark
         }
     }
 
-    /// <summary>With taps (for example the mission popup's start), the scene plays this long after the last one before it is measured.</summary>
-    private const double PlayBeforeMeasuringSeconds = 5.0;
-
     private static void Measure(EngineRuntime runtime, string scene, IReadOnlyList<string> taps)
     {
         using var window = new GameWindow();
         window.DisableFrameLimit();
         using var game = new DesktopGame(runtime, window, withAudio: false);
 
-        var empty = MeasureFrames(game);
         PlatteryGame.EnterScene(runtime, scene);
         if (taps.Count > 0) Play(game, runtime, new ScriptedTaps(taps), taps.Count + PlayBeforeMeasuringSeconds);
         int objects = CountObjects(runtime.Roots);
-        var busy = MeasureFrames(game);
+        for (int i = 0; i < WarmupFrames; i++)
+        {
+            game.EmptyFrame();
+            game.Frame(FrameSeconds);
+        }
 
-        Console.WriteLine($"Mean frame time over {MeasuredFrames} frames after {WarmupFrames} warm-up frames, no frame limit:");
-        Console.WriteLine($"  empty canvas: {empty.Milliseconds:F3} ms, {empty.Bytes} bytes allocated per frame");
-        Console.WriteLine($"  {scene} ({objects} objects): {busy.Milliseconds:F3} ms, {busy.Bytes} bytes allocated per frame");
-        Console.WriteLine($"  ratio: {busy.Milliseconds / empty.Milliseconds:F2}x");
+        var emptyRounds = new List<Round>();
+        var busyRounds = new List<Round>();
+        for (int i = 0; i < Rounds; i++)
+        {
+            emptyRounds.Add(MeasureRound(game.EmptyFrame));
+            busyRounds.Add(MeasureRound(() => game.Frame(FrameSeconds)));
+        }
+        double emptyMs = Median(emptyRounds, r => r.Milliseconds), busyMs = Median(busyRounds, r => r.Milliseconds);
+        var ratios = busyRounds.Zip(emptyRounds, (busy, empty) => busy.Milliseconds / empty.Milliseconds).ToList();
+        double ratio = Median(ratios, r => r);
+
+        Console.WriteLine($"Median frame time of {Rounds} alternating rounds of {FramesPerRound} frames each, after {WarmupFrames} warm-up frames, no frame limit (bytes: mean):");
+        Console.WriteLine($"  empty canvas: {emptyMs:F3} ms, {emptyRounds.Average(r => r.Bytes):F0} bytes allocated per frame");
+        Console.WriteLine($"  {scene} ({objects} objects): {busyMs:F3} ms, {busyRounds.Average(r => r.Bytes):F0} bytes allocated per frame");
+        Console.WriteLine($"  ratio: {ratio:F2}x (rounds from {ratios.Min():F2}x to {ratios.Max():F2}x)");
     }
 
     private static void Play(DesktopGame game, EngineRuntime runtime, ScriptedTaps taps, double seconds)
@@ -73,15 +90,22 @@ internal static class FrameBenchmark
         }
     }
 
-    /// <summary>Mean time and managed bytes allocated on the game thread per frame.</summary>
-    private static (double Milliseconds, long Bytes) MeasureFrames(DesktopGame game)
+    /// <summary>Mean time and managed bytes allocated on the game thread per frame over one round.</summary>
+    private readonly record struct Round(double Milliseconds, double Bytes);
+
+    private static Round MeasureRound(Action frame)
     {
-        for (int i = 0; i < WarmupFrames; i++) game.Frame(FrameSeconds);
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
-        for (int i = 0; i < MeasuredFrames; i++) game.Frame(FrameSeconds);
-        double milliseconds = clock.Elapsed.TotalMilliseconds / MeasuredFrames;
-        return (milliseconds, (GC.GetAllocatedBytesForCurrentThread() - allocated) / MeasuredFrames);
+        for (int i = 0; i < FramesPerRound; i++) frame();
+        double milliseconds = clock.Elapsed.TotalMilliseconds / FramesPerRound;
+        return new Round(milliseconds, (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FramesPerRound);
+    }
+
+    private static double Median<T>(List<T> items, Func<T, double> value)
+    {
+        var sorted = items.Select(value).Order().ToArray();
+        return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
     }
 
     private static string BusiestScene(int seed)

@@ -23,38 +23,35 @@ internal sealed class ImageDrawer
         if (image.Color.A == 0 || box.Size.X <= 0f || box.Size.Y <= 0f) return;
         if (string.IsNullOrEmpty(image.Sprite))
         {
-            DrawFilled(SpriteTexture.White, box, image.FillMethod, image.FillAmount, Premultiplied.Tint(image.Color));
+            DrawFilled(sprites.White, box, image.FillMethod, image.FillAmount, Premultiplied.Tint(image.Color));
             return;
         }
         var texture = sprites.Get(image.Sprite);
-        if (texture is null) DrawFilled(SpriteTexture.White, box, FillMethod.None, 1f, Placeholder);
-        else DrawFilled(texture.Value, box, image.FillMethod, image.FillAmount, Premultiplied.Tint(image.Color));
+        if (texture is null) DrawFilled(sprites.White, box, FillMethod.None, 1f, Placeholder);
+        else DrawFilled(texture, box, image.FillMethod, image.FillAmount, Premultiplied.Tint(image.Color));
     }
 
     /// <summary>Draws a sprite over the box, rotated about its centre; mirrored sides flip the picture.</summary>
     public static void DrawQuad(SpriteTexture sprite, in CanvasBox box, Raylib_cs.Color tint) =>
-        DrawQuad(sprite.For(box.Size), box, tint);
-
-    private static void DrawQuad(Texture2D texture, in CanvasBox box, Raylib_cs.Color tint) =>
-        DrawPart(texture, box, new Rectangle(0, 0, texture.Width, texture.Height), box.Size, box.Size / 2f, tint);
+        DrawPart(sprite.Page, box, sprite.Region, box.Size, box.Size / 2f, tint);
 
     private void DrawFilled(SpriteTexture sprite, in CanvasBox box, FillMethod method, float amount, Raylib_cs.Color tint)
     {
-        // A partial fill keeps the sprite's scale, so the whole box decides the level of detail.
-        var texture = sprite.For(box.Size);
         if (method != FillMethod.None && amount <= 0f) return;
         if (method == FillMethod.None || amount >= 1f)
         {
-            DrawQuad(texture, box, tint);
+            DrawQuad(sprite, box, tint);
             return;
         }
+        var texture = sprite.Page;
+        var region = sprite.Region;
         float w = box.Size.X, h = box.Size.Y;
         switch (method)
         {
             case FillMethod.Horizontal:
             {
                 // Fills from the object's left side (its right side when mirrored).
-                var source = new Rectangle(0, 0, texture.Width * amount, texture.Height);
+                var source = new Rectangle(region.X, region.Y, region.Width * amount, region.Height);
                 var size = new Vector2(w * amount, h);
                 var origin = new Vector2(box.FlipX ? size.X - w / 2f : w / 2f, h / 2f);
                 DrawPart(texture, box, source, size, origin, tint);
@@ -63,14 +60,14 @@ internal sealed class ImageDrawer
             case FillMethod.Vertical:
             {
                 // Fills from the bottom (the top when mirrored).
-                var source = new Rectangle(0, texture.Height * (1f - amount), texture.Width, texture.Height * amount);
+                var source = new Rectangle(region.X, region.Y + region.Height * (1f - amount), region.Width, region.Height * amount);
                 var size = new Vector2(w, h * amount);
                 var origin = new Vector2(w / 2f, box.FlipY ? h / 2f : size.Y - h / 2f);
                 DrawPart(texture, box, source, size, origin, tint);
                 break;
             }
             case FillMethod.Radial:
-                DrawSweep(texture, box, amount, tint);
+                DrawSweep(texture, region, box, amount, tint);
                 break;
         }
     }
@@ -82,30 +79,36 @@ internal sealed class ImageDrawer
         Raylib.DrawTexturePro(texture, source, new Rectangle(box.Centre, size), origin, box.Rotation, tint);
     }
 
-    /// <summary>A clock sweep as a textured triangle fan around the centre.</summary>
-    private void DrawSweep(Texture2D texture, in CanvasBox box, float amount, Raylib_cs.Color tint)
+    /// <summary>
+    /// A clock sweep as a textured fan around the centre. Each triangle goes in as a quad with its last corner
+    /// doubled: the batch stays in quad mode, so the pictures drawn after it keep the texture they share with it.
+    /// </summary>
+    private void DrawSweep(Texture2D texture, Rectangle region, in CanvasBox box, float amount, Raylib_cs.Color tint)
     {
         float hw = box.Size.X / 2f, hh = box.Size.Y / 2f;
         RadialFill.Outline(hw, hh, amount, rim);
         if (rim.Count < 2) return;
-        Rlgl.CheckRenderBatchLimit((rim.Count - 1) * 3);
-        // Begin with a new draw mode resets the batch to the default texture, so the texture comes after it.
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.CheckRenderBatchLimit((rim.Count - 1) * 4);
         Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        // Texture coordinates run over the sprite's region of its page.
+        var corner = new Vector2(region.X / texture.Width, region.Y / texture.Height);
+        var span = new Vector2(region.Width / texture.Width, region.Height / texture.Height);
         for (int i = 0; i + 1 < rim.Count; i++)
         {
-            Vertex(box, Vector2.Zero, hw, hh);
-            Vertex(box, rim[i + 1], hw, hh);
-            Vertex(box, rim[i], hw, hh);
+            Vertex(box, Vector2.Zero, hw, hh, corner, span);
+            Vertex(box, rim[i + 1], hw, hh, corner, span);
+            Vertex(box, rim[i], hw, hh, corner, span);
+            Vertex(box, rim[i], hw, hh, corner, span);
         }
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
-    private static void Vertex(in CanvasBox box, Vector2 local, float hw, float hh)
+    private static void Vertex(in CanvasBox box, Vector2 local, float hw, float hh, Vector2 corner, Vector2 span)
     {
-        Rlgl.TexCoord2f(0.5f + local.X / (2f * hw), 0.5f + local.Y / (2f * hh));
+        Rlgl.TexCoord2f(corner.X + span.X * (0.5f + local.X / (2f * hw)), corner.Y + span.Y * (0.5f + local.Y / (2f * hh)));
         var mirrored = new Vector2(box.FlipX ? -local.X : local.X, box.FlipY ? -local.Y : local.Y);
         var point = box.ToCanvas(mirrored);
         Rlgl.Vertex2f(point.X, point.Y);

@@ -24,7 +24,7 @@ internal sealed class ParticleDrawer
             float pixels = p.Size * CanvasBox.PixelsPerUnit;
             var box = new CanvasBox(PointerRouter.WorldToCanvas(p.Position), new Vector2(pixels), Vector2.One,
                 -p.Spin * p.Age * 180f / MathF.PI, false, false);
-            ImageDrawer.DrawQuad(texture ?? SpriteTexture.White, box, Premultiplied.Tint(color));
+            ImageDrawer.DrawQuad(texture ?? sprites.White, box, Premultiplied.Tint(color));
         }
     }
 }

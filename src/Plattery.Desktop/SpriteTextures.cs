@@ -4,22 +4,50 @@ using Raylib_cs;
 namespace Plattery.Desktop;
 
 /// <summary>
-/// GPU textures of the registered sprites, by path. All sprites are painted on worker threads at start-up
-/// and uploaded on the main thread; a sprite registered later uploads on first use.
+/// GPU textures of the registered sprites, by path. At start-up all sprites are packed onto atlas pages on
+/// worker threads and each page is uploaded on the main thread; a sprite registered later gets a small page of
+/// its own on first use. Solid rectangles draw from a white patch on the first page, so they do not break up
+/// the draw calls either.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
+    /// <summary>Wide enough for all of the game's sprites on one page, within what desktop GPUs of the last decade support.</summary>
+    private const int PageSize = 8192;
+    /// <summary>
+    /// Mipmaps are read from the nearest level, biased towards the sharper one: a level of detail below 1
+    /// reads the full picture. Blending two levels costs a software renderer a third of its frame and shows
+    /// no difference at the scales the game draws at.
+    /// </summary>
+    private const int SharperLevelBias = -50;
+    private const int TextureMinFilter = 0x2801;
+    private const int TextureLodBias = 0x4000;
+    private const int WhiteSize = 16;
+
     private readonly ResourceRegistry resources;
     private readonly Dictionary<string, SpriteTexture> textures = new(StringComparer.Ordinal);
+    private readonly List<Texture2D> pages = new();
 
     public SpriteTextures(ResourceRegistry resources) => this.resources = resources;
+
+    /// <summary>A white region for drawing solid rectangles.</summary>
+    public SpriteTexture White { get; private set; } = null!;
 
     public void PreloadAll()
     {
         var sprites = resources.Sprites.ToArray();
-        var pixels = new byte[sprites.Length][];
-        Parallel.For(0, sprites.Length, i => pixels[i] = Premultiplied.Pixels(sprites[i].Pixels));
-        for (int i = 0; i < sprites.Length; i++) Upload(sprites[i], pixels[i]);
+        // A sprite is painted the first time its pixels are asked for, so this paints them all on worker threads.
+        var pictures = sprites.AsParallel().AsOrdered().Select(sprite => sprite.Pixels).Append(WhitePatch()).ToArray();
+        var layout = AtlasLayout.Pack(pictures.Select(picture => (picture.Width, picture.Height)).ToArray(), PageSize);
+        var regions = new SpriteTexture[pictures.Length];
+        for (int page = 0; page < layout.Pages.Count; page++)
+        {
+            var onPage = Enumerable.Range(0, pictures.Length).Where(i => layout.Spots[i].Page == page).ToArray();
+            var texture = Upload(layout.Pages[page], pixels =>
+                Parallel.ForEach(onPage, i => AtlasPixels.Place(pixels, layout.Pages[page].Width, pictures[i], layout.Spots[i].X, layout.Spots[i].Y)));
+            foreach (int i in onPage) regions[i] = new SpriteTexture(texture, Region(layout.Spots[i], pictures[i]));
+        }
+        for (int i = 0; i < sprites.Length; i++) textures[sprites[i].Path] = regions[i];
+        White = regions[^1];
     }
 
     /// <summary>The texture for a sprite path; null when no sprite is registered there (the registry logs that once).</summary>
@@ -27,23 +55,43 @@ internal sealed class SpriteTextures : IDisposable
     {
         if (textures.TryGetValue(path, out var texture)) return texture;
         var sprite = resources.Sprite(path);
-        if (sprite is null) return null;
-        return Upload(sprite, Premultiplied.Pixels(sprite.Pixels));
+        return sprite is null ? null : UploadLate(sprite);
     }
 
-    private SpriteTexture Upload(Sprite sprite, byte[] pixels)
+    /// <summary>Kept apart from the lookup, whose every call would otherwise allocate this method's closure.</summary>
+    private SpriteTexture UploadLate(Sprite sprite)
     {
-        var mipmapped = Load(sprite.Pixels, pixels);
-        Raylib.GenTextureMipmaps(ref mipmapped);
-        Raylib.SetTextureFilter(mipmapped, TextureFilter.Trilinear);
-        var plain = Load(sprite.Pixels, pixels);
-        Raylib.SetTextureFilter(plain, TextureFilter.Bilinear);
-        var texture = new SpriteTexture(mipmapped, plain);
+        var layout = AtlasLayout.Pack([(sprite.Pixels.Width, sprite.Pixels.Height)], PageSize);
+        var spot = layout.Spots[0];
+        var page = Upload(layout.Pages[0], pixels => AtlasPixels.Place(pixels, layout.Pages[0].Width, sprite.Pixels, spot.X, spot.Y));
+        var texture = new SpriteTexture(page, Region(spot, sprite.Pixels));
         textures[sprite.Path] = texture;
         return texture;
     }
 
-    private static unsafe Texture2D Load(PixelImage image, byte[] pixels)
+    private static Rectangle Region(AtlasSpot spot, PixelImage picture) => new(spot.X, spot.Y, picture.Width, picture.Height);
+
+    private static PixelImage WhitePatch()
+    {
+        var white = new PixelImage(WhiteSize, WhiteSize);
+        Array.Fill(white.Pixels, (byte)255);
+        return white;
+    }
+
+    /// <summary>Paints a page's pixels and uploads them with their mipmaps.</summary>
+    private Texture2D Upload((int Width, int Height) size, Action<byte[]> paint)
+    {
+        var pixels = new byte[size.Width * size.Height * 4];
+        paint(pixels);
+        var texture = Load(size, pixels);
+        Raylib.GenTextureMipmaps(ref texture);
+        Rlgl.TextureParameters(texture.Id, TextureMinFilter, (int)TextureFilters.LinearMipNearest);
+        Rlgl.TextureParameters(texture.Id, TextureLodBias, SharperLevelBias);
+        pages.Add(texture);
+        return texture;
+    }
+
+    private static unsafe Texture2D Load((int Width, int Height) size, byte[] pixels)
     {
         Texture2D texture;
         fixed (byte* data = pixels)
@@ -51,23 +99,21 @@ internal sealed class SpriteTextures : IDisposable
             texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
             {
                 Data = data,
-                Width = image.Width,
-                Height = image.Height,
+                Width = size.Width,
+                Height = size.Height,
                 Mipmaps = 1,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             });
         }
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;
     }
 
     public void Dispose()
     {
-        foreach (var texture in textures.Values)
-        {
-            Raylib.UnloadTexture(texture.Mipmapped);
-            Raylib.UnloadTexture(texture.Plain);
-        }
+        foreach (var page in pages) Raylib.UnloadTexture(page);
+        pages.Clear();
         textures.Clear();
     }
 }

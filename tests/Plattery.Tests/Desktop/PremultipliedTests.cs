@@ -13,7 +13,11 @@ public class PremultipliedTests
     {
         var image = new PixelImage(1, 1);
         image.SetPixel(0, 0, new Color(r, g, b, a));
-        Assert.Equal(new[] { pr, pg, pb, a }, Premultiplied.Pixels(image));
+        int side = 1 + 2 * AtlasLayout.Margin;
+        var page = new byte[side * side * 4];
+        AtlasPixels.Place(page, side, image, AtlasLayout.Margin, AtlasLayout.Margin);
+        int centre = (AtlasLayout.Margin * side + AtlasLayout.Margin) * 4;
+        Assert.Equal(new[] { pr, pg, pb, a }, page[centre..(centre + 4)]);
 
         var tint = Premultiplied.Tint(new Color(r, g, b, a));
         Assert.Equal((pr, pg, pb, a), (tint.R, tint.G, tint.B, tint.A));

@@ -1,0 +1,82 @@
+using Plattery.Desktop;
+using Plattery.Engine;
+
+namespace Plattery.Tests.Desktop;
+
+public class AtlasTests
+{
+    private const int M = AtlasLayout.Margin;
+
+    /// <summary>Cells are rounded up to the margin grid.</summary>
+    private static int Grid(int length) => (length + M - 1) / M * M;
+
+    private static (int X, int Y, int Width, int Height) Cell(AtlasSpot spot, (int Width, int Height) size) =>
+        (spot.X - M, spot.Y - M, size.Width + 2 * M, size.Height + 2 * M);
+
+    [Fact]
+    public void PicturesKeepTheirMarginsApartOnAlignedSpotsWithinTheirPage()
+    {
+        var sizes = new List<(int Width, int Height)>();
+        var random = new Random(3);
+        for (int i = 0; i < 300; i++) sizes.Add((random.Next(1, 300), random.Next(1, 300)));
+        var layout = AtlasLayout.Pack(sizes, 1024);
+
+        Assert.True(layout.Pages.Count > 1);
+        for (int i = 0; i < sizes.Count; i++)
+        {
+            var spot = layout.Spots[i];
+            var cell = Cell(spot, sizes[i]);
+            var page = layout.Pages[spot.Page];
+            Assert.True(spot.X % M == 0 && spot.Y % M == 0, $"picture {i} is not on the margin grid");
+            Assert.True(cell.X >= 0 && cell.Y >= 0 && cell.X + cell.Width <= page.Width && cell.Y + cell.Height <= page.Height, $"picture {i} leaves its page");
+            for (int j = 0; j < i; j++)
+            {
+                if (layout.Spots[j].Page != spot.Page) continue;
+                var other = Cell(layout.Spots[j], sizes[j]);
+                bool apart = cell.X >= other.X + other.Width || other.X >= cell.X + cell.Width
+                    || cell.Y >= other.Y + other.Height || other.Y >= cell.Y + cell.Height;
+                Assert.True(apart, $"pictures {i} and {j} overlap");
+            }
+        }
+    }
+
+    [Fact]
+    public void APictureLargerThanAPageGetsAPageOfItsOwn()
+    {
+        var layout = AtlasLayout.Pack([(10, 10), (2000, 30), (10, 10)], 1024);
+
+        Assert.Equal(2, layout.Pages.Count);
+        var own = layout.Spots[1];
+        Assert.Equal((Grid(2000 + 2 * M), Grid(30 + 2 * M)), layout.Pages[own.Page]);
+        Assert.Equal(layout.Spots[0].Page, layout.Spots[2].Page);
+    }
+
+    [Fact]
+    public void APageIsNoLargerThanItsPicturesNeed()
+    {
+        var layout = AtlasLayout.Pack([(40, 20)], 8192);
+
+        Assert.Equal((Grid(40 + 2 * M), Grid(20 + 2 * M)), layout.Pages.Single());
+    }
+
+    [Fact]
+    public void EdgePixelsRepeatAcrossTheMargin()
+    {
+        var image = new PixelImage(2, 2);
+        image.SetPixel(0, 0, new Color(255, 0, 0, 255));
+        image.SetPixel(1, 0, new Color(0, 255, 0, 255));
+        image.SetPixel(0, 1, new Color(0, 0, 255, 255));
+        image.SetPixel(1, 1, new Color(255, 255, 255, 255));
+        int side = 2 + 2 * M;
+        var page = new byte[side * side * 4];
+        AtlasPixels.Place(page, side, image, M, M);
+
+        (byte, byte, byte) At(int x, int y) => (page[(y * side + x) * 4], page[(y * side + x) * 4 + 1], page[(y * side + x) * 4 + 2]);
+        Assert.Equal((255, 0, 0), At(0, 0));
+        Assert.Equal((0, 255, 0), At(side - 1, 0));
+        Assert.Equal((0, 0, 255), At(0, side - 1));
+        Assert.Equal((255, 255, 255), At(side - 1, side - 1));
+        Assert.Equal((255, 0, 0), At(M, 0));
+        Assert.Equal((0, 0, 255), At(0, M + 1));
+    }
+}
