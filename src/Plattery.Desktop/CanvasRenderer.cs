@@ -1,3 +1,4 @@
+using System.Numerics;
 using Plattery.Engine;
 using Image = Plattery.Engine.Image;
 
@@ -5,14 +6,21 @@ namespace Plattery.Desktop;
 
 /// <summary>
 /// Draws the scene tree onto the canvas: roots in order, each object before its children, children in
-/// order, skipping inactive and destroyed objects and disabled components. Before the canvas pass, the
-/// same walk brings the cached text pictures up to date.
+/// order, skipping inactive and destroyed objects and disabled components. The canvas keeps its pixels between
+/// frames, so a frame paints again only the parts where something changed since the last one.
 /// </summary>
 internal sealed class CanvasRenderer : IDisposable
 {
+    private static readonly CanvasRect Whole = new(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+
     private readonly ImageDrawer images;
     private readonly TextDrawer texts;
     private readonly ParticleDrawer particles;
+    private readonly List<CanvasRect> regions = new();
+    private readonly Vector2[] corners = new Vector2[4];
+    private List<DrawItem> drawn = new();
+    private List<DrawItem> drawing = new();
+    private uint paintedTexture;
 
     public CanvasRenderer(SpriteTextures sprites, GameFont font)
     {
@@ -21,19 +29,57 @@ internal sealed class CanvasRenderer : IDisposable
         particles = new ParticleDrawer(sprites);
     }
 
-    /// <summary>Paints what has to be painted off the canvas; call before the canvas pass begins.</summary>
+    /// <summary>Lists what this frame draws and paints the text pictures; call before the canvas pass begins.</summary>
     public void Prepare(IReadOnlyList<GameObject> roots)
     {
-        for (int i = 0; i < roots.Count; i++) Visit(roots[i], preparing: true);
+        drawing.Clear();
+        for (int i = 0; i < roots.Count; i++) Visit(roots[i]);
     }
 
-    public void Draw(IReadOnlyList<GameObject> roots)
+    /// <summary>Paints the canvas, inside its pass, where this frame differs from what it shows.</summary>
+    public void Draw(CanvasTarget canvas)
     {
-        for (int i = 0; i < roots.Count; i++) Visit(roots[i], preparing: false);
+        // A new canvas texture starts blank, so it is painted whole.
+        if (canvas.Target.Texture.Id == paintedTexture && CanvasDamage.TryFindRegions(drawn, drawing, Whole, regions))
+        {
+            foreach (var region in regions)
+            {
+                DrawItems(canvas.BeginRegion(region));
+                canvas.EndRegion();
+            }
+        }
+        else
+        {
+            canvas.Clear();
+            DrawItems(Whole);
+        }
         texts.EndFrame();
+        paintedTexture = canvas.Target.Texture.Id;
+        (drawn, drawing) = (drawing, drawn);
     }
 
-    private void Visit(GameObject node, bool preparing)
+    private void DrawItems(CanvasRect area)
+    {
+        for (int i = 0; i < drawing.Count; i++)
+        {
+            var item = drawing[i];
+            if (!item.Bounds.Intersects(area)) continue;
+            switch (item.Component)
+            {
+                case Image image:
+                    images.Draw(image, item.Box);
+                    break;
+                case Text text:
+                    texts.Draw(text, item.Box);
+                    break;
+                case ParticleEffect effect:
+                    particles.Draw(effect);
+                    break;
+            }
+        }
+    }
+
+    private void Visit(GameObject node)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
         var components = node.Components;
@@ -41,22 +87,39 @@ internal sealed class CanvasRenderer : IDisposable
         {
             switch (components[i])
             {
-                case Text { Enabled: true } text when preparing:
-                    texts.Prepare(text, CanvasBox.Of(node));
+                case Image { Enabled: true } image:
+                {
+                    var box = CanvasBox.Of(node);
+                    drawing.Add(new DrawItem(image, box, BoxBounds(box),
+                        new DrawLook(image.Sprite, image.Color, default, image.FillAmount, (int)image.FillMethod)));
                     break;
-                case Image { Enabled: true } image when !preparing:
-                    images.Draw(image, CanvasBox.Of(node));
+                }
+                case Text { Enabled: true } text:
+                {
+                    var box = CanvasBox.Of(node);
+                    texts.Prepare(text, box);
+                    var outline = text.Outline ? text.OutlineColor : default;
+                    drawing.Add(new DrawItem(text, box, texts.Extent(text, box),
+                        new DrawLook(text.Value, text.Color, outline, text.FontSize, (int)text.Alignment * 2 + (text.Outline ? 1 : 0))));
                     break;
-                case Text { Enabled: true } text when !preparing:
-                    texts.Draw(text, CanvasBox.Of(node));
-                    break;
-                case ParticleEffect { Enabled: true } effect when !preparing:
-                    particles.Draw(effect);
+                }
+                case ParticleEffect { Enabled: true } effect:
+                    drawing.Add(new DrawItem(effect, default, ParticleDrawer.Bounds(effect), default, effect.IsPlaying));
                     break;
             }
         }
         var children = node.Children;
-        for (int i = 0; i < children.Count; i++) Visit(children[i], preparing);
+        for (int i = 0; i < children.Count; i++) Visit(children[i]);
+    }
+
+    private CanvasRect BoxBounds(in CanvasBox box)
+    {
+        var half = box.Size / 2f;
+        corners[0] = box.ToCanvas(new Vector2(-half.X, -half.Y));
+        corners[1] = box.ToCanvas(new Vector2(half.X, -half.Y));
+        corners[2] = box.ToCanvas(new Vector2(half.X, half.Y));
+        corners[3] = box.ToCanvas(new Vector2(-half.X, half.Y));
+        return CanvasRect.Around(corners);
     }
 
     public void Dispose() => texts.Dispose();

@@ -29,13 +29,31 @@ internal sealed class CanvasTarget : IDisposable
         Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
     }
 
+    /// <summary>Starts drawing onto the canvas, over what it already shows.</summary>
     public void Begin()
     {
         Raylib.BeginTextureMode(Target);
-        Raylib.ClearBackground(Background);
         Raylib.BeginMode2D(new Camera2D { Zoom = Zoom });
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
     }
+
+    public void Clear() => Raylib.ClearBackground(Background);
+
+    /// <summary>
+    /// Limits drawing to an area of the canvas, rounded out to whole texture pixels, and clears it. Returns the
+    /// area the rounded pixels cover: everything reaching into it has to be drawn again.
+    /// </summary>
+    public CanvasRect BeginRegion(CanvasRect area)
+    {
+        float zoom = Zoom;
+        int left = (int)MathF.Floor(area.X * zoom), top = (int)MathF.Floor(area.Y * zoom);
+        int right = (int)MathF.Ceiling(area.Right * zoom), bottom = (int)MathF.Ceiling(area.Bottom * zoom);
+        Raylib.BeginScissorMode(left, top, right - left, bottom - top);
+        Clear();
+        return new CanvasRect(left / zoom, top / zoom, (right - left) / zoom, (bottom - top) / zoom);
+    }
+
+    public void EndRegion() => Raylib.EndScissorMode();
 
     public void End()
     {

@@ -65,17 +65,15 @@ internal sealed class DesktopGame : IDisposable
         renderer.Prepare(runtime.Roots);
         window.FitCanvas();
         window.Canvas.Begin();
-        renderer.Draw(runtime.Roots);
+        renderer.Draw(window.Canvas);
         window.Canvas.End();
         window.Present();
     }
 
-    /// <summary>A frame of the window's own work, with no world stepped or drawn: what an empty window costs.</summary>
+    /// <summary>A frame of the window's own work, with no world stepped and nothing changed on the canvas: what an empty window costs.</summary>
     public void EmptyFrame()
     {
         window.FitCanvas();
-        window.Canvas.Begin();
-        window.Canvas.End();
         window.Present();
     }
 

@@ -11,6 +11,22 @@ internal sealed class ParticleDrawer
 
     public ParticleDrawer(SpriteTextures sprites) => this.sprites = sprites;
 
+    /// <summary>The area the live particles cover, spinning included.</summary>
+    public static CanvasRect Bounds(ParticleEffect effect)
+    {
+        var area = CanvasRect.Empty;
+        var particles = effect.Particles;
+        for (int i = 0; i < particles.Count; i++)
+        {
+            var p = particles[i];
+            // Half the diagonal of the particle's square reaches every corner whatever its spin.
+            float reach = p.Size * CanvasBox.PixelsPerUnit * 0.71f;
+            var centre = PointerRouter.WorldToCanvas(p.Position);
+            area = area.Union(new CanvasRect(centre.X - reach, centre.Y - reach, 2f * reach, 2f * reach));
+        }
+        return area;
+    }
+
     public void Draw(ParticleEffect effect)
     {
         var particles = effect.Particles;

@@ -53,6 +53,21 @@ internal sealed class TextDrawer : IDisposable
         Paint(text, block, box.Centre, box.Rotation, box.Size.X, size);
     }
 
+    /// <summary>The canvas area the text's glyphs, outline and shadow can touch; empty when it draws nothing.</summary>
+    public CanvasRect Extent(Text text, in CanvasBox box)
+    {
+        if (!Layout(text, box, out var block, out float size)) return CanvasRect.Empty;
+        var bounds = Bounds(text, block, box.Size.X, size);
+        Span<Vector2> corners =
+        [
+            box.ToCanvas(bounds.Position),
+            box.ToCanvas(bounds.Position + new Vector2(bounds.Width, 0f)),
+            box.ToCanvas(bounds.Position + bounds.Size),
+            box.ToCanvas(bounds.Position + new Vector2(0f, bounds.Height)),
+        ];
+        return CanvasRect.Around(corners);
+    }
+
     /// <summary>Forgets the pictures of texts that were not drawn since the last call.</summary>
     public void EndFrame() => pictures.Sweep();
 
