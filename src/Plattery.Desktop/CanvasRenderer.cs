@@ -20,7 +20,7 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly Vector2[] corners = new Vector2[4];
     private List<DrawItem> drawn = new();
     private List<DrawItem> drawing = new();
-    private uint paintedTexture;
+    private int paintedGeneration;
 
     public CanvasRenderer(SpriteTextures sprites, GameFont font)
     {
@@ -40,7 +40,7 @@ internal sealed class CanvasRenderer : IDisposable
     public void Draw(CanvasTarget canvas)
     {
         // A new canvas texture starts blank, so it is painted whole.
-        if (canvas.Target.Texture.Id == paintedTexture && CanvasDamage.TryFindRegions(drawn, drawing, Whole, regions))
+        if (canvas.Generation == paintedGeneration && CanvasDamage.TryFindRegions(drawn, drawing, Whole, regions))
         {
             foreach (var region in regions)
             {
@@ -54,7 +54,7 @@ internal sealed class CanvasRenderer : IDisposable
             DrawItems(Whole);
         }
         texts.EndFrame();
-        paintedTexture = canvas.Target.Texture.Id;
+        paintedGeneration = canvas.Generation;
         (drawn, drawing) = (drawing, drawn);
     }
 

@@ -15,6 +15,9 @@ internal sealed class CanvasTarget : IDisposable
 
     public RenderTexture2D Target { get; private set; }
 
+    /// <summary>Counts the textures made so far; a new one starts blank. (A texture's id may be reused.)</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Texture pixels per canvas pixel, at most 1.</summary>
     public float Zoom => Target.Texture.Width / (float)Letterbox.CanvasWidth;
 
@@ -27,6 +30,7 @@ internal sealed class CanvasTarget : IDisposable
         if (Target.Id != 0) Raylib.UnloadRenderTexture(Target);
         Target = Raylib.LoadRenderTexture(width, height);
         Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
+        Generation++;
     }
 
     /// <summary>Starts drawing onto the canvas, over what it already shows.</summary>
