@@ -3,7 +3,7 @@ using Plattery.Engine;
 
 namespace Plattery.Content.Flow;
 
-/// <summary>The level flow's own pictures: the customers-to-come icon of the top bar.</summary>
+/// <summary>The level flow's own pictures: the top bar's section panels and its customers-to-come icon.</summary>
 public sealed class FlowSprites : IGameContent
 {
     public const string CustomersIcon = "Flow/customers";
@@ -12,7 +12,16 @@ public sealed class FlowSprites : IGameContent
     {
         var book = new SpriteBook();
         book.Add(CustomersIcon, 96, 96, PaintCustomers);
+        foreach (int width in TopBarLayout.SectionWidths)
+            book.Add(TopBarLayout.SectionSprite(width), width, TopBarLayout.SectionHeight, p => PaintSection(p, width, TopBarLayout.SectionHeight));
         foreach (var sprite in book.All) resources.AddSprite(sprite);
+    }
+
+    /// <summary>A nearly opaque dark panel with a rim of light, so the counters read over any wall.</summary>
+    private static void PaintSection(Painter p, float width, float height)
+    {
+        p.RoundRect(3, 3, width - 6, height - 8, 26, new Style(Fill.Vertical(Color.FromHex(0x2E2545, 245), Color.FromHex(0x1F1830, 245)), 3.5f, Shadow.Small));
+        p.RoundRect(9, 8, width - 18, height - 19, 20, new Style(Fill.None, 2, OutlineColor: Palette.White.WithAlpha(0.12f)));
     }
 
     /// <summary>Two guests, one behind the other: round heads over rounded shoulders.</summary>

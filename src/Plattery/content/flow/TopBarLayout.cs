@@ -13,6 +13,11 @@ public static class TopBarLayout
     public const float CoinBarWidth = 380;
     private const float CoinBarX = 40;
     public static readonly float[] StarMarks = { 0.6f, 0.75f, 1f };
+    public const int SectionHeight = 100;
+    /// <summary>The widths of the bar's sections; each has a panel painted at its size, so its corners stay round.</summary>
+    public static readonly int[] SectionWidths = { 620, 200, 130, 480, 120 };
+
+    public static string SectionSprite(int width) => $"Flow/bar_section_{width}";
 
     public static GameTopBar Build(GameObject canvas, float y)
     {
@@ -25,16 +30,16 @@ public static class TopBarLayout
         BuildExperience(bar, topBar);
         BuildGems(bar);
         BuildTime(bar, topBar);
-        UiKit.Picture(bar, "LevelTypeBack", "UI/panel_dark", 880, 0, 120, 100);
+        UiKit.Picture(bar, "LevelTypeBack", SectionSprite(120), 880, 0, 120, SectionHeight);
         topBar.LevelTypeContainer = FlowUi.LevelTypeIcons(bar, "LevelTypeContainer", 880, 0, 76);
         return topBar;
     }
 
     /// <summary>One dark rounded section of the bar, full height, that a group of counters sits on.</summary>
-    private static GameObject Section(GameObject bar, string name, float x, float width)
+    private static GameObject Section(GameObject bar, string name, float x, int width)
     {
-        var section = UiKit.Node(bar, name, x, 0, width, 100);
-        UiKit.Picture(section, "Back", "UI/panel_dark", 0, 0, width, 100);
+        var section = UiKit.Node(bar, name, x, 0, width, SectionHeight);
+        UiKit.Picture(section, "Back", SectionSprite(width), 0, 0, width, SectionHeight);
         return section;
     }
 

@@ -232,8 +232,12 @@ public sealed class KitchenParts
     {
         var source = UiKit.Picture(parent, name, sprite, x, y, w, h).GameObject;
         AddWobble(source);
-        var tag = UiKit.Picture(source, "Tag", KitchenSprites.LabelTag, 0, -h / 2 + 4, Math.Max(w, 104), 30);
-        UiKit.Label(tag.GameObject, "Label", label, 20, 0, 1, Math.Max(w, 104) - 8, 28, Color.White, outline: true);
+        // A long name widens its tag a little, short of the next bin, and then gets smaller letters:
+        // a letter of the bold label is about 0.6 of its size wide.
+        float width = Math.Clamp(label.Length * 12 + 24, Math.Max(w, 104), Math.Max(w, 120));
+        float size = Math.Min(20, (width - 10) / (label.Length * 0.6f));
+        var tag = UiKit.Picture(source, "Tag", KitchenSprites.LabelTag, 0, -h / 2 + 4, width, 30);
+        UiKit.Label(tag.GameObject, "Label", label, size, 0, 1, width - 8, 28, Color.White, outline: true);
         return source;
     }
 

@@ -33,16 +33,16 @@ public static class RoomSprites
     {
         p.Rect(0, 0, Width, WallHeight, Fill.Vertical(colours.Light, colours.Light.Darker(0.08f)));
         for (int x = 0; x < Width; x += 120) p.Rect(x, 0, 60, WallHeight, colours.Primary.WithAlpha(0.07f));
-        foreach (float cx in new[] { 520f, 1400f }) PaintWindow(p, cx, 200, colours);
-        foreach (float cx in new[] { 80f, 1840f }) PaintMenuBoard(p, cx, 230, colours);
+        foreach (float cx in new[] { 520f, 1400f }) PaintWindow(p, cx, 218, colours);
+        foreach (float cx in new[] { 80f, 1840f }) PaintMenuBoard(p, cx, 248, colours);
         p.Rect(0, WallHeight - 22, Width, 22, new Style(Fill.Shaded(colours.Secondary, 0.1f), Outline));
         PaintAwning(p, colours);
     }
 
-    /// <summary>A striped awning along the top with a scalloped edge.</summary>
+    /// <summary>A striped awning with a scalloped edge, hanging just below the level's top bar.</summary>
     private static void PaintAwning(Painter p, RestaurantPalette colours)
     {
-        const float stripe = 80, depth = 70;
+        const float stripe = 80, depth = 130;
         for (int i = 0; i * stripe < Width; i++)
         {
             float x = i * stripe;
