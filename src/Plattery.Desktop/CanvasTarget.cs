@@ -9,7 +9,7 @@ namespace Plattery.Desktop;
 /// </summary>
 internal sealed class CanvasTarget : IDisposable
 {
-    private static readonly Color Background = new(34, 26, 32, 255);
+    public static readonly Color Background = new(34, 26, 32, 255);
 
     public CanvasTarget() => Resize(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
 

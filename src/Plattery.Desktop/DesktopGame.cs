@@ -24,9 +24,9 @@ internal sealed class DesktopGame : IDisposable
     {
         this.runtime = runtime;
         this.window = window;
-        sprites = new SpriteTextures(runtime.Resources);
-        sprites.PreloadAll();
         font = GameFont.Load();
+        sprites = new SpriteTextures(runtime.Resources);
+        sprites.PreloadAll(progress => LoadingSplash.Show(font, progress));
         renderer = new CanvasRenderer(sprites, font);
         audio = withAudio ? AudioOutput.Open(runtime.Resources.Clips) : AudioOutput.Silent();
     }

@@ -32,11 +32,11 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>A white region for drawing solid rectangles.</summary>
     public SpriteTexture White { get; private set; } = null!;
 
-    public void PreloadAll()
+    /// <summary>Paints and uploads every registered sprite, reporting the share painted so far while it waits.</summary>
+    public void PreloadAll(Action<float> whilePainting)
     {
         var sprites = resources.Sprites.ToArray();
-        // A sprite is painted the first time its pixels are asked for, so this paints them all on worker threads.
-        var pictures = sprites.AsParallel().AsOrdered().Select(sprite => sprite.Pixels).Append(WhitePatch()).ToArray();
+        var pictures = PaintAll(sprites, whilePainting).Append(WhitePatch()).ToArray();
         var layout = AtlasLayout.Pack(pictures.Select(picture => (picture.Width, picture.Height)).ToArray(), PageSize);
         var regions = new SpriteTexture[pictures.Length];
         for (int page = 0; page < layout.Pages.Count; page++)
@@ -48,6 +48,23 @@ internal sealed class SpriteTextures : IDisposable
         }
         for (int i = 0; i < sprites.Length; i++) textures[sprites[i].Path] = regions[i];
         White = regions[^1];
+    }
+
+    /// <summary>
+    /// A sprite is painted the first time its pixels are asked for; this asks for them all on worker threads
+    /// and keeps the caller's thread free to show the progress.
+    /// </summary>
+    private static PixelImage[] PaintAll(Sprite[] sprites, Action<float> whilePainting)
+    {
+        int painted = 0;
+        var painting = Task.Run(() => sprites.AsParallel().AsOrdered().Select(sprite =>
+        {
+            var pixels = sprite.Pixels;
+            Interlocked.Increment(ref painted);
+            return pixels;
+        }).ToArray());
+        while (!painting.Wait(TimeSpan.FromMilliseconds(30))) whilePainting(Volatile.Read(ref painted) / (float)Math.Max(1, sprites.Length));
+        return painting.Result;
     }
 
     /// <summary>The texture for a sprite path; null when no sprite is registered there (the registry logs that once).</summary>
