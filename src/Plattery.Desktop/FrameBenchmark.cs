@@ -4,10 +4,10 @@ using Plattery.Engine;
 namespace Plattery.Desktop;
 
 /// <summary>
-/// Measures the mean frame time (step + draw + present, no frame limit) of a scene against the same loop on an
+/// Measures the frame time (step + draw + present, no frame limit) of a scene against the same loop on an
 /// empty canvas, in one window (--bench), with the managed bytes each frame allocates. The two take turns in
-/// short rounds, the scene holding still during the empty ones, and the medians are compared, so a change in
-/// the machine's load during the run moves both alike. Without a scene name it takes the level scene with the
+/// short rounds, the scene holding still during the empty ones, and the medians of the rounds are compared, so
+/// a change in the machine's load during the run moves both alike. Without a scene name it takes the level scene with the
 /// most objects.
 /// </summary>
 internal static class FrameBenchmark
@@ -71,9 +71,9 @@ internal static class FrameBenchmark
             emptyRounds.Add(MeasureRound(game.EmptyFrame));
             busyRounds.Add(MeasureRound(() => game.Frame(FrameSeconds)));
         }
-        double emptyMs = Median(emptyRounds, r => r.Milliseconds), busyMs = Median(busyRounds, r => r.Milliseconds);
+        double emptyMs = Median(emptyRounds.Select(r => r.Milliseconds)), busyMs = Median(busyRounds.Select(r => r.Milliseconds));
         var ratios = busyRounds.Zip(emptyRounds, (busy, empty) => busy.Milliseconds / empty.Milliseconds).ToList();
-        double ratio = Median(ratios, r => r);
+        double ratio = Median(ratios);
 
         Console.WriteLine($"Median frame time of {Rounds} alternating rounds of {FramesPerRound} frames each, after {WarmupFrames} warm-up frames, no frame limit (bytes: mean):");
         Console.WriteLine($"  empty canvas: {emptyMs:F3} ms, {emptyRounds.Average(r => r.Bytes):F0} bytes allocated per frame");
@@ -102,9 +102,9 @@ internal static class FrameBenchmark
         return new Round(milliseconds, (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FramesPerRound);
     }
 
-    private static double Median<T>(List<T> items, Func<T, double> value)
+    private static double Median(IEnumerable<double> values)
     {
-        var sorted = items.Select(value).Order().ToArray();
+        var sorted = values.Order().ToArray();
         return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
     }
 

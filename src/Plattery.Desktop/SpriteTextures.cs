@@ -15,8 +15,8 @@ internal sealed class SpriteTextures : IDisposable
     private const int PageSize = 8192;
     /// <summary>
     /// Mipmaps are read from the nearest level, biased towards the sharper one: a level of detail below 1
-    /// reads the full picture. Blending two levels costs a software renderer a third of its frame and shows
-    /// no difference at the scales the game draws at.
+    /// reads the full picture. Blending two levels costs a software renderer a good part of its frame and
+    /// shows no difference at the scales the game draws at.
     /// </summary>
     private const int SharperLevelBias = -50;
     private const int TextureMinFilter = 0x2801;
