@@ -17,7 +17,6 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly TextDrawer texts;
     private readonly ParticleDrawer particles;
     private readonly List<CanvasRect> regions = new();
-    private readonly Vector2[] corners = new Vector2[4];
     private List<DrawItem> drawn = new();
     private List<DrawItem> drawing = new();
     private int paintedGeneration;
@@ -112,13 +111,16 @@ internal sealed class CanvasRenderer : IDisposable
         for (int i = 0; i < children.Count; i++) Visit(children[i]);
     }
 
-    private CanvasRect BoxBounds(in CanvasBox box)
+    private static CanvasRect BoxBounds(in CanvasBox box)
     {
         var half = box.Size / 2f;
-        corners[0] = box.ToCanvas(new Vector2(-half.X, -half.Y));
-        corners[1] = box.ToCanvas(new Vector2(half.X, -half.Y));
-        corners[2] = box.ToCanvas(new Vector2(half.X, half.Y));
-        corners[3] = box.ToCanvas(new Vector2(-half.X, half.Y));
+        Span<Vector2> corners =
+        [
+            box.ToCanvas(new Vector2(-half.X, -half.Y)),
+            box.ToCanvas(new Vector2(half.X, -half.Y)),
+            box.ToCanvas(new Vector2(half.X, half.Y)),
+            box.ToCanvas(new Vector2(-half.X, half.Y)),
+        ];
         return CanvasRect.Around(corners);
     }
 
