@@ -1,5 +1,5 @@
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Sounds;
 
 namespace Plattery.Kitchen;
 

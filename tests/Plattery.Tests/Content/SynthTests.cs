@@ -1,5 +1,6 @@
 using Plattery.Content.Audio;
 using Plattery.Engine;
+using Plattery.Flow.Sounds;
 
 namespace Plattery.Tests.Content;
 

@@ -1,7 +1,8 @@
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.LevelEnd;
+using Plattery.Flow.Sounds;
 
 namespace Plattery.Content.Scenes;
 
