@@ -6,7 +6,7 @@ using Plattery.Core.LevelUp;
 using Plattery.Core.Loading;
 using Plattery.Core.Notifications;
 using Plattery.Engine;
-using Plattery.Flow.Sounds;
+using Plattery.Flow.Sound;
 using Plattery.Platform;
 
 namespace Plattery.Core;

@@ -1,6 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Sounds;
+using Plattery.Flow.Sound;
 using Plattery.Flow.Tutorial;
 using Plattery.Level;
 using Plattery.Map;

@@ -3,7 +3,7 @@ using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Boosters;
 using Plattery.Flow.Hud;
-using Plattery.Flow.Sounds;
+using Plattery.Flow.Sound;
 using Plattery.Flow.Tutorial;
 using Plattery.Map;
 using Plattery.Platform;

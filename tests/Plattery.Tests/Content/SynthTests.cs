@@ -1,6 +1,5 @@
 using Plattery.Content.Audio;
 using Plattery.Engine;
-using Plattery.Flow.Sounds;
 
 namespace Plattery.Tests.Content;
 

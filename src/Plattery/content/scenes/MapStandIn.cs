@@ -2,7 +2,7 @@ using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.LevelEnd;
-using Plattery.Flow.Sounds;
+using Plattery.Flow.Sound;
 
 namespace Plattery.Content.Scenes;
 

@@ -4,6 +4,7 @@ using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Hud;
 using Plattery.Flow.LevelEnd;
+using Plattery.Flow.Sound;
 using Plattery.Kitchen;
 using Plattery.Level;
 
@@ -49,6 +50,9 @@ public sealed class RestaurantScene : IGameContent
         driver._CusBuyTime = popups.BuyTime;
         driver.popupPause = popups.Pause;
         canvas.AddComponent<BackKeyPause>().manager = driver;
+        var music = Ui.UiKit.Node(canvas, "BackgroundMusic");
+        music.AddComponent<BackgroundMusic>();
+        music.AddComponent<SoundKeys>();
 
         driver.Spawnpoints = LevelLayout.SpawnX.Select(x => new Vector3(x / 100f, LevelLayout.CustomerY / 100f, 0)).ToArray();
         driver.Customers = CustomerBuilder.BuildAll();

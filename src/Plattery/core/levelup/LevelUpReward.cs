@@ -1,7 +1,7 @@
 using System.Globalization;
 using Plattery.Core.Flying;
 using Plattery.Engine;
-using Plattery.Flow.Sounds;
+using Plattery.Flow.Sound;
 
 namespace Plattery.Core.LevelUp;
 

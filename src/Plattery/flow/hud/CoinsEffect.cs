@@ -2,7 +2,7 @@ using System.Numerics;
 using Plattery.Core.Flying;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Sounds;
+using Plattery.Flow.Sound;
 using Plattery.Level;
 
 namespace Plattery.Flow.Hud;

@@ -1,7 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Hud;
-using Plattery.Flow.Sounds;
+using Plattery.Flow.Sound;
 using Plattery.Kitchen;
 using Plattery.Level;
 using Plattery.Platform;

@@ -2,7 +2,7 @@ using System.Collections;
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Sounds;
+using Plattery.Flow.Sound;
 using Plattery.Level;
 using Plattery.Platform;
 

@@ -1,6 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Sounds;
+using Plattery.Flow.Sound;
 
 namespace Plattery.Flow.LevelEnd;
 

@@ -1,7 +1,7 @@
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Sounds;
+using Plattery.Flow.Sound;
 
 namespace Plattery.Flow.LevelEnd;
 

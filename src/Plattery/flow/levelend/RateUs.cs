@@ -1,6 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Sounds;
+using Plattery.Flow.Sound;
 using Plattery.Platform;
 
 namespace Plattery.Flow.LevelEnd;
@@ -14,7 +14,7 @@ public sealed class RateUs : Component
     {
         SoundManager.instance.SoundButtonClick();
         Prefs.SetInt(AnsweredKey, 1);
-        PlatformServices.Addresses.Open(GameLinks.RATING_LINK);
+        AddressGate.Open(GameLinks.RATING_LINK);
         GameObject.Destroy(GameObject);
     }
 

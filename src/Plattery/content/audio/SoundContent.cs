@@ -1,6 +1,6 @@
 using Plattery.Engine;
 
-namespace Plattery.Flow.Sounds;
+namespace Plattery.Content.Audio;
 
 /// <summary>Registers every synthesised clip under its resource path.</summary>
 public sealed class SoundContent : IGameContent

@@ -1,6 +1,5 @@
-using Plattery.Content.Audio;
 
-namespace Plattery.Flow.Sounds;
+namespace Plattery.Content.Audio;
 
 /// <summary>The map screen's loop: a relaxed C major marimba tune over soft pads, a light bass and a quiet shaker.</summary>
 public static class MenuMusic

@@ -1,6 +1,5 @@
-using Plattery.Content.Audio;
 
-namespace Plattery.Flow.Sounds;
+namespace Plattery.Content.Audio;
 
 /// <summary>The kitchen's loop: a bouncy G major pluck tune with offbeat marimba chords, bass and light drums.</summary>
 public static class GameplayMusic

@@ -2,7 +2,7 @@ using System.Collections;
 using Plattery.Core;
 using Plattery.Engine;
 
-namespace Plattery.Flow.Sounds;
+namespace Plattery.Flow.Sound;
 
 /// <summary>The persistent sound-effects player: one shared source, so a new effect cuts off the previous one.</summary>
 public sealed class SoundManager : Component
@@ -44,8 +44,7 @@ public sealed class SoundManager : Component
 
     protected override void Start()
     {
-        SettingSoundMusic.volumSound = Prefs.GetFloat("VolumeSound");
-        SettingSoundMusic.volumMusic = Prefs.GetFloat("VolumeMusic");
+        SoundSettings.Load();
     }
 
     private void PlayEffect(string path)
@@ -88,11 +87,4 @@ public sealed class SoundManager : Component
         source.Play();
         return source;
     }
-}
-
-/// <summary>The volumes in use, loaded from the stored settings when the sound manager starts.</summary>
-public static class SettingSoundMusic
-{
-    public static float volumSound = 1f;
-    public static float volumMusic = 1f;
 }

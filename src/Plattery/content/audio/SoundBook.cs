@@ -1,7 +1,6 @@
-using Plattery.Content.Audio;
 using Plattery.Engine;
 
-namespace Plattery.Flow.Sounds;
+namespace Plattery.Content.Audio;
 
 /// <summary>Every sound of the game under its resource path. Nothing is rendered until a clip is first played.</summary>
 public static class SoundBook

@@ -1,6 +1,5 @@
-using Plattery.Content.Audio;
 
-namespace Plattery.Flow.Sounds;
+namespace Plattery.Content.Audio;
 
 /// <summary>The short one-shot and looping effects of the game, each composed from synth layers.</summary>
 public static class SoundEffects
