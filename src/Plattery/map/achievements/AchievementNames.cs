@@ -17,7 +17,7 @@ public static class AchievementNames
     public const string Shade = "Shade";
 
     public const string MenuCoinsIcon = "CoinsContainer/CoinsImg";
-    public const string MenuXpIcon = "XPContainer/XPimg";
+    public const string MenuXpIcon = "XPContainer/XpImg";
 
     public static string Row(int id) => AchievementState.Key(id);
 }
