@@ -1,6 +1,7 @@
 using System.Collections;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.Sound;
 
 namespace Plattery.Flow;
 
@@ -44,8 +45,7 @@ public sealed class SoundManager : Component
 
     protected override void Start()
     {
-        SettingSoundMusic.volumSound = Prefs.GetFloat("VolumeSound");
-        SettingSoundMusic.volumMusic = Prefs.GetFloat("VolumeMusic");
+        SoundSettings.Load();
     }
 
     private void PlayEffect(string path)
@@ -88,11 +88,4 @@ public sealed class SoundManager : Component
         source.Play();
         return source;
     }
-}
-
-/// <summary>The volumes in use, loaded from the stored settings when the sound manager starts.</summary>
-public static class SettingSoundMusic
-{
-    public static float volumSound = 1f;
-    public static float volumMusic = 1f;
 }
