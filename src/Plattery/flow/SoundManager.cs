@@ -44,8 +44,15 @@ public sealed class SoundManager : Component
 
     protected override void Start()
     {
-        SettingSoundMusic.volumSound = Prefs.GetFloat("VolumeSound");
-        SettingSoundMusic.volumMusic = Prefs.GetFloat("VolumeMusic");
+        SettingSoundMusic.volumSound = StoredVolume("VolumeSound");
+        SettingSoundMusic.volumMusic = StoredVolume("VolumeMusic");
+    }
+
+    /// <summary>A stored volume within 0 to 1; a value that is not a number at all reads as full volume.</summary>
+    private static float StoredVolume(string key)
+    {
+        float volume = Prefs.GetFloat(key);
+        return float.IsNaN(volume) ? 1f : Math.Clamp(volume, 0f, 1f);
     }
 
     private void PlayEffect(string path)
