@@ -13,7 +13,7 @@ public sealed class RateUs : Component
     {
         SoundManager.instance.SoundButtonClick();
         Prefs.SetInt(AnsweredKey, 1);
-        PlatformServices.Addresses.Open(GameLinks.RATING_LINK);
+        AddressGate.Open(GameLinks.RATING_LINK);
         GameObject.Destroy(GameObject);
     }
 

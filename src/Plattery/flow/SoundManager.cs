@@ -1,6 +1,7 @@
 using System.Collections;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.Sound;
 
 namespace Plattery.Flow;
 
@@ -44,15 +45,7 @@ public sealed class SoundManager : Component
 
     protected override void Start()
     {
-        SettingSoundMusic.volumSound = StoredVolume("VolumeSound");
-        SettingSoundMusic.volumMusic = StoredVolume("VolumeMusic");
-    }
-
-    /// <summary>A stored volume within 0 to 1; a value that is not a number at all reads as full volume.</summary>
-    private static float StoredVolume(string key)
-    {
-        float volume = Prefs.GetFloat(key);
-        return float.IsNaN(volume) ? 1f : Math.Clamp(volume, 0f, 1f);
+        SoundSettings.Load();
     }
 
     private void PlayEffect(string path)
@@ -95,11 +88,4 @@ public sealed class SoundManager : Component
         source.Play();
         return source;
     }
-}
-
-/// <summary>The volumes in use, loaded from the stored settings when the sound manager starts.</summary>
-public static class SettingSoundMusic
-{
-    public static float volumSound = 1f;
-    public static float volumMusic = 1f;
 }

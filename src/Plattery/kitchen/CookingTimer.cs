@@ -1,5 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.Sound;
 using Plattery.Flow;
 using Plattery.Level;
 using Plattery.Map;

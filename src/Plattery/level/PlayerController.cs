@@ -1,6 +1,7 @@
 using System.Numerics;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.Sound;
 using Plattery.Flow;
 using Plattery.Kitchen;
 using Plattery.Map;

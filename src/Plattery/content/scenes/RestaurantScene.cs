@@ -3,6 +3,7 @@ using Plattery.Content.Level;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow;
+using Plattery.Flow.Sound;
 using Plattery.Kitchen;
 using Plattery.Level;
 
@@ -48,6 +49,9 @@ public sealed class RestaurantScene : IGameContent
         driver._CusBuyTime = popups.BuyTime;
         driver.popupPause = popups.Pause;
         canvas.AddComponent<BackKeyPause>().manager = driver;
+        var music = Ui.UiKit.Node(canvas, "BackgroundMusic");
+        music.AddComponent<BackgroundMusic>();
+        music.AddComponent<SoundKeys>();
 
         driver.Spawnpoints = LevelLayout.SpawnX.Select(x => new Vector3(x / 100f, LevelLayout.CustomerY / 100f, 0)).ToArray();
         driver.Customers = CustomerBuilder.BuildAll();
