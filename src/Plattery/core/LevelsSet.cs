@@ -49,6 +49,9 @@ public sealed class LevelsSet : Component
     /// <summary>The record key of a level, "Restaurant{r}_level_{n}".</summary>
     public static string LevelRecordKey(int restaurant, int level) => "Restaurant" + restaurant + "_level_" + level;
 
+    /// <summary>A level counts as won when its record holds values; a missing or damaged record does not.</summary>
+    public static bool IsLevelWon(int restaurant, int level) => IntArrayPrefs.GetIntArray(LevelRecordKey(restaurant, level)).Length > 0;
+
     public static int[] getCurrentLevelRestaurantArray() =>
         IntArrayPrefs.GetIntArray(LevelRecordKey(getCurrentRestaurant(), getCurrentLevelRestaurant()));
 

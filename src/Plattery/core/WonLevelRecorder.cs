@@ -16,7 +16,7 @@ public static class WonLevelRecorder
         int r = LevelsSet.getCurrentRestaurant();
         int n = LevelsSet.getCurrentLevelRestaurant();
         string key = LevelsSet.LevelRecordKey(r, n);
-        if (Prefs.HasKey(key)) RecordImprovement(StoredRecord(key));
+        if (LevelsSet.IsLevelWon(r, n)) RecordImprovement(StoredRecord(key));
         else RecordFirstWin(r, n);
     }
 
