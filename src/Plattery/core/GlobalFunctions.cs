@@ -72,18 +72,18 @@ public sealed class GlobalFunctions : Component
 
     // Wallet.
 
-    public static int GetCoins() => Prefs.GetInt("GlobalCoins");
+    public static int GetCoins() => Math.Max(0, Prefs.GetInt("GlobalCoins"));
 
-    /// <summary>Adds coins; a negative number subtracts, never below 0.</summary>
-    public static void AddCoins(int number) => StoreBalance("GlobalCoins", GetCoins() + number);
+    /// <summary>Adds coins; a negative number subtracts, never below 0, and a sum past the largest int stops there.</summary>
+    public static void AddCoins(int number) => StoreBalance("GlobalCoins", Saturating.Add(GetCoins(), number));
 
-    public static void SubtractCoins(int number) => StoreBalance("GlobalCoins", GetCoins() - number);
+    public static void SubtractCoins(int number) => StoreBalance("GlobalCoins", Saturating.Subtract(GetCoins(), number));
 
-    public static int GetGems() => Prefs.GetInt("GlobalGems");
+    public static int GetGems() => Math.Max(0, Prefs.GetInt("GlobalGems"));
 
-    public static void AddGems(int number) => StoreBalance("GlobalGems", GetGems() + number);
+    public static void AddGems(int number) => StoreBalance("GlobalGems", Saturating.Add(GetGems(), number));
 
-    public static void SubtractGems(int number) => StoreBalance("GlobalGems", GetGems() - number);
+    public static void SubtractGems(int number) => StoreBalance("GlobalGems", Saturating.Subtract(GetGems(), number));
 
     private static void StoreBalance(string key, int balance)
     {
@@ -119,11 +119,11 @@ public sealed class GlobalFunctions : Component
 
     // Experience.
 
-    public static int GetGameXP() => Prefs.GetInt("Current_Player_XP");
+    public static int GetGameXP() => Math.Max(0, Prefs.GetInt("Current_Player_XP"));
 
     public static void AddGameXP(int number)
     {
-        Prefs.SetInt("Current_Player_XP", Math.Max(0, GetGameXP() + number));
+        Prefs.SetInt("Current_Player_XP", Math.Max(0, Saturating.Add(GetGameXP(), number)));
         GetGameXpLvl();
         if (LiveMapTopMenu is null) return;
         showLevelUp();
@@ -143,7 +143,7 @@ public sealed class GlobalFunctions : Component
     {
         if (GetGameXP() > ComputeExperiencePoints())
         {
-            Prefs.SetInt("Current_Player_XP_LEVEL", Prefs.GetInt("Current_Player_XP_LEVEL") + 1);
+            Prefs.SetInt("Current_Player_XP_LEVEL", Saturating.Add(Prefs.GetInt("Current_Player_XP_LEVEL"), 1));
             Prefs.SetInt("ShowLevelUp", 1);
         }
         return Prefs.GetInt("Current_Player_XP_LEVEL");

@@ -11,8 +11,8 @@ public static class LevelUpReward
 
     public static void Pay(IMapTopMenu menu)
     {
-        int level = Prefs.GetInt("Current_Player_XP_LEVEL");
-        int coins = level * GameConstant.XPCoinsLevelBonus;
+        int level = Math.Max(1, Prefs.GetInt("Current_Player_XP_LEVEL"));
+        int coins = Saturating.Multiply(level, GameConstant.XPCoinsLevelBonus);
         int gems = GameConstant.XPGemsLevelBonus;
         var popup = UiRoot.Open(PopupPath);
         SetText(popup, "Level/LevelNbr", level);

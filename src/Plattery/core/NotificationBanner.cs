@@ -8,12 +8,16 @@ public static class NotificationBanner
 {
     public const string TemplatePath = "Game/NotificationBanner";
 
-    public static void Show(DeliveredNotification notification)
+    public static void Show(DeliveredNotification notification) => Show(notification.Title, notification.Text);
+
+    /// <summary>Opens a banner with a title and a text; null when the scene has no UI root.</summary>
+    public static GameObject? Show(string title, string text)
     {
         var banner = UiRoot.Open(TemplatePath);
-        if (banner is null) return;
-        SetText(banner, "Title", notification.Title);
-        SetText(banner, "Text", notification.Text);
+        if (banner is null) return null;
+        SetText(banner, "Title", title);
+        SetText(banner, "Text", text);
+        return banner;
     }
 
     private static void SetText(GameObject banner, string path, string value)

@@ -49,7 +49,12 @@ public sealed class CoinsEffect : Component
         GameSetting.Current_Coins += coinValue;
         GameSetting.Current_Bonus += bonusValue;
         var topBar = GameTopBar.instance;
-        if (!topBar.IsAlive()) return;
+        if (!topBar.IsAlive())
+        {
+            // The experience is earned whether or not a bar is there to show it.
+            GameSetting.Current_XP += coinValue / 2;
+            return;
+        }
         topBar!.updateProgressCoin();
         topBar.updateCurrentXP(coinValue / 2);
     }

@@ -128,7 +128,7 @@ public sealed class CustomerBuyTime : Component
     /// <summary>Every cooked item's clock is settled as done, so nothing goes on burning.</summary>
     private static void SettleBurningItems()
     {
-        foreach (var item in GameObject.FindGameObjectsWithTag("CookedItem"))
+        foreach (var item in GameObject.FindGameObjectsWithTag(TappableCookedItem.CookedItemTag))
         {
             var clock = item.Find("Clock");
             if (clock is null) continue;

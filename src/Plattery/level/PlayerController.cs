@@ -149,12 +149,10 @@ public sealed class PlayerController : Component
         if (TutorialController.isTutorial && _manage is { } driver) driver.customerReadyForTutorial = true;
 
         bool sideOrder = GameRandom.Value < GameConstant.cookieChance;
-        if (sideOrder && !TutorialController.isTutorial && GameSetting.currentLevel > 1)
-        {
-            ShowSmallBannerOrder();
-            if (SmallBar is { } small) small._TimeWait = GameConstant.TIME_SMALL_BANNER;
-        }
+        if (sideOrder && !TutorialController.isTutorial && GameSetting.currentLevel > 1) ShowSmallBannerOrder();
+        // The tutorial's scripted side order shows too, and needs its wait time as much as a drawn one.
         if (smallOrderBanner is not { ActiveSelf: true }) hideSmallOrderBanner = true;
+        else if (SmallBar is { } small) small._TimeWait = GameConstant.TIME_SMALL_BANNER;
     }
 
     private void RunSmallOrder()
@@ -392,6 +390,7 @@ public sealed class PlayerController : Component
             if (Combo.Find("Combo")?.GetComponent<Text>() is { } text) text.Value = "X" + combo + " COMBO";
         }
         GameSetting.Current_Coins += GameConstant.comboDishesCoins;
+        RestaurantManager.TopBar?.updateProgressCoin();
     }
 
     /// <summary>The plate flies to the customer, then is emptied and put back where it was.</summary>

@@ -243,6 +243,9 @@ public sealed class RestaurantManager : Component
         if (!Prefs.HasKey("FirstOfferTaken") && PlatformServices.Interstitial is { IsLoaded: true } ads) ads.Show();
     }
 
+    /// <summary>A plain video ad, for a control that offers one; nothing is granted for it.</summary>
+    public void showAds() => PlatformServices.RewardedVideo.Show(RewardedVideoPlacement.RewardedVideo, _ => { });
+
     /// <summary>The win popup's way on: an interstitial after every even level.</summary>
     public void ShowNormalAds()
     {

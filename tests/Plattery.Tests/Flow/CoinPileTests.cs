@@ -25,6 +25,20 @@ public class CoinPileTests
         Assert.False(level.Manager.OrderPlace[2].customerInPlace);
     }
 
+    [Fact]
+    public void APileCollectedWithNoTopBarStillEarnsItsExperience()
+    {
+        var level = new FlowFixture(new TestLevel());
+        var pile = level.Pay(place: 1, coins: 30);
+        GameObject.Destroy(level.TopBar.GameObject);
+        level.Host.StepFrames(1);
+
+        pile.DestroyCoins();
+
+        Assert.Equal(30, GameSetting.Current_Coins);
+        Assert.Equal(15, GameSetting.Current_XP);
+    }
+
     [Theory]
     [InlineData(false, 2.9, 3.1)]
     [InlineData(true, 0.05, 0.15)]

@@ -92,6 +92,7 @@ public sealed class KitchenParts
     private static void CookedItem(GameObject pan, CookedItemRecipe recipe, GameObject dishContainer, float w, float h)
     {
         var image = UiKit.Picture(pan, recipe.Name, KitchenSprites.RawItem(recipe.Name), 0, 4, w, h);
+        image.GameObject.Tag = TappableCookedItem.CookedItemTag;
         var item = image.GameObject.AddComponent<TappableCookedItem>();
         item.DishContainer = dishContainer;
         item.initialImage = KitchenSprites.RawItem(recipe.Name);

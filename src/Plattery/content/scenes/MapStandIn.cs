@@ -51,7 +51,7 @@ public sealed class MapStandIn : IGameContent
 /// <summary>Plays a level from the stand-in map.</summary>
 public sealed class MapStandInMenu : Component
 {
-    public static bool IsWon(int restaurant, int level) => Prefs.HasKey(LevelsSet.LevelRecordKey(restaurant, level));
+    public static bool IsWon(int restaurant, int level) => LevelsSet.IsLevelWon(restaurant, level);
 
     /// <summary>The stars of a won level's record; 0 when the level is not won or its record does not read.</summary>
     public static int StarsOf(int restaurant, int level)
