@@ -6,5 +6,15 @@ public static class KeyEvents
     /// <summary>The player pressed the back key (Esc on the desktop); in a level it pauses, and on the pause it goes on.</summary>
     public static event Action? BackPressed;
 
+    /// <summary>The player asked to turn the music off or on (M on the desktop).</summary>
+    public static event Action? MusicTogglePressed;
+
+    /// <summary>The player asked to turn the sound effects off or on (S on the desktop).</summary>
+    public static event Action? SoundTogglePressed;
+
     public static void RaiseBack() => BackPressed?.Invoke();
+
+    public static void RaiseMusicToggle() => MusicTogglePressed?.Invoke();
+
+    public static void RaiseSoundToggle() => SoundTogglePressed?.Invoke();
 }
