@@ -97,11 +97,19 @@ public class CommandLineTests
     [Fact]
     public void UsageAndReadmeDescribeTheKeysAlike()
     {
-        string keys = CommandLine.Usage.Split('\n').Select(line => line.Trim()).Single(line => line.StartsWith("Keys:", StringComparison.Ordinal));
         var directory = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(directory.FullName, "Plattery.sln"))) directory = directory.Parent!;
+        string readme = File.ReadAllText(Path.Combine(directory.FullName, "README.md"));
 
-        Assert.Contains(keys, File.ReadAllLines(Path.Combine(directory.FullName, "README.md")));
+        Assert.StartsWith("Keys: Esc ", KeysParagraph(CommandLine.Usage));
+        Assert.Equal(KeysParagraph(CommandLine.Usage), KeysParagraph(readme));
+    }
+
+    /// <summary>The paragraph that starts with "Keys:", its lines joined by single spaces.</summary>
+    private static string KeysParagraph(string text)
+    {
+        var lines = text.Split('\n').Select(line => line.Trim()).SkipWhile(line => !line.StartsWith("Keys:", StringComparison.Ordinal));
+        return string.Join(' ', lines.TakeWhile(line => line.Length > 0));
     }
 
     [Fact]
