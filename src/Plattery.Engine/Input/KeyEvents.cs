@@ -7,4 +7,9 @@ public static class KeyEvents
     public static event Action? BackPressed;
 
     public static void RaiseBack() => BackPressed?.Invoke();
+
+    /// <summary>The player asked to zoom in (a positive number of steps, + on the desktop) or out (negative, -).</summary>
+    public static event Action<int>? ZoomPressed;
+
+    public static void RaiseZoom(int steps) => ZoomPressed?.Invoke(steps);
 }
