@@ -2,6 +2,7 @@ using System.Numerics;
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.Sound;
 using Plattery.Map.Districts;
 using Plattery.Map.Levels;
 using Plattery.Map.Lives;

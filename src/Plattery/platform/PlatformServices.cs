@@ -13,6 +13,9 @@ public static class PlatformServices
     public static IRewardedVideoService RewardedVideo { get; set; } = new LocalRewardedVideoService();
     public static IAddressOpener Addresses { get; set; } = new LoggedAddressOpener();
 
+    /// <summary>The cards the local ad services show; without them a video fails and an interstitial is skipped.</summary>
+    public static IAdScreens? AdScreens { get; set; }
+
     /// <summary>Puts fresh local services in place, as a new process has them.</summary>
     public static void UseLocal()
     {

@@ -1,5 +1,6 @@
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.LevelEnd;
+using Plattery.Flow.Sound;
 
 namespace Plattery.Map.Intro;
 

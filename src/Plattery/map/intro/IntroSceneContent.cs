@@ -2,6 +2,7 @@ using Plattery.Content.Art;
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.Sound;
 using Plattery.Map.Art;
 using Plattery.Map.Levels;
 

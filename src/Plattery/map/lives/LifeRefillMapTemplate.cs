@@ -1,7 +1,7 @@
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.LevelEnd;
 
 namespace Plattery.Map.Lives;
 

@@ -1,4 +1,3 @@
-using Plattery.Content.Core;
 using Plattery.Content.Ui;
 using Plattery.Engine;
 

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.LevelEnd;
+using Plattery.Flow.Sound;
 
 namespace Plattery.Map.PrePlay;
 

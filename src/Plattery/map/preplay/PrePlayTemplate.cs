@@ -1,7 +1,6 @@
 using Plattery.Content.Art;
 using Plattery.Content.Ui;
 using Plattery.Engine;
-using Plattery.Flow;
 using Plattery.Map.Art;
 using Plattery.Map.Unlock;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Sound;
 using Plattery.Map.Districts;
 using Plattery.Map.PrePlay;
 

@@ -1,6 +1,5 @@
 using Plattery.Content.Ui;
 using Plattery.Engine;
-using Plattery.Flow;
 using Plattery.Map.Art;
 
 namespace Plattery.Map.Unlock;
