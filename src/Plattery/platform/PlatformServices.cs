@@ -12,6 +12,7 @@ public static class PlatformServices
     public static IInterstitialAdService? Interstitial { get; set; } = new LocalInterstitialAdService();
     public static IRewardedVideoService RewardedVideo { get; set; } = new LocalRewardedVideoService();
     public static IAddressOpener Addresses { get; set; } = new LoggedAddressOpener();
+    public static IPurchaseService Purchases { get; set; } = new LocalPurchaseService();
 
     /// <summary>Puts fresh local services in place, as a new process has them.</summary>
     public static void UseLocal()
@@ -22,5 +23,6 @@ public static class PlatformServices
         Interstitial = new LocalInterstitialAdService();
         RewardedVideo = new LocalRewardedVideoService();
         Addresses = new LoggedAddressOpener();
+        Purchases = new LocalPurchaseService();
     }
 }

@@ -3,7 +3,7 @@ using Plattery.Engine;
 
 namespace Plattery.Content.Core;
 
-/// <summary>Registers the coins store, the level-up popup, the loading overlay, the notification banner and their pictures.</summary>
+/// <summary>Registers the level-up popup, the loading overlay, the notification banner and their pictures.</summary>
 public sealed class CoreContent : IGameContent
 {
     public void Register(ResourceRegistry resources, SceneManager scenes)
@@ -11,7 +11,6 @@ public sealed class CoreContent : IGameContent
         var book = new SpriteBook();
         CoreSprites.Register(book);
         foreach (var sprite in book.All) resources.AddSprite(sprite);
-        resources.AddTemplate("Game/CoinsStore", CoinsStoreTemplate.Build);
         resources.AddTemplate(Plattery.Core.LevelUpReward.PopupPath, LevelUpTemplate.Build);
         resources.AddTemplate(Plattery.Core.SceneLoader.OverlayPath, LoadingTemplate.Build);
         resources.AddTemplate(Plattery.Core.NotificationBanner.TemplatePath, NotificationBannerTemplate.Build);
