@@ -30,7 +30,8 @@ public static class OfferFrame
     public static Text Item(GameObject parent, string name, string picture, string caption, float x, float y, float size)
     {
         var tile = UiKit.Picture(parent, name, OfferSprites.Tile, x, y, size, size).GameObject;
-        UiKit.Picture(tile, "Picture", picture, 0, size * 0.1f, size * 0.66f, size * 0.66f);
+        float pictureSize = caption.Length > 0 ? size * 0.58f : size * 0.66f;
+        UiKit.Picture(tile, "Picture", picture, 0, caption.Length > 0 ? size * 0.04f : size * 0.1f, pictureSize, pictureSize);
         if (caption.Length > 0) UiKit.Label(tile, "Caption", caption, size * 0.12f, 0, size * 0.4f, size * 0.9f, size * 0.16f, FlowUi.Muted);
         return UiKit.Label(tile, "Value", "0", size * 0.26f, 0, -size * 0.36f, size * 1.1f, size * 0.32f, FlowUi.Gold, outline: true);
     }

@@ -42,11 +42,11 @@ public static class PromoTemplates
     private static GameObject WithBoosters<T>(string name, PromoOffer offer) where T : BoosterOfferPopup, new()
     {
         var root = Frame<T>(name, offer, out var popup, out var contents);
-        popup.PriceCoins = OfferFrame.Item(contents, "Coins", CoreSprites.CoinBundles[2], "COINS", -170, 140, 250);
-        popup.PriceGems = OfferFrame.Item(contents, "Gems", CoreSprites.GemBundles[2], "GEMS", 170, 140, 250);
+        popup.PriceCoins = OfferFrame.Item(contents, "Coins", CoreSprites.CoinBundles[2], "COINS", -160, 165, 230);
+        popup.PriceGems = OfferFrame.Item(contents, "Gems", CoreSprites.GemBundles[2], "GEMS", 160, 165, 230);
         var texts = new Text[Boosters.Length];
         for (int i = 0; i < Boosters.Length; i++)
-            texts[i] = OfferFrame.Item(contents, Boosters[i].Name, Boosters[i].Picture, Boosters[i].Caption, (i - 1) * 250, -110, 210);
+            texts[i] = OfferFrame.Item(contents, Boosters[i].Name, Boosters[i].Picture, Boosters[i].Caption, (i - 1) * 230, -55, 190);
         popup.noBurnBoostTxt = texts[0];
         popup.profitBoostTxt = texts[1];
         popup.fastCookBoostTxt = texts[2];
@@ -60,8 +60,8 @@ public static class PromoTemplates
         var panel = OfferFrame.Build(root, offer.Name, Width, Height, popup.ClosePopup);
         UiKit.Picture(panel, "Burst", OfferSprites.Burst, 0, 20, 760, 760).GameObject.SetSiblingIndex(0);
         contents = UiKit.Node(panel, "Contents", 0, 0);
-        FlowUi.Button(panel, "Accept", "UI/button_green", "GET IT!", 0, -300, popup.Accept, 420, 124);
-        OfferFrame.DemoNotice(panel, -378);
+        FlowUi.Button(panel, "Accept", "UI/button_green", "GET IT!", 0, -235, popup.Accept, 420, 124);
+        OfferFrame.DemoNotice(panel, -318);
         return root;
     }
 }

@@ -36,24 +36,24 @@ public static class StoreTemplates
         var bundles = UiKit.Node(panel, "Bundles", 0, -20);
         for (int i = 0; i < singles.Length; i++)
         {
-            var card = Card(bundles, store, singles[i], (i - 1) * 420, 175, 320, 330);
-            UiKit.Picture(card, "Picture", piles[i], 0, 55, 200, 167);
-            var amount = Amount(card, "Amount", icon, 0, -55, 60);
+            var card = Card(bundles, store, singles[i], (i - 1) * 420, 195, 320, 300);
+            UiKit.Picture(card, "Picture", piles[i], 0, 50, 190, 158);
+            var amount = Amount(card, "Amount", icon, 0, -50, 56);
             BindSingle(store, singles[i], amount);
         }
         for (int i = 0; i < Packs.Length; i++)
         {
             var bundle = StoreBundle.Of(Packs[i]);
-            var card = Card(bundles, store, Packs[i], (i - 1.5f) * 400, -215, 360, 360);
-            UiKit.Label(card, "Name", bundle.Name, 30, 0, 140, 330, 40, UiKit.Ink);
-            UiKit.Picture(card, "Picture", OfferSprites.GiftBoxes[i], 0, 45, 150, 150);
-            var coins = Amount(card, "Coins", "UI/coin", -80, -62, 42);
-            var gems = Amount(card, "Gems", "UI/gem", 90, -62, 42);
+            var card = Card(bundles, store, Packs[i], (i - 1.5f) * 400, -165, 360, 330);
+            UiKit.Label(card, "Name", bundle.Name, 30, 0, 127, 330, 40, UiKit.Ink);
+            UiKit.Picture(card, "Picture", OfferSprites.GiftBoxes[i], 0, 40, 140, 140);
+            var coins = Amount(card, "Coins", "UI/coin", -90, -55, 40);
+            var gems = Amount(card, "Gems", "UI/gem", 70, -55, 40);
             coins.Value = GlobalFunctions.FormatAmount(bundle.Contents.Coins);
             gems.Value = GlobalFunctions.FormatAmount(bundle.Contents.Gems);
             BindPack(store, Packs[i], coins, gems);
         }
-        OfferFrame.DemoNotice(panel, -Height / 2 + 30);
+        OfferFrame.DemoNotice(panel, -Height / 2 + 85);
         return root;
     }
 
