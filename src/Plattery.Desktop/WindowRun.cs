@@ -1,4 +1,5 @@
 using Plattery.Engine;
+using Plattery.Platform;
 
 namespace Plattery.Desktop;
 
@@ -29,6 +30,7 @@ internal static class WindowRun
             PlatteryGame.EnterScene(runtime, scene);
             if (!screenshot)
             {
+                PlatformServices.Addresses = new SystemAddressOpener();
                 game.RunUntilClosed();
                 return ExitCodes.Success;
             }

@@ -6,5 +6,15 @@ public static class KeyEvents
     /// <summary>The player asked to go back (Esc on the desktop): close a popup, pause, or leave a screen.</summary>
     public static event Action? BackPressed;
 
+    /// <summary>The player asked to turn the music off or on (M on the desktop).</summary>
+    public static event Action? MusicTogglePressed;
+
+    /// <summary>The player asked to turn the sound effects off or on (S on the desktop).</summary>
+    public static event Action? SoundTogglePressed;
+
     public static void RaiseBack() => BackPressed?.Invoke();
+
+    public static void RaiseMusicToggle() => MusicTogglePressed?.Invoke();
+
+    public static void RaiseSoundToggle() => SoundTogglePressed?.Invoke();
 }

@@ -1,7 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Offers;
-using Plattery.Platform;
+using Plattery.Offers.Purchase;
 using Plattery.Tests.Core;
 
 namespace Plattery.Tests.Offers;

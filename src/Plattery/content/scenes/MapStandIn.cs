@@ -1,7 +1,8 @@
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.LevelEnd;
+using Plattery.Flow.Sound;
 
 namespace Plattery.Content.Scenes;
 
@@ -51,7 +52,7 @@ public sealed class MapStandIn : IGameContent
 /// <summary>Plays a level from the stand-in map.</summary>
 public sealed class MapStandInMenu : Component
 {
-    public static bool IsWon(int restaurant, int level) => Prefs.HasKey(LevelsSet.LevelRecordKey(restaurant, level));
+    public static bool IsWon(int restaurant, int level) => LevelsSet.IsLevelWon(restaurant, level);
 
     /// <summary>The stars of a won level's record; 0 when the level is not won or its record does not read.</summary>
     public static int StarsOf(int restaurant, int level)

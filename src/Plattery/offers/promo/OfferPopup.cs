@@ -1,6 +1,6 @@
 using System.Globalization;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Sound;
 using Plattery.Platform;
 
 namespace Plattery.Offers.Promo;

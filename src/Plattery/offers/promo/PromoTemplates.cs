@@ -1,7 +1,7 @@
-using Plattery.Content.Core;
-using Plattery.Content.Flow;
 using Plattery.Content.Ui;
 using Plattery.Engine;
+using Plattery.Flow;
+using Plattery.Offers.Store;
 
 namespace Plattery.Offers.Promo;
 
@@ -34,16 +34,16 @@ public static class PromoTemplates
     private static GameObject CoinsAndGems<T>(string name, PromoOffer offer) where T : OfferPopup, new()
     {
         var root = Frame<T>(name, offer, out var popup, out var contents);
-        popup.PriceCoins = OfferFrame.Item(contents, "Coins", CoreSprites.CoinBundles[2], "COINS", -220, 20, 340);
-        popup.PriceGems = OfferFrame.Item(contents, "Gems", CoreSprites.GemBundles[2], "GEMS", 220, 20, 340);
+        popup.PriceCoins = OfferFrame.Item(contents, "Coins", StoreSprites.CoinBundles[2], "COINS", -220, 20, 340);
+        popup.PriceGems = OfferFrame.Item(contents, "Gems", StoreSprites.GemBundles[2], "GEMS", 220, 20, 340);
         return root;
     }
 
     private static GameObject WithBoosters<T>(string name, PromoOffer offer) where T : BoosterOfferPopup, new()
     {
         var root = Frame<T>(name, offer, out var popup, out var contents);
-        popup.PriceCoins = OfferFrame.Item(contents, "Coins", CoreSprites.CoinBundles[2], "COINS", -160, 165, 230);
-        popup.PriceGems = OfferFrame.Item(contents, "Gems", CoreSprites.GemBundles[2], "GEMS", 160, 165, 230);
+        popup.PriceCoins = OfferFrame.Item(contents, "Coins", StoreSprites.CoinBundles[2], "COINS", -160, 165, 230);
+        popup.PriceGems = OfferFrame.Item(contents, "Gems", StoreSprites.GemBundles[2], "GEMS", 160, 165, 230);
         var texts = new Text[Boosters.Length];
         for (int i = 0; i < Boosters.Length; i++)
             texts[i] = OfferFrame.Item(contents, Boosters[i].Name, Boosters[i].Picture, Boosters[i].Caption, (i - 1) * 230, -55, 190);

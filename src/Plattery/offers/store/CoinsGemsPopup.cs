@@ -1,6 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.LevelEnd;
+using Plattery.Flow.Sound;
 using Plattery.Platform;
 
 namespace Plattery.Offers.Store;

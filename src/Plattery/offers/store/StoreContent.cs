@@ -1,12 +1,14 @@
+using Plattery.Content.Art;
 using Plattery.Engine;
 
 namespace Plattery.Offers.Store;
 
-/// <summary>Registers the coin shop and the gem shop.</summary>
+/// <summary>Registers the coin shop, the gem shop and their pictures.</summary>
 public sealed class StoreContent : IGameContent
 {
     public void Register(ResourceRegistry resources, SceneManager scenes)
     {
+        SpriteBook.RegisterAll(resources, StoreSprites.Register);
         resources.AddTemplate(OfferPaths.CoinsStore, StoreTemplates.CoinShop);
         resources.AddTemplate(OfferPaths.GemsStore, StoreTemplates.GemShop);
     }

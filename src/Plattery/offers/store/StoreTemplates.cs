@@ -1,8 +1,7 @@
-using Plattery.Content.Core;
-using Plattery.Content.Flow;
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow;
 
 namespace Plattery.Offers.Store;
 
@@ -19,9 +18,9 @@ public static class StoreTemplates
 
     private static readonly StoreItem[] Packs = { StoreItem.BeginnerPack, StoreItem.KitchenPack, StoreItem.RestaurantPack, StoreItem.MegachefPack };
 
-    public static GameObject CoinShop() => Build("CoinsStore", "COIN SHOP", [StoreItem.Coins1, StoreItem.Coins2, StoreItem.Coins3], "UI/coin", CoreSprites.CoinBundles);
+    public static GameObject CoinShop() => Build("CoinsStore", "COIN SHOP", [StoreItem.Coins1, StoreItem.Coins2, StoreItem.Coins3], "UI/coin", StoreSprites.CoinBundles);
 
-    public static GameObject GemShop() => Build("GemsStore", "GEM SHOP", [StoreItem.Gems1, StoreItem.Gems2, StoreItem.Gems3], "UI/gem", CoreSprites.GemBundles);
+    public static GameObject GemShop() => Build("GemsStore", "GEM SHOP", [StoreItem.Gems1, StoreItem.Gems2, StoreItem.Gems3], "UI/gem", StoreSprites.GemBundles);
 
     /// <summary>The card name of a bundle: "Coins1", "Gems2", "KitchenPack" and so on.</summary>
     public static string CardName(StoreItem item) => item.ToString();
@@ -59,7 +58,7 @@ public static class StoreTemplates
 
     private static GameObject Card(GameObject parent, CoinsGemsPopup store, StoreItem item, float x, float y, float w, float h)
     {
-        var card = UiKit.Picture(parent, CardName(item), CoreSprites.StoreCard, x, y, w, h).GameObject;
+        var card = UiKit.Picture(parent, CardName(item), StoreSprites.StoreCard, x, y, w, h).GameObject;
         var binder = card.AddComponent<StoreBundleButton>();
         binder.item = item;
         binder.store = store;
