@@ -8,9 +8,7 @@ public sealed class PromoContent : IGameContent
 {
     public void Register(ResourceRegistry resources, SceneManager scenes)
     {
-        var book = new SpriteBook();
-        OfferSprites.Register(book);
-        foreach (var sprite in book.All) resources.AddSprite(sprite);
+        SpriteBook.RegisterAll(resources, OfferSprites.Register);
         resources.AddTemplate(OfferPaths.StarterPack, PromoTemplates.Starter);
         resources.AddTemplate(OfferPaths.SousChefPack, PromoTemplates.SousChef);
         resources.AddTemplate(OfferPaths.KitchenPack, PromoTemplates.Kitchen);

@@ -28,24 +28,17 @@ public sealed class CoinsGemsPopup : Component
 
     protected override void Awake()
     {
-        Show(coins1Text, GameConstant.OFFER_COINS1_VALUE);
-        Show(coins2Text, GameConstant.OFFER_COINS2_VALUE);
-        Show(coins3Text, GameConstant.OFFER_COINS3_VALUE);
-        Show(gems1Text, GameConstant.OFFER_GEMS1_VALUE);
-        Show(gems2Text, GameConstant.OFFER_GEMS2_VALUE);
-        Show(gems3Text, GameConstant.OFFER_GEMS3_VALUE);
-        Show(kitchenCoinsText, GameConstant.OFFER_KITCHEN_PACK_COINS_VALUE);
-        Show(kitchenGemsText, GameConstant.OFFER_KITCHEN_PACK_GEMS_VALUE);
-        Show(restaurantCoinsText, GameConstant.OFFER_RESTAURANT_PACK_COINS_VALUE);
-        Show(restaurantGemsText, GameConstant.OFFER_RESTAURANT_PACK_GEMS_VALUE);
-        Show(megachefCoinsText, GameConstant.OFFER_MEGACHEF_PACK_COINS_VALUE);
-        Show(megachefGemsText, GameConstant.OFFER_MEGACHEF_PACK_GEMS_VALUE);
+        foreach (var (text, amount) in new[]
+                 {
+                     (coins1Text, GameConstant.OFFER_COINS1_VALUE), (coins2Text, GameConstant.OFFER_COINS2_VALUE),
+                     (coins3Text, GameConstant.OFFER_COINS3_VALUE), (gems1Text, GameConstant.OFFER_GEMS1_VALUE),
+                     (gems2Text, GameConstant.OFFER_GEMS2_VALUE), (gems3Text, GameConstant.OFFER_GEMS3_VALUE),
+                     (kitchenCoinsText, GameConstant.OFFER_KITCHEN_PACK_COINS_VALUE), (kitchenGemsText, GameConstant.OFFER_KITCHEN_PACK_GEMS_VALUE),
+                     (restaurantCoinsText, GameConstant.OFFER_RESTAURANT_PACK_COINS_VALUE), (restaurantGemsText, GameConstant.OFFER_RESTAURANT_PACK_GEMS_VALUE),
+                     (megachefCoinsText, GameConstant.OFFER_MEGACHEF_PACK_COINS_VALUE), (megachefGemsText, GameConstant.OFFER_MEGACHEF_PACK_GEMS_VALUE),
+                 })
+            if (text is not null) text.Value = GlobalFunctions.FormatAmount(amount);
         currentSceneName = Scenes.ActiveScene;
-    }
-
-    private static void Show(Text? text, int amount)
-    {
-        if (text is not null) text.Value = GlobalFunctions.FormatAmount(amount);
     }
 
     public void ClosePopup()
