@@ -82,6 +82,8 @@ internal sealed class DesktopGame : IDisposable
     private void HandleKeys()
     {
         if (Raylib.IsKeyPressed(KeyboardKey.Escape)) KeyEvents.RaiseBack();
+        if (Raylib.IsKeyPressed(KeyboardKey.Equal) || Raylib.IsKeyPressed(KeyboardKey.KpAdd)) KeyEvents.RaiseZoom(1);
+        if (Raylib.IsKeyPressed(KeyboardKey.Minus) || Raylib.IsKeyPressed(KeyboardKey.KpSubtract)) KeyEvents.RaiseZoom(-1);
         if (Raylib.IsKeyPressed(KeyboardKey.M)) KeyEvents.RaiseMusicToggle();
         if (Raylib.IsKeyPressed(KeyboardKey.S)) KeyEvents.RaiseSoundToggle();
         if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();

@@ -14,6 +14,11 @@ public static class KeyEvents
 
     public static void RaiseBack() => BackPressed?.Invoke();
 
+    /// <summary>The player asked to zoom in (a positive number of steps, + on the desktop) or out (negative, -).</summary>
+    public static event Action<int>? ZoomPressed;
+
+    public static void RaiseZoom(int steps) => ZoomPressed?.Invoke(steps);
+
     public static void RaiseMusicToggle() => MusicTogglePressed?.Invoke();
 
     public static void RaiseSoundToggle() => SoundTogglePressed?.Invoke();
