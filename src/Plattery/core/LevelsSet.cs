@@ -23,16 +23,19 @@ public sealed class LevelsSet : Component
         if (!duplicate) instance = this;
     }
 
+    /// <summary>The current restaurant, 1 when unset; a stored number past the catalogue reads as its nearest restaurant.</summary>
     public static int getCurrentRestaurant()
     {
         int r = Prefs.GetInt("currentRestaurant");
-        return r != 0 ? r : 1;
+        return r != 0 ? StoredRange.Clamp("currentRestaurant", r, 1, GameConstant.RestaurantsNumber) : 1;
     }
 
+    /// <summary>The level to play next, 1 when unset; kept within the current restaurant's levels.</summary>
     public static int getCurrentLevelRestaurant()
     {
         int n = Prefs.GetInt("currentRestaurantLevel");
-        return n != 0 ? n : 1;
+        int last = GameConstant.RESTAURANT_MAX_LEVELS[getCurrentRestaurant() - 1];
+        return n != 0 ? StoredRange.Clamp("currentRestaurantLevel", n, 1, last) : 1;
     }
 
     public static void SetCurrentRestaurantLevel(int CurrentLevel) => Prefs.SetInt("currentRestaurantLevel", CurrentLevel);

@@ -205,10 +205,10 @@ public class LevelRecordTests
     }
 
     [Theory]
-    [InlineData("MapRestaurant3", 3)]
-    [InlineData("Truck12Stop4", 12)]
-    [InlineData("NoNumber", 2)]
-    public void TheMapRestaurantButtonTakesTheFirstNumberInItsName(string name, int current)
+    [InlineData("MapRestaurant3", 3, 3)]
+    [InlineData("Truck12Stop4", 12, 4)]
+    [InlineData("NoNumber", 2, 2)]
+    public void TheMapRestaurantButtonTakesTheFirstNumberInItsName(string name, int stored, int current)
     {
         Prefs.SetInt("currentRestaurant", 2);
         var levels = new GameObject("LevelsSet").AddComponent<LevelsSet>();
@@ -216,7 +216,7 @@ public class LevelRecordTests
 
         levels.SetCurrentRestaurant();
 
-        Assert.Equal(current, LevelsSet.getCurrentRestaurant());
+        Assert.Equal((stored, current), (Prefs.GetInt("currentRestaurant"), LevelsSet.getCurrentRestaurant()));
     }
 
     [Fact]
