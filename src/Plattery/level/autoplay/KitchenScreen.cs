@@ -1,4 +1,3 @@
-using Plattery.Content.Kitchen;
 using Plattery.Engine;
 using Plattery.Kitchen;
 
