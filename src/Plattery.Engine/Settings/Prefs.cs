@@ -5,7 +5,8 @@ namespace Plattery.Engine;
 /// A process starts with an empty in-memory store and touches the disk only after <see cref="UseFile"/>.
 /// A key holds one kind of value at a time; reading it as another kind gives the default.
 /// Changes are kept in memory and written <see cref="AutosaveDelaySeconds"/> after the first unsaved one
-/// (see <see cref="Tick"/>), on <see cref="Save"/>, and on <see cref="Close"/>.
+/// (see <see cref="Tick"/>), on <see cref="Save"/>, and on <see cref="Close"/>. A save that fails keeps the
+/// last good file and the changes in memory, is tried again after the same delay, and leaves a notice for the player.
 /// The file layout is described in docs/save-format.md.
 /// Main thread only.
 /// </summary>
@@ -16,9 +17,14 @@ public static class Prefs
     private static Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private static PrefsFile? _file;
     private static double _secondsSinceFirstUnsavedChange;
+    private static string? _saveFailure;
+    private static readonly Queue<string> _notices = new();
 
     /// <summary>Raised for problems that do not stop the game, such as an unreadable settings file.</summary>
     public static event Action<string>? Warning;
+
+    /// <summary>Whether messages for the player about their saved progress are waiting; see <see cref="TakeNotice"/>.</summary>
+    public static bool HasNotice => _notices.Count > 0;
 
     /// <summary>The directory of the file store, or null while the store is in memory only.</summary>
     public static string? DataDirectory => _file?.Directory;
@@ -93,32 +99,43 @@ public static class Prefs
         MarkDirty();
     }
 
-    /// <summary>Writes the store now (a no-op on disk for the in-memory store).</summary>
-    public static void Save()
+    /// <summary>
+    /// Writes the store now (a no-op on disk for the in-memory store); false when the write failed. A failure
+    /// never throws: the previous file stays, the changes stay pending and are tried again by <see cref="Tick"/>,
+    /// and the first failure after a good save leaves a notice for the player.
+    /// </summary>
+    public static bool Save()
     {
-        _file?.Save(_values);
+        try
+        {
+            _file?.Save(_values);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            IsDirty = true;
+            _secondsSinceFirstUnsavedChange = 0;
+            ReportSaveFailure(e.Message);
+            return false;
+        }
         IsDirty = false;
+        if (_saveFailure is not null)
+        {
+            _saveFailure = null;
+            Log.Info("Plattery settings: saved again.");
+        }
+        return true;
     }
 
-    /// <summary>
-    /// Advances the autosave clock by real elapsed time; call once a frame. A failed autosave is reported
-    /// as a warning and tried again after another delay, so the game keeps running.
-    /// </summary>
+    /// <summary>Advances the autosave clock by real elapsed time; call once a frame.</summary>
     public static void Tick(double realSeconds)
     {
         if (!IsDirty) return;
         if (realSeconds > 0) _secondsSinceFirstUnsavedChange += realSeconds;
-        if (_secondsSinceFirstUnsavedChange < AutosaveDelaySeconds) return;
-        try
-        {
-            Save();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            _secondsSinceFirstUnsavedChange = 0;
-            RaiseWarning($"Autosave failed ({e.Message}); trying again in {AutosaveDelaySeconds} s.");
-        }
+        if (_secondsSinceFirstUnsavedChange >= AutosaveDelaySeconds) Save();
     }
+
+    /// <summary>The oldest waiting message for the player about their saved progress, or null when there is none.</summary>
+    public static string? TakeNotice() => _notices.TryDequeue(out var notice) ? notice : null;
 
     private static void Set(string key, object value)
     {
@@ -145,6 +162,18 @@ public static class Prefs
         _file = file;
         _values = values;
         IsDirty = false;
+        _saveFailure = null;
+        _notices.Clear();
+    }
+
+    /// <summary>Logs each new reason once, and tells the player once per run of failures.</summary>
+    private static void ReportSaveFailure(string reason)
+    {
+        if (reason == _saveFailure) return;
+        bool first = _saveFailure is null;
+        _saveFailure = reason;
+        RaiseWarning($"Saving failed ({reason}); trying again in {AutosaveDelaySeconds} s.");
+        if (first) _notices.Enqueue($"Progress could not be saved: {reason}");
     }
 
     private static void RaiseWarning(string message)

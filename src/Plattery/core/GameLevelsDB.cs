@@ -7,6 +7,9 @@ public sealed class GameLevelsDB : Component
 {
     private static GameLevelsDB? registered;
 
+    /// <summary>A second catalogue in a scene removes itself and never takes over the registration.</summary>
+    private bool duplicate;
+
     public RestaurantDB[] restaurantDB = Array.Empty<RestaurantDB>();
 
     /// <summary>The catalogue every level scene holds; tests may replace entries before a scene loads.</summary>
@@ -26,6 +29,7 @@ public sealed class GameLevelsDB : Component
     {
         if (registered.IsAlive() && registered != this)
         {
+            duplicate = true;
             GameObject.Destroy(this);
             return;
         }
@@ -33,5 +37,8 @@ public sealed class GameLevelsDB : Component
         restaurantDB = Catalogue;
     }
 
-    protected override void OnEnable() => registered = this;
+    protected override void OnEnable()
+    {
+        if (!duplicate) registered = this;
+    }
 }

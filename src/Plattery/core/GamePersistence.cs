@@ -12,7 +12,11 @@ public static class GamePersistence
     {
         if (GlobalFunctions.instance.IsAlive() && LevelsSet.instance.IsAlive()) return;
         var root = new GameObject(RootName);
-        if (!GlobalFunctions.instance.IsAlive()) root.AddComponent<GlobalFunctions>();
+        if (!GlobalFunctions.instance.IsAlive())
+        {
+            root.AddComponent<GlobalFunctions>();
+            root.AddComponent<SaveNoticeBanner>();
+        }
         if (!LevelsSet.instance.IsAlive()) root.AddComponent<LevelsSet>();
         root.SetParent(null);
     }

@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Plattery.Core.Flying;
+using Plattery.Core.LevelUp;
+using Plattery.Core.Loading;
+using Plattery.Core.Notifications;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Sound;
 using Plattery.Platform;
 
 namespace Plattery.Core;
@@ -13,6 +17,9 @@ namespace Plattery.Core;
 /// </summary>
 public sealed class GlobalFunctions : Component
 {
+    /// <summary>The store the wallet opens when the player is short of coins.</summary>
+    public const string CoinsStorePath = "Game/CoinsStore";
+
     public static GlobalFunctions? instance;
 
     private bool duplicate;
@@ -72,18 +79,18 @@ public sealed class GlobalFunctions : Component
 
     // Wallet.
 
-    public static int GetCoins() => Prefs.GetInt("GlobalCoins");
+    public static int GetCoins() => Math.Max(0, Prefs.GetInt("GlobalCoins"));
 
-    /// <summary>Adds coins; a negative number subtracts, never below 0.</summary>
-    public static void AddCoins(int number) => StoreBalance("GlobalCoins", GetCoins() + number);
+    /// <summary>Adds coins; a negative number subtracts, never below 0, and a sum past the largest int stops there.</summary>
+    public static void AddCoins(int number) => StoreBalance("GlobalCoins", Saturating.Add(GetCoins(), number));
 
-    public static void SubtractCoins(int number) => StoreBalance("GlobalCoins", GetCoins() - number);
+    public static void SubtractCoins(int number) => StoreBalance("GlobalCoins", Saturating.Subtract(GetCoins(), number));
 
-    public static int GetGems() => Prefs.GetInt("GlobalGems");
+    public static int GetGems() => Math.Max(0, Prefs.GetInt("GlobalGems"));
 
-    public static void AddGems(int number) => StoreBalance("GlobalGems", GetGems() + number);
+    public static void AddGems(int number) => StoreBalance("GlobalGems", Saturating.Add(GetGems(), number));
 
-    public static void SubtractGems(int number) => StoreBalance("GlobalGems", GetGems() - number);
+    public static void SubtractGems(int number) => StoreBalance("GlobalGems", Saturating.Subtract(GetGems(), number));
 
     private static void StoreBalance(string key, int balance)
     {
@@ -96,7 +103,7 @@ public sealed class GlobalFunctions : Component
     {
         if (GetCoins() < coinsValue)
         {
-            UiRoot.Open("Game/CoinsStore");
+            UiRoot.Open(CoinsStorePath);
             return false;
         }
         SoundManager.instance.Sound_CollectGem();
@@ -119,11 +126,11 @@ public sealed class GlobalFunctions : Component
 
     // Experience.
 
-    public static int GetGameXP() => Prefs.GetInt("Current_Player_XP");
+    public static int GetGameXP() => Math.Max(0, Prefs.GetInt("Current_Player_XP"));
 
     public static void AddGameXP(int number)
     {
-        Prefs.SetInt("Current_Player_XP", Math.Max(0, GetGameXP() + number));
+        Prefs.SetInt("Current_Player_XP", Math.Max(0, Saturating.Add(GetGameXP(), number)));
         GetGameXpLvl();
         if (LiveMapTopMenu is null) return;
         showLevelUp();
@@ -143,7 +150,7 @@ public sealed class GlobalFunctions : Component
     {
         if (GetGameXP() > ComputeExperiencePoints())
         {
-            Prefs.SetInt("Current_Player_XP_LEVEL", Prefs.GetInt("Current_Player_XP_LEVEL") + 1);
+            Prefs.SetInt("Current_Player_XP_LEVEL", Saturating.Add(Prefs.GetInt("Current_Player_XP_LEVEL"), 1));
             Prefs.SetInt("ShowLevelUp", 1);
         }
         return Prefs.GetInt("Current_Player_XP_LEVEL");
@@ -201,13 +208,13 @@ public sealed class GlobalFunctions : Component
     /// <summary>A coin that flies from a world position on the map to the top menu's coin counter.</summary>
     public static void showCoinsEffect(Vector3 currentPosition3d)
     {
-        var effect = Resources.Instantiate("Game/MapCoinEffect");
+        var effect = Resources.Instantiate(FlyingNames.MapCoinEffect);
         if (effect is null) return;
         effect.Position = currentPosition3d;
         effect.SetParent(UiRoot.Find(), worldPositionStays: true);
         effect.Position = currentPosition3d;
         effect.LocalScale = Vector3.One;
-        FlyingReward.AimAt(effect, LiveMapTopMenu, "CoinsContainer/CoinsImg");
+        FlyingReward.AimAt(effect, LiveMapTopMenu, FlyingNames.CoinsCounter);
     }
 
     // Scenes.

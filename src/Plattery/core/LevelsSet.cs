@@ -23,16 +23,19 @@ public sealed class LevelsSet : Component
         if (!duplicate) instance = this;
     }
 
+    /// <summary>The current restaurant, 1 when unset; a stored number past the catalogue reads as its nearest restaurant.</summary>
     public static int getCurrentRestaurant()
     {
         int r = Prefs.GetInt("currentRestaurant");
-        return r != 0 ? r : 1;
+        return r != 0 ? StoredRange.Clamp("currentRestaurant", r, 1, GameConstant.RestaurantsNumber) : 1;
     }
 
+    /// <summary>The level to play next, 1 when unset; kept within the current restaurant's levels.</summary>
     public static int getCurrentLevelRestaurant()
     {
         int n = Prefs.GetInt("currentRestaurantLevel");
-        return n != 0 ? n : 1;
+        int last = GameConstant.RESTAURANT_MAX_LEVELS[getCurrentRestaurant() - 1];
+        return n != 0 ? StoredRange.Clamp("currentRestaurantLevel", n, 1, last) : 1;
     }
 
     public static void SetCurrentRestaurantLevel(int CurrentLevel) => Prefs.SetInt("currentRestaurantLevel", CurrentLevel);
@@ -45,6 +48,9 @@ public sealed class LevelsSet : Component
 
     /// <summary>The record key of a level, "Restaurant{r}_level_{n}".</summary>
     public static string LevelRecordKey(int restaurant, int level) => "Restaurant" + restaurant + "_level_" + level;
+
+    /// <summary>A level counts as won when its record holds values; a missing or damaged record does not.</summary>
+    public static bool IsLevelWon(int restaurant, int level) => IntArrayPrefs.GetIntArray(LevelRecordKey(restaurant, level)).Length > 0;
 
     public static int[] getCurrentLevelRestaurantArray() =>
         IntArrayPrefs.GetIntArray(LevelRecordKey(getCurrentRestaurant(), getCurrentLevelRestaurant()));

@@ -44,7 +44,7 @@ public sealed class VideoCooldown
 
     public void Add(int number)
     {
-        Prefs.SetInt(counterKey, number + Get());
+        Prefs.SetInt(counterKey, Saturating.Add(number, Get()));
         Prefs.SetString(timeKey, StoredMoment.Encode(GameClock.Local));
     }
 }

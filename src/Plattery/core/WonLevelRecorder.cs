@@ -16,7 +16,7 @@ public static class WonLevelRecorder
         int r = LevelsSet.getCurrentRestaurant();
         int n = LevelsSet.getCurrentLevelRestaurant();
         string key = LevelsSet.LevelRecordKey(r, n);
-        if (Prefs.HasKey(key)) RecordImprovement(StoredRecord(key));
+        if (LevelsSet.IsLevelWon(r, n)) RecordImprovement(StoredRecord(key));
         else RecordFirstWin(r, n);
     }
 
@@ -35,8 +35,9 @@ public static class WonLevelRecorder
         if (oldStars >= GameSetting.Current_Stars) return;
         LevelsSet.setCurrentLevelRestaurantArray();
         MoveStarCount(oldStars, GameSetting.Current_Stars);
-        Credit(GameSetting.Current_XP - old[3], GameSetting.Current_Gems - old[4], GameSetting.Current_Coins - old[2],
-            GameSetting.customersServed - old[5], GameSetting.dishesServed - old[6]);
+        Credit(Saturating.Subtract(GameSetting.Current_XP, old[3]), Saturating.Subtract(GameSetting.Current_Gems, old[4]),
+            Saturating.Subtract(GameSetting.Current_Coins, old[2]), Saturating.Subtract(GameSetting.customersServed, old[5]),
+            Saturating.Subtract(GameSetting.dishesServed, old[6]));
     }
 
     /// <summary>Keeps the per-star counters at the number of levels held with each star count.</summary>

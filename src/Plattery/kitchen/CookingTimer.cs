@@ -1,6 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Sound;
+using Plattery.Flow.Tutorial;
 using Plattery.Level;
 using Plattery.Map;
 

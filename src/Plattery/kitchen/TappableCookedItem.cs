@@ -1,12 +1,17 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Hud;
+using Plattery.Flow.Sound;
+using Plattery.Flow.Tutorial;
 
 namespace Plattery.Kitchen;
 
 /// <summary>An item on a cooking unit: taken off onto a plate when done, or thrown away at a cost when burnt.</summary>
 public sealed class TappableCookedItem : Component
 {
+    /// <summary>The tag every cooked item carries, so the extra-time offer can settle the ones on the fire.</summary>
+    public const string CookedItemTag = "CookedItem";
+
     public GameObject? DishContainer;
     public string? initialImage;
 

@@ -5,10 +5,10 @@ using Plattery.Kitchen;
 namespace Plattery.Level;
 
 /// <summary>One dish of an order drawn from the recipe book, the stage it is ordered at and the picture shown.</summary>
-internal sealed record OrderedDish(Dish Dish, Levels Stage, ItemStage Picture);
+public sealed record OrderedDish(Dish Dish, Levels Stage, ItemStage Picture);
 
 /// <summary>Draws the dishes of main orders within a level's limits.</summary>
-internal static class OrderPicker
+public static class OrderPicker
 {
     /// <summary>
     /// A dish with at least <paramref name="dishLevel"/> stages that is not a cookie and not removed by the
@@ -36,6 +36,27 @@ internal static class OrderPicker
         var stage = dish.LevelsNumber[dishLevel - 1];
         picture ??= stage.FoodStages[GameRandom.Range(0, stage.FoodStages.Length)];
         return new OrderedDish(dish, stage, picture);
+    }
+
+    /// <summary>Every dish and picture <see cref="Pick"/> may draw for some stage from 1 to <paramref name="maxFoodId"/>.</summary>
+    public static IEnumerable<OrderedDish> Orderable(IReadOnlyList<Dish> dishes, int maxFoodId, IReadOnlyList<ExcludedFood> excluded)
+    {
+        for (int dishLevel = 1; dishLevel <= maxFoodId; dishLevel++)
+            foreach (var dish in dishes.Where(d => d.LevelsNumber.Length >= dishLevel && d.foodType != Dish.FoodType.CookieType
+                                                   && !excluded.Any(e => e.DishName == d.DishName && e.removeAllLevels)))
+            {
+                int stageNumber = dishLevel;
+                int pictures = int.MaxValue;
+                foreach (var entry in excluded.Where(e => e.DishName == dish.DishName))
+                {
+                    if (entry.maxLevelNumber > 0 && entry.maxLevelNumber < stageNumber) stageNumber = entry.maxLevelNumber;
+                    if (entry.maxFoodStageNumber <= 0) continue;
+                    pictures = entry.maxFoodStageNumber;
+                    break;
+                }
+                var stage = dish.LevelsNumber[stageNumber - 1];
+                foreach (var picture in stage.FoodStages.Take(pictures)) yield return new OrderedDish(dish, stage, picture);
+            }
     }
 
     /// <summary>The first dish of the name with at least that many stages, at that stage with the given picture.</summary>

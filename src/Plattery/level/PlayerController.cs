@@ -1,7 +1,10 @@
 using System.Numerics;
+using Plattery.Core.Flying;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Hud;
+using Plattery.Flow.Sound;
+using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Map;
 
@@ -148,12 +151,10 @@ public sealed class PlayerController : Component
         if (TutorialController.isTutorial && _manage is { } driver) driver.customerReadyForTutorial = true;
 
         bool sideOrder = GameRandom.Value < GameConstant.cookieChance;
-        if (sideOrder && !TutorialController.isTutorial && GameSetting.currentLevel > 1)
-        {
-            ShowSmallBannerOrder();
-            if (SmallBar is { } small) small._TimeWait = GameConstant.TIME_SMALL_BANNER;
-        }
+        if (sideOrder && !TutorialController.isTutorial && GameSetting.currentLevel > 1) ShowSmallBannerOrder();
+        // The tutorial's scripted side order shows too, and needs its wait time as much as a drawn one.
         if (smallOrderBanner is not { ActiveSelf: true }) hideSmallOrderBanner = true;
+        else if (SmallBar is { } small) small._TimeWait = GameConstant.TIME_SMALL_BANNER;
     }
 
     private void RunSmallOrder()
@@ -391,6 +392,7 @@ public sealed class PlayerController : Component
             if (Combo.Find("Combo")?.GetComponent<Text>() is { } text) text.Value = "X" + combo + " COMBO";
         }
         GameSetting.Current_Coins += GameConstant.comboDishesCoins;
+        RestaurantManager.TopBar?.updateProgressCoin();
     }
 
     /// <summary>The plate flies to the customer, then is emptied and put back where it was.</summary>
@@ -438,8 +440,8 @@ public sealed class PlayerController : Component
     public void DestroyCoins()
     {
         var topBar = RestaurantManager.TopBar;
-        SendFlyingIcon("Game/CoinEffect", topBar?.GameObject.Find("CoinsContainer/CoinsImg"));
-        SendFlyingIcon("Game/XpEffect", topBar?.GameObject.Find("XPContainer/XpImg"));
+        SendFlyingIcon(FlyingNames.CoinEffect, topBar?.GameObject.Find(FlyingNames.CoinsCounter));
+        SendFlyingIcon(FlyingNames.XpEffect, topBar?.GameObject.Find(FlyingNames.XpCounter));
         SoundManager.instance.Sound_cash();
         AddCoinGameTopbar();
     }

@@ -32,19 +32,24 @@ public sealed class LocalNotificationService : INotificationService
         return due.Select(p => new DeliveredNotification(p.Title, p.Text)).Distinct().ToList();
     }
 
+    /// <summary>The stored notifications; entries without a title or text (an edited or damaged save) are dropped.</summary>
     private static List<Pending> Read()
     {
         string json = Prefs.GetString(PendingKey);
         if (json.Length == 0) return new List<Pending>();
+        List<Pending?>? stored;
         try
         {
-            return JsonSerializer.Deserialize<List<Pending>>(json) ?? new List<Pending>();
+            stored = JsonSerializer.Deserialize<List<Pending?>>(json);
         }
         catch (JsonException)
         {
             Log.Warning("The stored notifications could not be read; they are dropped.");
             return new List<Pending>();
         }
+        var pending = (stored ?? new List<Pending?>()).OfType<Pending>().Where(p => p.Title is not null && p.Text is not null).ToList();
+        if (pending.Count != (stored?.Count ?? 0)) Log.Warning("Some stored notifications were incomplete; they are dropped.");
+        return pending;
     }
 
     private static void Write(List<Pending> pending) => Prefs.SetString(PendingKey, JsonSerializer.Serialize(pending));

@@ -29,6 +29,26 @@ public class LevelRecordTests
         Assert.Empty(LevelsSet.getCurrentLevelRestaurantArray());
     }
 
+    /// <summary>A record stored as Base64 of a type byte and the given number of value bytes.</summary>
+    private static string DamagedRecord(byte type, int valueBytes) => Convert.ToBase64String(new[] { type }.Concat(new byte[valueBytes]).ToArray());
+
+    [Theory]
+    [InlineData(2, 28)]
+    [InlineData(1, 27)]
+    public void ARecordThatDecodesEmptyIsNotAWinAndTheFirstRealWinCounts(byte type, int valueBytes)
+    {
+        Prefs.SetString("Restaurant1_level_3", DamagedRecord(type, valueBytes));
+        Assert.False(LevelsSet.IsLevelWon(1, 3));
+
+        Win(1, 3, stars: 2, coins: 180, xp: 45, gems: 2, customers: 6, dishes: 9);
+
+        Assert.Equal(new[] { 1, 2, 180, 45, 2, 6, 9 }, IntArrayPrefs.GetIntArray("Restaurant1_level_3"));
+        Assert.True(LevelsSet.IsLevelWon(1, 3));
+        Assert.Equal(1, LevelsSet.getNbrCompletedLevelsPerRestaurant());
+        Assert.Equal(180, GlobalFunctions.GetCoins());
+        Assert.Equal(4, LevelsSet.getCurrentLevelRestaurant());
+    }
+
     [Fact]
     public void AFirstWinWritesTheRecordCountsTheLevelCreditsItAllAndMovesOn()
     {
@@ -185,10 +205,10 @@ public class LevelRecordTests
     }
 
     [Theory]
-    [InlineData("MapRestaurant3", 3)]
-    [InlineData("Truck12Stop4", 12)]
-    [InlineData("NoNumber", 2)]
-    public void TheMapRestaurantButtonTakesTheFirstNumberInItsName(string name, int current)
+    [InlineData("MapRestaurant3", 3, 3)]
+    [InlineData("Truck12Stop4", 12, 4)]
+    [InlineData("NoNumber", 2, 2)]
+    public void TheMapRestaurantButtonTakesTheFirstNumberInItsName(string name, int stored, int current)
     {
         Prefs.SetInt("currentRestaurant", 2);
         var levels = new GameObject("LevelsSet").AddComponent<LevelsSet>();
@@ -196,7 +216,7 @@ public class LevelRecordTests
 
         levels.SetCurrentRestaurant();
 
-        Assert.Equal(current, LevelsSet.getCurrentRestaurant());
+        Assert.Equal((stored, current), (Prefs.GetInt("currentRestaurant"), LevelsSet.getCurrentRestaurant()));
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public class WalletAndExperienceTests
     [InlineData(30, -50, 0)]
     [InlineData(30, 20, 50)]
     [InlineData(0, -1, 0)]
+    [InlineData(int.MaxValue - 5, 10, int.MaxValue)]
+    [InlineData(-40, 10, 10)]
     public void AddingCoinsNeverLeavesANegativeBalance(int start, int added, int expected)
     {
         Prefs.SetInt("GlobalCoins", start);
@@ -44,6 +46,40 @@ public class WalletAndExperienceTests
         Assert.Equal(-30, Prefs.GetInt("Restaurant2_totalCoins"));
         Assert.Equal(3, GlobalFunctions.getTotalGemsPerRestaurant());
         Assert.False(Prefs.HasKey("Restaurant1_totalCoins"));
+    }
+
+    [Theory]
+    [InlineData("GlobalGems", 3, int.MinValue, int.MaxValue)]
+    [InlineData("GlobalGems", 3, int.MaxValue, 0)]
+    [InlineData("GlobalCoins", int.MaxValue, -1, int.MaxValue)]
+    [InlineData("GlobalCoins", 7, int.MinValue, int.MaxValue)]
+    public void SubtractionsStopAtTheEndsOfTheRangeInsteadOfWrapping(string key, int start, int subtracted, int expected)
+    {
+        Prefs.SetInt(key, start);
+        if (key == "GlobalGems") GlobalFunctions.SubtractGems(subtracted);
+        else GlobalFunctions.SubtractCoins(subtracted);
+        Assert.Equal(expected, Prefs.GetInt(key));
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 5, 10, int.MaxValue)]
+    [InlineData(-30, 10, 10)]
+    [InlineData(5, int.MinValue, 0)]
+    public void ExperienceStopsAtTheLargestTotalAndNeverGoesNegative(int start, int added, int expected)
+    {
+        Prefs.SetInt("Current_Player_XP", start);
+        GlobalFunctions.AddGameXP(added);
+        Assert.Equal(expected, GlobalFunctions.GetGameXP());
+    }
+
+    [Fact]
+    public void TheRestaurantTotalsStopAtTheEndsOfTheRange()
+    {
+        Prefs.SetInt("Restaurant1_totalCoins", int.MaxValue - 1);
+        Prefs.SetInt("Restaurant1_totalGems", int.MinValue + 1);
+        GlobalFunctions.setTotalCoinsPerRestaurant(500);
+        GlobalFunctions.setTotalGemsPerRestaurant(-500);
+        Assert.Equal((int.MaxValue, int.MinValue), (GlobalFunctions.getTotalCoinsPerRestaurant(), GlobalFunctions.getTotalGemsPerRestaurant()));
     }
 
     [Fact]
@@ -173,6 +209,21 @@ public class WalletAndExperienceTests
 
         GlobalFunctions.showLevelUp();
         Assert.Equal(500, GlobalFunctions.GetCoins());
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-7, 100)]
+    public void ALevelUpAtAStoredLevelPastReasonPaysWithinTheRange(int storedLevel, int coins)
+    {
+        var host = CoreFixture.HostWithCanvas();
+        MapMenuStandIn.OpenOn(host.Find("Canvas")!);
+        Prefs.SetInt("Current_Player_XP_LEVEL", storedLevel);
+        Prefs.SetInt("ShowLevelUp", 1);
+
+        GlobalFunctions.showLevelUp();
+
+        Assert.Equal((coins, 1), (GlobalFunctions.GetCoins(), GlobalFunctions.GetGems()));
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
 
 namespace Plattery.Tests.Flow;
 
@@ -23,6 +22,20 @@ public class CoinPileTests
         Assert.Equal("12", level.TopBar.txtCoinsXP!.Value);
         Assert.False(level.Piles[2].GameObject.ActiveSelf);
         Assert.False(level.Manager.OrderPlace[2].customerInPlace);
+    }
+
+    [Fact]
+    public void APileCollectedWithNoTopBarStillEarnsItsExperience()
+    {
+        var level = new FlowFixture(new TestLevel());
+        var pile = level.Pay(place: 1, coins: 30);
+        GameObject.Destroy(level.TopBar.GameObject);
+        level.Host.StepFrames(1);
+
+        pile.DestroyCoins();
+
+        Assert.Equal(30, GameSetting.Current_Coins);
+        Assert.Equal(15, GameSetting.Current_XP);
     }
 
     [Theory]

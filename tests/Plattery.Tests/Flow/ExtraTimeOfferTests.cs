@@ -1,8 +1,9 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.LevelEnd;
 using Plattery.Kitchen;
 using Plattery.Level;
+using Plattery.Tests.Kitchens;
 
 namespace Plattery.Tests.Flow;
 
@@ -69,19 +70,39 @@ public class ExtraTimeOfferTests
         GameSetting.foodBurned = 1;
         GameSetting.currentTimeLevel = 0;
         level.TopBar.countCustomer = 2;
-        var item = new GameObject("Patty", level.Canvas) { Tag = "CookedItem" };
-        var clock = new GameObject("Clock", item);
-        var timer = clock.AddComponent<CookingTimer>();
 
         Offer(level).ContinueLevel();
 
         Assert.Equal(0, GameSetting.foodBurned);
-        Assert.True(timer.isDone);
-        Assert.False(clock.ActiveSelf);
         Assert.Equal(customers, GameSetting.CUS_NUM);
         Assert.Equal(secondsAdded, GameSetting.currentTimeLevel);
         float fill = time > 0 ? 30f / 40f : (float)level.TopBar.countCustomer / GameSetting.CUS_NUM;
         Assert.Equal(fill, level.TopBar.imgTimeProccess!.FillAmount, 3);
+    }
+
+    [Fact]
+    public void AfterBuyingTimeForABurntPattyTheOtherPattyOnTheFireNeverBurns()
+    {
+        using var kitchen = new KitchenLevelScene(1, levelType: 3);
+        Prefs.SetInt("GlobalCoins", 1000);
+        kitchen.TapSource("BurgerPattyTap");
+        kitchen.Host.StepSeconds(3);
+        kitchen.TapSource("BurgerPattyTap");
+        kitchen.Host.StepSeconds(11.5);
+        var offer = RestaurantManager.instance!._CusBuyTime!;
+        Assert.True(offer.ActiveSelf);
+
+        Assert.True(kitchen.Host.Tap("Canvas/CustomerBuyTime/Panel/BuyTime"));
+        kitchen.Host.StepSeconds(20);
+
+        var patties = kitchen.Host.Find("Canvas/Kitchen/Stations/BurgerPan")!.GetComponentsInChildren<TappableCookedItem>(includeInactive: true)
+            .Where(p => p.GameObject.ActiveSelf).ToList();
+        Assert.Equal(2, patties.Count);
+        Assert.Equal(1, patties.Count(p => p.isBurned));
+        Assert.Equal(0, GameSetting.foodBurned);
+        Assert.Equal(700, GlobalFunctions.GetCoins());
+        Assert.False(RestaurantManager.instance._gameLose!.ActiveSelf);
+        Assert.False(offer.ActiveSelf);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Level;
 
@@ -124,6 +124,7 @@ public class OrderGenerationTests
         Assert.Equal(1, customer.dishesNbr);
         if (dish is not null) Assert.Equal(RecipeFixtures.Picture(dish, stage, picture), customer.randomFoodStage.Single().stageImage);
         Assert.Equal(side, customer.smallOrderBanner!.ActiveSelf);
+        if (side) Assert.Equal(GameConstant.TIME_SMALL_BANNER, customer.smallOrderBanner.GetComponent<CountTimeOrder>()!._TimeWait);
         Assert.True(scene.Driver.customerReadyForTutorial);
     }
 

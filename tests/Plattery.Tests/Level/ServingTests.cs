@@ -1,6 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Hud;
 using Plattery.Level;
 using Plattery.Map;
 
@@ -121,6 +121,7 @@ public class ServingTests
             Assert.Equal(count, ComboCount(scene));
             Assert.Equal(label, ComboLabel(customers[index]));
             Assert.Equal(coins, GameSetting.Current_Coins - before);
+            Assert.StartsWith(GameSetting.Current_Coins + "/", scene.TopBar.txtCoins!.Value);
             if (label == "X6 COMBO")
             {
                 Assert.True(gold.ActiveSelf);

@@ -1,0 +1,14 @@
+using Plattery.Engine;
+using Plattery.Flow.Sound;
+
+namespace Plattery.Core;
+
+/// <summary>A close button's action for a level popup: a click, and the popup carrying it is gone.</summary>
+public sealed class LevelsController : Component
+{
+    public void closeLevelPopup()
+    {
+        SoundManager.instance.SoundButtonClick();
+        GameObject.Destroy(GameObject);
+    }
+}
