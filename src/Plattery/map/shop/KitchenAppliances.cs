@@ -1,4 +1,4 @@
-using Plattery.Content.Kitchen;
+using Plattery.Kitchen;
 using Plattery.Core;
 
 namespace Plattery.Map.Shop;

@@ -1,6 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Sound;
+using Plattery.Map.TopMenu;
 using static Plattery.Map.Shop.KitchenUpgradesNames;
 
 namespace Plattery.Map.Shop;
@@ -160,6 +161,7 @@ public sealed class KitchenUpgrades : Component
     public void closeKitchenPopup()
     {
         SoundManager.instance.SoundButtonClick();
+        if (TopMenuMap.instance.IsAlive() && TopMenuMap.instance!.ToDoList is { } toDoList) toDoList.SetActive(true);
         GameObject.Destroy(GameObject);
     }
 }

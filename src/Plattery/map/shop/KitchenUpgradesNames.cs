@@ -3,8 +3,8 @@ namespace Plattery.Map.Shop;
 /// <summary>The kitchen shop's template path and the child paths its builder makes and its component reads.</summary>
 public static class KitchenUpgradesNames
 {
-    public const string TemplatePath = "Game/KitchenUpgrades";
-    public const string CoinsStorePath = "Game/CoinsStore";
+    public const string TemplatePath = MapPaths.KitchenUpgradesTemplate;
+    public const string CoinsStorePath = MapPaths.CoinsStoreTemplate;
     public const string RequestKey = "showKitchenUpgrade";
 
     public const string Root = "KitchenUpgrades";
