@@ -12,12 +12,6 @@ public sealed class PlaceholderPopups : IFallbackContent
     /// <summary>The paths the map may open, with the title a stand-in shows.</summary>
     public static readonly IReadOnlyList<(string Path, string Title)> Paths =
     [
-        (MapPaths.KitchenUpgradesTemplate, "KITCHEN UPGRADES"),
-        (MapPaths.WeekendPromoTemplate, "WEEKEND OFFER"),
-        (MapPaths.StarterPackTemplate, "STARTER PACK"),
-        (MapPaths.KitchenPackTemplate, "KITCHEN PACK"),
-        (MapPaths.GemsStoreTemplate, "GEMS STORE"),
-        (MapPaths.CoinsStoreTemplate, "COINS STORE"),
         ("Game/WatchVideo", "FREE REWARD"),
         ("Game/ToDoOptions", "TO-DO"),
     ];
