@@ -41,6 +41,9 @@ public sealed class PointerRouter
     /// <summary>True once the held pointer has moved past the threshold: its release will not be a tap.</summary>
     public bool IsDragging => IsDown && dragging;
 
+    /// <summary>How many presses there have been, so a reader that looks once a frame sees every new press.</summary>
+    public int PressCount { get; private set; }
+
     /// <summary>The tap target under the press that is held now, if there is one.</summary>
     public Component? PressedTarget => pressed;
 
@@ -79,6 +82,7 @@ public sealed class PointerRouter
     {
         Handled?.Invoke(new PointerEvent(PointerEventKind.Press, canvas, dispatching));
         Position = canvas;
+        PressCount++;
         pressPoint = canvas;
         dragging = false;
         DragDelta = Vector2.Zero;
