@@ -52,10 +52,15 @@ internal sealed class CanvasRenderer : IDisposable
             canvas.Clear();
             DrawItems(Whole);
         }
-        texts.EndFrame();
         paintedGeneration = canvas.Generation;
         (drawn, drawing) = (drawing, drawn);
     }
+
+    /// <summary>
+    /// Lets go of the text pictures this frame did not draw; call after the canvas pass ends, because freeing a
+    /// picture's texture switches the drawing target, and the pass's last pictures would land off the canvas.
+    /// </summary>
+    public void EndFrame() => texts.EndFrame();
 
     private void DrawItems(CanvasRect area)
     {

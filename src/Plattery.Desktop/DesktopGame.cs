@@ -67,6 +67,7 @@ internal sealed class DesktopGame : IDisposable
         window.Canvas.Begin();
         renderer.Draw(window.Canvas);
         window.Canvas.End();
+        renderer.EndFrame();
         window.Present();
     }
 
