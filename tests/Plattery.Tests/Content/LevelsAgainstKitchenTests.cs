@@ -1,7 +1,6 @@
-using Plattery.Content.Kitchen;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Level;
 
@@ -20,6 +19,7 @@ public class LevelsAgainstKitchenTests
     [MemberData(nameof(Restaurants))]
     public void EveryOrderOfEveryLevelCanBeBuiltFromTheKitchenItShows(int restaurant)
     {
+        GameLevelsDB.Catalogue = LevelCatalogue.Load();
         var unbuildable = new List<string>();
         for (int level = 1; level <= GameConstant.RESTAURANT_MAX_LEVELS[restaurant - 1]; level++)
         {

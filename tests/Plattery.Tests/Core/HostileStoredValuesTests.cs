@@ -1,5 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow;
+using Plattery.Flow.Sound;
 using Plattery.Platform;
 
 namespace Plattery.Tests.Core;
@@ -54,5 +56,21 @@ public class HostileStoredValuesTests
         Assert.Equal(1000, GlobalFunctions.GetCoins());
         CoreFixture.Now = CoreFixture.Start.AddDays(2);
         Assert.Single(PlatformServices.Notifications!.TakeDue());
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 1f)]
+    [InlineData(float.PositiveInfinity, 1f)]
+    [InlineData(-3f, 0f)]
+    [InlineData(0.4f, 0.4f)]
+    public void AStoredVolumeIsKeptBetweenSilentAndFull(float stored, float used)
+    {
+        Prefs.SetFloat("VolumeSound", stored);
+        Prefs.SetFloat("VolumeMusic", stored);
+        var host = CoreFixture.HostWithCanvas();
+        Assert.NotNull(SoundManager.instance);
+        CoreFixture.Launch(host);
+
+        Assert.Equal((used, used), (SettingSoundMusic.volumSound, SettingSoundMusic.volumMusic));
     }
 }

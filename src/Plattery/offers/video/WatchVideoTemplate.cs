@@ -1,0 +1,30 @@
+using Plattery.Content.Ui;
+using Plattery.Engine;
+using Plattery.Flow;
+
+namespace Plattery.Offers.Video;
+
+/// <summary>The watch-video popup: a little screen with a play sign, the reward, and the watch button.</summary>
+public static class WatchVideoTemplate
+{
+    private const float Width = 900;
+    private const float Height = 660;
+
+    public static GameObject Build()
+    {
+        var root = UiKit.Popup(null, VideoNames.Root, "FREE COINS", Width, Height, out var panel);
+        panel.AddComponent<PopIn>();
+        var popup = root.AddComponent<WatchVideo>();
+        popup.topTxt = panel.Find("Title")!.GetComponent<Text>();
+        UiKit.Picture(panel, "Screen", VideoNames.Screen, -200, 60, 300, 230);
+        UiKit.Label(panel, "Offer", "Watch a short video and get", 34, 160, 120, 440, 90);
+        var reward = UiKit.Node(panel, "Reward", 160, 30, 320, 90);
+        UiKit.Picture(reward, "Coin", "UI/coin", -70, 0, 84, 84);
+        popup.coins = UiKit.Label(reward, "Coins", "", 72, 50, 0, 200, 90, FlowUi.Gold, TextAlign.Left, outline: true);
+        popup.statusTxt = UiKit.Label(panel, "Status", "", 28, 0, -115, 800, 44, FlowUi.Muted);
+        var watch = FlowUi.Button(panel, "Watch", "UI/button_green", "WATCH", 0, -215, popup.ShowRewardedVideo, 360, 110);
+        popup.btnTxt = watch.Find("Label")!.GetComponent<Text>();
+        FlowUi.Button(panel, "Close", "UI/close", "", Width / 2 - 40, Height / 2 - 40, popup.closePopup, 90, 90);
+        return root;
+    }
+}
