@@ -23,6 +23,7 @@ public sealed class MapFixture
     public MapFixture(Action? stored = null, double[]? offerDraws = null, DateTime? now = null, bool tutorial = false, int seed = 3)
     {
         Prefs.UseMemory();
+        StoredRange.ForgetReported();
         PlatformServices.UseLocal();
         GlobalFunctions.MapTopMenu = null;
         var clock = now ?? Wednesday;
