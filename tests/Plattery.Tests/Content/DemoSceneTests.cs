@@ -3,6 +3,7 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Content;
 
+[Collection(GameCollection.Name)]
 public class DemoSceneTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Plattery.Platform;
 
 namespace Plattery.Tests.Core;
 
+[Collection(GameCollection.Name)]
 public class LaunchTests
 {
     public LaunchTests() => CoreFixture.Reset();

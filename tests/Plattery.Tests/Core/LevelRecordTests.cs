@@ -3,6 +3,7 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Core;
 
+[Collection(GameCollection.Name)]
 public class LevelRecordTests
 {
     public LevelRecordTests() => CoreFixture.Reset();

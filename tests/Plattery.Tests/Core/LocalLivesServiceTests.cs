@@ -2,6 +2,7 @@ using Plattery.Platform;
 
 namespace Plattery.Tests.Core;
 
+[Collection(GameCollection.Name)]
 public class LocalLivesServiceTests
 {
     public LocalLivesServiceTests() => CoreFixture.Reset();

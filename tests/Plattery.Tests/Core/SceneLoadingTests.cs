@@ -3,6 +3,7 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Core;
 
+[Collection(GameCollection.Name)]
 public class SceneLoadingTests
 {
     public SceneLoadingTests() => CoreFixture.Reset();

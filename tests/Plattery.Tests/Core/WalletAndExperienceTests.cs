@@ -4,6 +4,7 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Core;
 
+[Collection(GameCollection.Name)]
 public class WalletAndExperienceTests
 {
     public WalletAndExperienceTests() => CoreFixture.Reset();

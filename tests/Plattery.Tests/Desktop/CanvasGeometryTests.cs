@@ -4,6 +4,7 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Desktop;
 
+[Collection(GameCollection.Name)]
 public class CanvasGeometryTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Engine;
 
+[Collection(GameCollection.Name)]
 public class LifecycleTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Flow;
 
+[Collection(GameCollection.Name)]
 public class CoinPileTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Plattery.Platform;
 
 namespace Plattery.Tests.Flow;
 
+[Collection(GameCollection.Name)]
 public class LoseAndPauseTests
 {
     [Fact]

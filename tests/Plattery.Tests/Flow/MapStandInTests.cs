@@ -4,6 +4,7 @@ using Plattery.Flow.LevelEnd;
 
 namespace Plattery.Tests.Flow;
 
+[Collection(GameCollection.Name)]
 public class MapStandInTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Plattery.Platform;
 
 namespace Plattery.Tests.Flow;
 
+[Collection(GameCollection.Name)]
 public class RewardedVideoTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Plattery.Flow.Sound;
 
 namespace Plattery.Tests.Flow;
 
+[Collection(GameCollection.Name)]
 public sealed class SoundSettingsTests
 {
     private static BackgroundMusic LevelMusic(FlowFixture level)

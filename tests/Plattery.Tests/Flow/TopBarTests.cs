@@ -4,6 +4,7 @@ using Plattery.Flow.Tutorial;
 
 namespace Plattery.Tests.Flow;
 
+[Collection(GameCollection.Name)]
 public class TopBarTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Plattery.Kitchen;
 
 namespace Plattery.Tests.Kitchens;
 
+[Collection(GameCollection.Name)]
 public sealed class KitchenPicturesTests
 {
     [Theory]

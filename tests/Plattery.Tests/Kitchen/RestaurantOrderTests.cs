@@ -3,6 +3,7 @@ using Plattery.Kitchen;
 
 namespace Plattery.Tests.Kitchens;
 
+[Collection(GameCollection.Name)]
 public sealed class RestaurantOrderTests
 {
     /// <summary>The quick-service tip with no interior bought: nothing from the TV plus the standard tip.</summary>

@@ -3,6 +3,7 @@ using Plattery.Kitchen;
 
 namespace Plattery.Tests.Kitchens;
 
+[Collection(GameCollection.Name)]
 public sealed class StationTests
 {
     private static GameObject[] Units(KitchenFixture kitchen, string name) =>

@@ -5,6 +5,7 @@ using Plattery.Level;
 
 namespace Plattery.Tests.Level;
 
+[Collection(GameCollection.Name)]
 public class OrderBarTests
 {
     private sealed class Bar

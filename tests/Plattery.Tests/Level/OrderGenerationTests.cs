@@ -6,6 +6,7 @@ using Plattery.Level;
 
 namespace Plattery.Tests.Level;
 
+[Collection(GameCollection.Name)]
 public class OrderGenerationTests
 {
     /// <summary>Orders of many customers that order on their first frame, each with its shown banner group.</summary>

@@ -6,6 +6,7 @@ using Plattery.Map;
 
 namespace Plattery.Tests.Level;
 
+[Collection(GameCollection.Name)]
 public class ServingTests
 {
     private static string ComboCount(LevelScene scene) => scene.Driver.ComboTimerContainer!.Find("ComboCount")!.GetComponent<Text>()!.Value;

@@ -3,6 +3,7 @@ using Plattery.Tests.Core;
 
 namespace Plattery.Tests.Offers;
 
+[Collection(GameCollection.Name)]
 public sealed class AddressGateTests
 {
     [Theory]

@@ -5,6 +5,7 @@ using Plattery.Tests.Core;
 
 namespace Plattery.Tests.Offers;
 
+[Collection(GameCollection.Name)]
 public sealed class RatingPromptTests
 {
     [Theory]
