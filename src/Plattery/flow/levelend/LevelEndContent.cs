@@ -13,7 +13,6 @@ public sealed class LevelEndContent : IGameContent
         resources.AddTemplate(GameLost.LifeRefillPath, LifeRefill);
         resources.AddTemplate(PauseGame.LeaveConfirmationPath, LeaveConfirmation);
         resources.AddTemplate(GameWin.RatingPromptPath, RatingPrompt);
-        resources.AddTemplate(GameWin.OfferTemplatePath, WinOffer);
     }
 
     private static GameObject Popup(string name, string title, float w, float h, out GameObject panel)
@@ -66,23 +65,6 @@ public sealed class LevelEndContent : IGameContent
         FlowUi.Button(panel, "Later", "UI/button_blue", "LATER", -170, -125, popup.closePopup);
         FlowUi.Button(panel, "NoThanks", "UI/white", "", 0, -225, popup.hateApp, 260, 44).GetComponent<Image>()!.Color = Color.Clear;
         UiKit.Label(panel.Find("NoThanks")!, "Label", "No, thanks", 28, 0, 0, 260, 40, FlowUi.Muted);
-        return root;
-    }
-
-    /// <summary>The sous-chef bundle of the win screen, shown until the offers component brings the real one.</summary>
-    private static GameObject WinOffer()
-    {
-        var root = Popup("SousChefPack", "SOUS-CHEF PACK", 980, 680, out var panel);
-        var popup = root.AddComponent<ClosablePopup>();
-        FlowUi.Counter(panel, "PriceCoins", "UI/coin", "", -180, 140).Value = GameConstant.OFFER_SOUSCHEF_PACK_COINS_VALUE.ToString();
-        FlowUi.Counter(panel, "PriceGems", "UI/gem", "", 200, 140, 220).Value = GameConstant.OFFER_SOUSCHEF_PACK_GEMS_VALUE.ToString();
-        string boosters = "X" + GameConstant.OFFER_SOUSCHEF_PACK_BOOSTERS_VALUE;
-        var icons = new[] { ("noBurnBoostTxt", "UI/icon_noburn"), ("profitBoostTxt", "UI/icon_coins"), ("fastCookBoostTxt", "UI/icon_timer") };
-        for (int i = 0; i < icons.Length; i++)
-            FlowUi.Counter(panel, icons[i].Item1, icons[i].Item2, "", -260 + i * 260, 20, 200).Value = boosters;
-        UiKit.Label(panel, "Soon", "Coming soon to the shop!", 34, 0, -100, 760, 50, FlowUi.Muted);
-        FlowUi.Button(panel, "Later", "UI/button_green", "OK", 0, -205, popup.Close);
-        FlowUi.Button(panel, "Close", "UI/close", "", 450, 300, popup.Close, 90, 90);
         return root;
     }
 }
