@@ -4,7 +4,6 @@ using Plattery.Kitchen;
 namespace Plattery.Tests.Content;
 
 /// <summary>The shipped level catalogue only asks for what the shipped recipe book can make.</summary>
-[Collection(GameCollection.Name)]
 public class CatalogueAgainstRecipesTests
 {
     private static readonly Restaurant[] Book = RecipeBookFile.Load(_ => true);

@@ -3,7 +3,6 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Content;
 
-[Collection(GameCollection.Name)]
 public class DemoSceneTests
 {
     [Fact]

@@ -10,7 +10,6 @@ namespace Plattery.Tests.Content;
 /// upgrades of a first start: each part of each picture it may order has a shown source or an unlocked unit,
 /// and the dish has a plate to be built on.
 /// </summary>
-[Collection(GameCollection.Name)]
 public class LevelsAgainstKitchenTests
 {
     public static TheoryData<int> Restaurants => new() { 1, 2, 3, 4 };

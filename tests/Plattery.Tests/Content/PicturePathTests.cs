@@ -3,7 +3,6 @@ using Plattery.Engine;
 namespace Plattery.Tests.Content;
 
 /// <summary>Every picture a scene or a template can show is a registered sprite, so nothing draws as a placeholder.</summary>
-[Collection(GameCollection.Name)]
 public class PicturePathTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Plattery.Platform;
 namespace Plattery.Tests.Core;
 
 /// <summary>Stored values an edited or damaged save may hold: the game starts, logs what it corrected and keeps the rest.</summary>
-[Collection(GameCollection.Name)]
 public class HostileStoredValuesTests
 {
     public HostileStoredValuesTests() => CoreFixture.Reset();

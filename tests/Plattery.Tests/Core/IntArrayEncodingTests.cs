@@ -3,7 +3,6 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Core;
 
-[Collection(GameCollection.Name)]
 public class IntArrayEncodingTests
 {
     private const string SevenInts = "AQEAAAACAAAAtAAAAC0AAAACAAAABQAAAAcAAAA=";

@@ -4,7 +4,6 @@ using Plattery.Platform;
 
 namespace Plattery.Tests.Core;
 
-[Collection(GameCollection.Name)]
 public class LaunchTests
 {
     public LaunchTests() => CoreFixture.Reset();

@@ -2,7 +2,6 @@ using Plattery.Platform;
 
 namespace Plattery.Tests.Core;
 
-[Collection(GameCollection.Name)]
 public class LocalLivesServiceTests
 {
     public LocalLivesServiceTests() => CoreFixture.Reset();

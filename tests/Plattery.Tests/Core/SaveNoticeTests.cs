@@ -3,7 +3,6 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Core;
 
-[Collection(GameCollection.Name)]
 public sealed class SaveNoticeTests : IDisposable
 {
     private readonly string _dataDir = Directory.CreateTempSubdirectory("plattery-notice-").FullName;

@@ -3,7 +3,6 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Core;
 
-[Collection(GameCollection.Name)]
 public class VideoCooldownTests
 {
     public VideoCooldownTests() => CoreFixture.Reset();

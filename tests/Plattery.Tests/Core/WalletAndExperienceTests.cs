@@ -4,7 +4,6 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Core;
 
-[Collection(GameCollection.Name)]
 public class WalletAndExperienceTests
 {
     public WalletAndExperienceTests() => CoreFixture.Reset();

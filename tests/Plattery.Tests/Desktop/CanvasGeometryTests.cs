@@ -4,7 +4,6 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Desktop;
 
-[Collection(GameCollection.Name)]
 public class CanvasGeometryTests
 {
     [Theory]

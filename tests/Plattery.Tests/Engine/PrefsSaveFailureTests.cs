@@ -3,7 +3,6 @@ using Plattery.Engine;
 namespace Plattery.Tests.Engine;
 
 /// <summary>A save that cannot be written keeps the game running, the last good file and the changes, and tells the player once.</summary>
-[Collection(GameCollection.Name)]
 public sealed class PrefsSaveFailureTests : IDisposable
 {
     private readonly string _dataDir = Directory.CreateTempSubdirectory("plattery-save-").FullName;

@@ -6,7 +6,6 @@ using Plattery.PrefsChild;
 
 namespace Plattery.Tests.Engine;
 
-[Collection(GameCollection.Name)]
 public sealed class PrefsTests : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("plattery-prefs-").FullName;

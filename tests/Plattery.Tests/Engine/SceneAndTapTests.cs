@@ -3,7 +3,6 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Engine;
 
-[Collection(GameCollection.Name)]
 public class SceneAndTapTests
 {
     private static HeadlessHost HostWithScenes()

@@ -4,7 +4,6 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Flow;
 
-[Collection(GameCollection.Name)]
 public class CoinPileTests
 {
     [Fact]

@@ -7,7 +7,6 @@ using Plattery.Tests.Kitchens;
 
 namespace Plattery.Tests.Flow;
 
-[Collection(GameCollection.Name)]
 public class ExtraTimeOfferTests
 {
     private static FlowFixture OfferAfterLoss(TestLevel levelData, int loseType, int coins = 60, int wallet = 1000)

@@ -4,7 +4,6 @@ using Plattery.Engine;
 namespace Plattery.Tests.Flow;
 
 /// <summary>Levels played in the real scene to their end, through the extra-time offer to the lose or win screen.</summary>
-[Collection(GameCollection.Name)]
 public class LevelEndFlowTests
 {
     /// <summary>Played at level 16, where an unserved customer walks out when patience runs out, so the level ends unserved.</summary>

@@ -5,7 +5,6 @@ using Plattery.Platform;
 
 namespace Plattery.Tests.Flow;
 
-[Collection(GameCollection.Name)]
 public class LoseAndPauseTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Plattery.Flow.LevelEnd;
 
 namespace Plattery.Tests.Flow;
 
-[Collection(GameCollection.Name)]
 public class MapStandInTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Plattery.Platform;
 
 namespace Plattery.Tests.Flow;
 
-[Collection(GameCollection.Name)]
 public class RewardedVideoTests
 {
     [Theory]

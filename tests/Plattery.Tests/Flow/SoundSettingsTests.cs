@@ -3,7 +3,6 @@ using Plattery.Flow.Sound;
 
 namespace Plattery.Tests.Flow;
 
-[Collection(GameCollection.Name)]
 public sealed class SoundSettingsTests
 {
     private static BackgroundMusic LevelMusic(FlowFixture level)

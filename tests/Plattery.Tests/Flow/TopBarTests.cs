@@ -4,7 +4,6 @@ using Plattery.Flow.Tutorial;
 
 namespace Plattery.Tests.Flow;
 
-[Collection(GameCollection.Name)]
 public class TopBarTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Plattery.Flow.LevelEnd;
 
 namespace Plattery.Tests.Flow;
 
-[Collection(GameCollection.Name)]
 public class WinScreenTests
 {
     private static bool[] StarsShown(FlowFixture level) => level.Popups.Win.GetComponent<GameWin>()!.Star.Select(s => s.ActiveSelf).ToArray();

@@ -3,7 +3,6 @@ using Plattery.Kitchen;
 
 namespace Plattery.Tests.Kitchens;
 
-[Collection(GameCollection.Name)]
 public sealed class AssemblyTests
 {
     /// <summary>A restaurant-1 level-4 kitchen with a cooked patty on the last burger plate.</summary>

@@ -6,7 +6,6 @@ using Plattery.Map;
 
 namespace Plattery.Tests.Kitchens;
 
-[Collection(GameCollection.Name)]
 public sealed class CookingTimerTests
 {
     private static (KitchenFixture Kitchen, GameObject Patty, CookingTimer Clock) PattyOnPan(Action? beforeLoad = null)

@@ -4,7 +4,6 @@ using Plattery.Kitchen;
 
 namespace Plattery.Tests.Kitchens;
 
-[Collection(GameCollection.Name)]
 public sealed class KitchenLayoutTests
 {
     private static int UsableUnits(IEnumerable<GameObject> units) => units.Count(u => u.GetComponent<UnlockItem>()!.Unlocked);

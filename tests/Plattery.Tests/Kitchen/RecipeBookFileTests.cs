@@ -5,7 +5,6 @@ using Plattery.Kitchen;
 
 namespace Plattery.Tests.Kitchens;
 
-[Collection(GameCollection.Name)]
 public sealed class RecipeBookFileTests
 {
     private static JsonNode ShippedBook()

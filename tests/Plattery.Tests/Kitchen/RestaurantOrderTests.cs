@@ -3,7 +3,6 @@ using Plattery.Kitchen;
 
 namespace Plattery.Tests.Kitchens;
 
-[Collection(GameCollection.Name)]
 public sealed class RestaurantOrderTests
 {
     /// <summary>The quick-service tip with no interior bought: nothing from the TV plus the standard tip.</summary>

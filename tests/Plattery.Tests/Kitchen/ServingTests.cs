@@ -3,7 +3,6 @@ using Plattery.Kitchen;
 
 namespace Plattery.Tests.Kitchens;
 
-[Collection(GameCollection.Name)]
 public sealed class ServingTests
 {
     [Fact]

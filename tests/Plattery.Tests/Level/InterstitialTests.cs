@@ -5,7 +5,6 @@ using Plattery.Platform;
 
 namespace Plattery.Tests.Level;
 
-[Collection(GameCollection.Name)]
 public class InterstitialTests
 {
     private static GameObject? Card(LevelScene scene) => scene.Host.Find(InterstitialCard.Name);

@@ -5,7 +5,6 @@ using Plattery.Level;
 namespace Plattery.Tests.Level;
 
 /// <summary>The level scene's catalogue registration and the level driver's and popups' control actions.</summary>
-[Collection(GameCollection.Name)]
 public class LevelSceneObjectsTests
 {
     private static HeadlessHost LevelOne() => LevelStart.Restaurant(1, 1, seed: 3);

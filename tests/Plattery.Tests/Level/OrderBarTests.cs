@@ -5,7 +5,6 @@ using Plattery.Level;
 
 namespace Plattery.Tests.Level;
 
-[Collection(GameCollection.Name)]
 public class OrderBarTests
 {
     private sealed class Bar

@@ -6,7 +6,6 @@ using Plattery.Level;
 
 namespace Plattery.Tests.Level;
 
-[Collection(GameCollection.Name)]
 public class OrderGenerationTests
 {
     /// <summary>Orders of many customers that order on their first frame, each with its shown banner group.</summary>

@@ -4,7 +4,6 @@ using Plattery.Level;
 
 namespace Plattery.Tests.Level;
 
-[Collection(GameCollection.Name)]
 public class SceneLayoutTests
 {
     private static IEnumerable<GameObject> Tree(GameObject root)

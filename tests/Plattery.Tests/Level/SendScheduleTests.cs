@@ -4,7 +4,6 @@ using Plattery.Level;
 
 namespace Plattery.Tests.Level;
 
-[Collection(GameCollection.Name)]
 public class SendScheduleTests
 {
     /// <summary>Seconds between the sending of the first four customers (the four places fill, nobody leaves).</summary>

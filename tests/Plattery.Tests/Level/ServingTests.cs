@@ -6,7 +6,6 @@ using Plattery.Map;
 
 namespace Plattery.Tests.Level;
 
-[Collection(GameCollection.Name)]
 public class ServingTests
 {
     private static string ComboCount(LevelScene scene) => scene.Driver.ComboTimerContainer!.Find("ComboCount")!.GetComponent<Text>()!.Value;

@@ -4,7 +4,6 @@ using Plattery.Map;
 
 namespace Plattery.Tests.Level;
 
-[Collection(GameCollection.Name)]
 public class WinLossTests
 {
     public enum Outcome { None, Win, Offer, Lose }
@@ -107,7 +106,6 @@ public class WinLossTests
     }
 }
 
-[Collection(GameCollection.Name)]
 public class CounterCoinsTests
 {
     /// <summary>The last customer's order pays 31 (10 + 15, a tip of 3 and 3 Aquarium coins) onto the counter as it leaves.</summary>

@@ -8,7 +8,6 @@ using Plattery.Tests.Core;
 
 namespace Plattery.Tests.Map;
 
-[Collection(GameCollection.Name)]
 public class AchievementTests
 {
     private static HeadlessHost MapWithWarning(out AchievementWarning warning, out GameObject sign)

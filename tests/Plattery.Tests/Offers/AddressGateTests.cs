@@ -3,7 +3,6 @@ using Plattery.Tests.Core;
 
 namespace Plattery.Tests.Offers;
 
-[Collection(GameCollection.Name)]
 public sealed class AddressGateTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Plattery.Tests.Core;
 
 namespace Plattery.Tests.Offers;
 
-[Collection(GameCollection.Name)]
 public sealed class RatingPromptTests
 {
     [Theory]

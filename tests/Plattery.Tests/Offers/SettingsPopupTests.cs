@@ -9,7 +9,6 @@ using Plattery.Tests.Flow;
 
 namespace Plattery.Tests.Offers;
 
-[Collection(GameCollection.Name)]
 public sealed class SettingsPopupTests
 {
     private const string Popup = "Canvas/Settings/";

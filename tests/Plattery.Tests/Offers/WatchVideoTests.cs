@@ -7,7 +7,6 @@ using Plattery.Tests.Core;
 
 namespace Plattery.Tests.Offers;
 
-[Collection(GameCollection.Name)]
 public sealed class WatchVideoTests
 {
     private const string Popup = "Canvas/WatchVideo";
