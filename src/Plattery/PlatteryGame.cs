@@ -29,7 +29,8 @@ public static class PlatteryGame
 
     /// <summary>
     /// Puts every static of the game back as a new process has it: the level state, the tutorial, the level
-    /// catalogue, the platform services, the long-lived instances, and the volumes read from the stored settings.
+    /// catalogue, the platform services, the long-lived instances, the stored-value warnings already given, and the
+    /// volumes read from the stored settings.
     /// </summary>
     public static void ResetState()
     {
@@ -48,6 +49,7 @@ public static class PlatteryGame
         GameLevelsDB.Catalogue = LevelCatalogue.Load();
         PlatformServices.UseLocal();
         SoundSettings.Load();
+        StoredRange.ForgetReported();
     }
 
     public static void RegisterContent(EngineRuntime runtime)

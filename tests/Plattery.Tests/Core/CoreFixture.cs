@@ -13,6 +13,7 @@ public static class CoreFixture
     public static void Reset()
     {
         Prefs.UseMemory();
+        StoredRange.ForgetReported();
         Now = Start;
         GameClock.Now = () => Now;
         PlatteryGame.ResetState();

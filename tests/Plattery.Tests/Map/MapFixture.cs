@@ -23,6 +23,7 @@ public sealed class MapFixture
     public MapFixture(Action? stored = null, double[]? offerDraws = null, DateTime? now = null, bool tutorial = false, int seed = 3)
     {
         Prefs.UseMemory();
+        StoredRange.ForgetReported();
         var clock = now ?? Wednesday;
         GameClock.Now = () => clock;
         draws = new Queue<double>(offerDraws ?? Array.Empty<double>());
