@@ -30,7 +30,6 @@ public sealed class MapSceneContent : IGameContent
     private static void Build(SceneContents scene)
     {
         GamePersistence.Ensure();
-        MapProgress.ReportOutOfRange();
         var layout = MapLayout.Game;
         var world = new GameObject(MapPaths.World);
         world.AddComponent<MapWorld>().Layout = layout;
