@@ -24,11 +24,8 @@ public sealed class MapFixture
     {
         Prefs.UseMemory();
         StoredRange.ForgetReported();
-        PlatformServices.UseLocal();
-        GlobalFunctions.MapTopMenu = null;
         var clock = now ?? Wednesday;
         GameClock.Now = () => clock;
-        TutorialController.isTutorial = tutorial;
         draws = new Queue<double>(offerDraws ?? Array.Empty<double>());
         TopMenuMap.OfferDraw = () =>
         {
@@ -39,6 +36,7 @@ public sealed class MapFixture
         Prefs.SetInt("infiniteLivesGiven", 1);
         stored?.Invoke();
         Host = PlatteryGame.CreateHeadless(seed);
+        TutorialController.isTutorial = tutorial;
         Host.LoadScene(MapPaths.Scene);
         Host.StepFrames(1);
     }
