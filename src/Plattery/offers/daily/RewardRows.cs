@@ -1,0 +1,29 @@
+using Plattery.Engine;
+
+namespace Plattery.Offers.Daily;
+
+/// <summary>
+/// The six reward rows of a card or of the reward panel, in the order of <see cref="DailyNames.Rows"/>:
+/// a row shows when its amount is 1 or more, boosters as "X" and the count.
+/// </summary>
+public static class RewardRows
+{
+    /// <summary>The amounts of a reward in row order.</summary>
+    public static int[] AmountsOf(Reward reward) =>
+        [reward.reward, reward.gemReward, reward.xpReward, reward.noBurnReward, reward.bioProfitReward, reward.fastCookReward];
+
+    public static void Show(GameObject?[] rows, Reward reward)
+    {
+        int[] amounts = AmountsOf(reward);
+        for (int i = 0; i < rows.Length && i < amounts.Length; i++)
+        {
+            var row = rows[i];
+            if (row is null) continue;
+            row.SetActive(amounts[i] >= 1);
+            if (row.Find(DailyNames.Rows[i].Value)?.GetComponent<Text>() is { } value)
+                value.Value = (IsBooster(i) ? "X" : "") + amounts[i];
+        }
+    }
+
+    private static bool IsBooster(int row) => row >= 3;
+}
