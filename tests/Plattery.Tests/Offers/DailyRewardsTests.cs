@@ -164,7 +164,7 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.True(host.Tap(Window + DailyNames.Claim));
         host.StepFrames(1);
 
-        const string panel = DailyNames.RewardPanel + "/Box/";
+        const string panel = DailyNames.RewardPanelRows + "/";
         var shown = DailyNames.Rows.Where(r => WindowPart(panel + r.Row).ActiveSelf).Select(r => r.Row);
         Assert.Equal(new[] { "Coins", "profitBooster" }, shown);
         Assert.Equal("50", WindowPart(panel + "Coins/CoinsValue").GetComponent<Text>()!.Value);

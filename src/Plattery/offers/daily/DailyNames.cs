@@ -12,6 +12,8 @@ public static class DailyNames
     public const string Countdown = "Panel/TimeDue";
     public const string RewardPanel = "RewardPanel";
     public const string RewardPanelOk = "RewardPanel/Box/Ok";
+    public const string RewardPanelRows = "RewardPanel/Box/Rows";
+    public const string RowsContainer = "Rows";
     public const string Development = "Panel/Development";
 
     /// <summary>The six rows of a card and of the reward panel, each with its value text.</summary>

@@ -10,6 +10,9 @@ namespace Plattery.Offers.Daily;
 /// </summary>
 public sealed class DailyRewardsInterface : Component
 {
+    /// <summary>The claim button greys out while the next reward is not due.</summary>
+    public static readonly Color WaitingTint = new(150, 150, 150);
+
     public static readonly string[] BoosterKeys = { "noBurnBoost", "profitBoost", "fastCookBoost" };
 
     public GameObject? panelReward;
@@ -128,7 +131,11 @@ public sealed class DailyRewardsInterface : Component
             var state = DailyRewardUI.StateOf(card.day, calendar.lastReward, calendar.availableReward);
             card.Show(card.day, calendar.GetReward(card.day), state);
         }
-        if (buttonClaim is not null) buttonClaim.Interactable = calendar.availableReward >= 1;
+        if (buttonClaim is not null)
+        {
+            buttonClaim.Interactable = calendar.availableReward >= 1;
+            if (buttonClaim.GetComponent<Image>() is { } face) face.Color = buttonClaim.Interactable ? Color.White : WaitingTint;
+        }
         if (calendar.availableReward >= 1) ShowText(CountdownText.Ready);
         shownSeconds = -1;
     }

@@ -14,9 +14,9 @@ namespace Plattery.Offers.Daily;
 public static class DailyRewardsTemplate
 {
     private const float Width = 1760;
-    private const float Height = 860;
+    private const float Height = 900;
     private const float CardWidth = 220;
-    private const float CardHeight = 470;
+    private const float CardHeight = 440;
     private const float CardGap = 14;
 
     public static GameObject Build()
@@ -25,13 +25,13 @@ public static class DailyRewardsTemplate
         panel.AddComponent<PopIn>();
         var window = root.AddComponent<DailyRewardsInterface>();
         UiKit.Label(panel, "Subtitle", "Come back every day: each day's reward is bigger!", 32, 0, Height / 2 - 135, 1400, 44, FlowUi.Muted);
-        var cards = UiKit.Node(panel, "Cards", 0, 25);
+        var cards = UiKit.Node(panel, "Cards", 0, 45);
         var calendar = RewardCalendar.Load();
         float step = CardWidth + CardGap;
         for (int day = 1; day <= calendar.Count; day++)
             window.cards.Add(Card(cards, day, (day - (calendar.Count + 1) / 2f) * step));
-        window.textTimeDue = UiKit.Label(panel, "TimeDue", "", 38, 0, -275, 1000, 56, UiKit.Ink);
-        window.buttonClaim = FlowUi.Button(panel, "Claim", "UI/button_green", "CLAIM", 0, -360, window.ClaimButton, 380, 110).GetComponent<Button>();
+        window.textTimeDue = UiKit.Label(panel, "TimeDue", "", 38, 0, -265, 1000, 56, UiKit.Ink);
+        window.buttonClaim = FlowUi.Button(panel, "Claim", "UI/button_green", "CLAIM", 0, -355, window.ClaimButton, 380, 110).GetComponent<Button>();
         FlowUi.Button(panel, "Close", "UI/close", "", Width / 2 - 40, Height / 2 - 40, window.closePopup, 90, 90);
         if (DevelopmentSwitch.IsOn) DevelopmentControls(panel, window);
         RewardPanel(root, window);
@@ -46,9 +46,9 @@ public static class DailyRewardsTemplate
         ui.day = day;
         ui.background = background;
         ui.textDay = UiKit.Label(card, "DayText", "", 34, 0, CardHeight / 2 - 40, CardWidth - 20, 48, Color.White, outline: true);
-        ui.imageReward = UiKit.Picture(card, "Picture", "", 0, 105, 150, 125);
-        ui.rows = Rows(card, -30, 44, 150, 34);
-        ui.claimedMark = UiKit.Picture(card, "Claimed", DailyNames.Check, 0, 40, 130, 130).GameObject;
+        ui.imageReward = UiKit.Picture(card, "Picture", "", 0, 100, 140, 116);
+        ui.rows = Rows(card, 10, 40, 150, 32);
+        ui.claimedMark = UiKit.Picture(card, "Claimed", DailyNames.Check, CardWidth / 2 - 14, CardHeight / 2 - 14, 72, 72).GameObject;
         var ribbon = UiKit.Picture(card, "Today", "UI/button_orange", 0, -CardHeight / 2 + 8, 170, 56);
         UiKit.Label(ribbon.GameObject, "Label", DailyRewardUI.TodayLabel, 30, 0, 3, 160, 44, Color.White, outline: true);
         ui.todayRibbon = ribbon.GameObject;
@@ -56,14 +56,15 @@ public static class DailyRewardsTemplate
         return ui;
     }
 
-    /// <summary>The six rows stacked from the top down; returns them in row order.</summary>
+    /// <summary>The six rows in a container whose top is the first row's place; returns them in row order.</summary>
     private static GameObject?[] Rows(GameObject parent, float top, float spacing, float width, float textSize)
     {
+        var container = UiKit.Node(parent, DailyNames.RowsContainer, 0, top);
         var rows = new GameObject?[DailyNames.Rows.Length];
         for (int i = 0; i < rows.Length; i++)
         {
             var (name, value, icon) = DailyNames.Rows[i];
-            var row = UiKit.Node(parent, name, 0, top - i * spacing, width, spacing);
+            var row = UiKit.Node(container, name, 0, -i * spacing, width, spacing);
             UiKit.Picture(row, "Icon", icon, -width / 2 + 20, 0, spacing - 6, spacing - 6);
             UiKit.Label(row, value, "", textSize, 20, 0, width - 40, spacing, UiKit.Ink, TextAlign.Left);
             rows[i] = row;
@@ -87,7 +88,7 @@ public static class DailyRewardsTemplate
 
     private static void DevelopmentControls(GameObject panel, DailyRewardsInterface window)
     {
-        var controls = UiKit.Node(panel, "Development", -Width / 2 + 200, -360);
+        var controls = UiKit.Node(panel, "Development", -Width / 2 + 200, -355);
         FlowUi.Button(controls, "AddHour", "UI/button_blue", "+1 h", -100, 0, window.DevelopmentAdvanceHour, 110, 70);
         FlowUi.Button(controls, "AddDay", "UI/button_blue", "+1 day", 30, 0, window.DevelopmentAdvanceDay, 130, 70);
         FlowUi.Button(controls, "Reset", "UI/button_red", "Reset", 170, 0, window.DevelopmentReset, 130, 70);

@@ -4,7 +4,8 @@ namespace Plattery.Offers.Daily;
 
 /// <summary>
 /// The six reward rows of a card or of the reward panel, in the order of <see cref="DailyNames.Rows"/>:
-/// a row shows when its amount is 1 or more, boosters as "X" and the count.
+/// a row shows when its amount is 1 or more, boosters as "X" and the count, and the rows shown stack from the
+/// top of their container down.
 /// </summary>
 public static class RewardRows
 {
@@ -15,11 +16,15 @@ public static class RewardRows
     public static void Show(GameObject?[] rows, Reward reward)
     {
         int[] amounts = AmountsOf(reward);
+        float top = 0;
         for (int i = 0; i < rows.Length && i < amounts.Length; i++)
         {
             var row = rows[i];
             if (row is null) continue;
             row.SetActive(amounts[i] >= 1);
+            if (amounts[i] < 1) continue;
+            row.LocalPosition = row.LocalPosition with { Y = top };
+            top -= row.Size.Y;
             if (row.Find(DailyNames.Rows[i].Value)?.GetComponent<Text>() is { } value)
                 value.Value = (IsBooster(i) ? "X" : "") + amounts[i];
         }
