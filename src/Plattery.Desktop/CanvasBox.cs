@@ -11,7 +11,7 @@ public readonly record struct CanvasBox(Vector2 Centre, Vector2 Size, Vector2 Sc
 {
     public const float PixelsPerUnit = 100f;
 
-    /// <summary>Size × world scale × animation scale, centred at position + animation offset, turned by the animation rotation.</summary>
+    /// <summary>Size × world scale × animation scale, centred at position + animation offset, turned by the world and animation rotations.</summary>
     public static CanvasBox Of(GameObject obj)
     {
         var scale = obj.WorldScale * obj.AnimScale;
@@ -20,7 +20,7 @@ public readonly record struct CanvasBox(Vector2 Centre, Vector2 Size, Vector2 Sc
             PointerRouter.WorldToCanvas(obj.Position + obj.AnimOffset),
             Vector2.Abs(size),
             Vector2.Abs(new Vector2(scale.X, scale.Y)),
-            -obj.AnimRotation,
+            -(obj.Rotation + obj.AnimRotation),
             size.X < 0f,
             size.Y < 0f);
     }

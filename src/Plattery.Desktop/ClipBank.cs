@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
-using WavWriter = Plattery.Content.Audio.WavWriter;
 using Plattery.Engine;
 using Raylib_cs;
 

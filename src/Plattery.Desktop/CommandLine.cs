@@ -22,12 +22,18 @@ public static class CommandLine
           --headless           run the scene without a window for --after seconds, then quit
           --tap PATH           with --screenshot, --headless or --bench: tap the object at PATH (e.g.
                                Canvas/MissionPopup/Start); repeat for more taps, one a second
+          --win-level          development aid, a step taken in turn with the taps: win the level being
+                               played with all its stars
+          --lose-level         development aid, likewise: lose the level being played (out of customers)
+          --verify-repaint     in the window, paint every frame whole as well and fail (exit 1) at the first
+                               pixel where the partial repaint differs, naming the frame and the region
           --list-scenes        print the names of the scenes, one a line
           --check-png FILE     exit 1 when the PNG is a single colour or unreadable
           --bench [SCENE]      print the mean frame time of a scene (default: the busiest) and of an empty canvas
           --help               show this text
 
-        Keys: Esc goes back, F11 toggles fullscreen, F12 saves a screenshot.
+        Keys: Esc pauses a level and goes on from the pause, M turns the music off or on, S the sound effects,
+        F11 toggles fullscreen, F12 saves a screenshot of the canvas.
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
@@ -35,7 +41,8 @@ public static class CommandLine
         var options = new LaunchOptions();
         var modes = new List<string>();
         bool afterGiven = false;
-        var taps = new List<string>();
+        var script = new List<ScriptStep>();
+        string? firstStep = null;
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
@@ -58,10 +65,18 @@ public static class CommandLine
                     options = options with { Mode = LaunchMode.Bench, BenchScene = hasValue ? value : null };
                     if (hasValue) i++;
                     break;
+                case "--verify-repaint":
+                    options = options with { VerifyRepaint = true };
+                    break;
                 case "--tap":
                     if (!hasValue) return Fail("--tap needs the path of an object.");
-                    taps.Add(value!);
+                    script.Add(ScriptStep.Tap(value!));
+                    firstStep ??= arg;
                     i++;
+                    break;
+                case "--win-level" or "--lose-level":
+                    script.Add(new ScriptStep(arg == "--win-level" ? ScriptAction.WinLevel : ScriptAction.LoseLevel));
+                    firstStep ??= arg;
                     break;
                 case "--scene" or "--data-dir" or "--screenshot" or "--check-png" or "--seed" or "--after":
                     if (!hasValue) return Fail($"{arg} needs a value.");
@@ -77,9 +92,11 @@ public static class CommandLine
         if (modes.Count > 1) return Fail($"{modes[0]} and {modes[1]} cannot be used together.");
         if (afterGiven && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless))
             return Fail("--after only applies to --screenshot and --headless.");
-        if (taps.Count > 0 && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless or LaunchMode.Bench))
-            return Fail("--tap only applies to --screenshot, --headless and --bench.");
-        return new CommandLineResult(taps.Count > 0 ? options with { Taps = taps } : options, null);
+        if (firstStep is not null && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless or LaunchMode.Bench))
+            return Fail($"{firstStep} only applies to --screenshot, --headless and --bench.");
+        if (options.VerifyRepaint && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot))
+            return Fail("--verify-repaint only applies to the window: a plain start or --screenshot.");
+        return new CommandLineResult(script.Count > 0 ? options with { Script = script } : options, null);
     }
 
     private static bool TryApply(ref LaunchOptions options, string name, string value, out string error)

@@ -15,7 +15,7 @@ internal static class HeadlessRun
         try
         {
             PlatteryGame.EnterScene(host.Runtime, scene);
-            var taps = new ScriptedTaps(options.Taps);
+            var taps = new ScriptedSteps(options.Script);
             int frames = (int)Math.Round(options.AfterSeconds / host.FrameTime);
             for (int frame = 1; frame <= frames; frame++)
             {

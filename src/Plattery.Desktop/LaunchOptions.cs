@@ -32,8 +32,11 @@ public sealed record LaunchOptions
 
     public float AfterSeconds { get; init; } = DefaultAfterSeconds;
 
-    /// <summary>Objects to tap, by path, one a second from the first second on (screenshot and headless runs).</summary>
-    public IReadOnlyList<string> Taps { get; init; } = Array.Empty<string>();
+    /// <summary>Scripted steps, taps of objects by path and the like, one a second from the first second on (screenshot, headless and bench runs).</summary>
+    public IReadOnlyList<ScriptStep> Script { get; init; } = Array.Empty<ScriptStep>();
+
+    /// <summary>Every frame, compare the partial repaint with a whole one and stop at the first difference (window runs).</summary>
+    public bool VerifyRepaint { get; init; }
 
     /// <summary>The scene to benchmark; null picks the scene with the most objects.</summary>
     public string? BenchScene { get; init; }

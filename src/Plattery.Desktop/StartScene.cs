@@ -6,7 +6,7 @@ namespace Plattery.Desktop;
 public static class StartScene
 {
     /// <summary>The scene the game opens with when none is asked for.</summary>
-    public const string Default = "Map";
+    public const string Default = "Intro";
 
     /// <summary>The requested scene, or the default; false with a message listing the scenes when it is not registered.</summary>
     public static bool TryResolve(SceneManager scenes, string? requested, out string scene, out string error)

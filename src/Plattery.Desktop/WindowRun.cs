@@ -26,22 +26,32 @@ internal static class WindowRun
         try
         {
             using var window = new GameWindow { FullSizeCanvas = screenshot };
-            using var game = new DesktopGame(runtime, window);
+            using var game = new DesktopGame(runtime, window, verifyRepaint: options.VerifyRepaint);
             PlatteryGame.EnterScene(runtime, scene);
             if (!screenshot)
             {
                 PlatformServices.Addresses = new SystemAddressOpener();
                 game.RunUntilClosed();
-                return ExitCodes.Success;
+                return RepaintVerdict(game);
             }
-            game.RunFor(options.AfterSeconds, new ScriptedTaps(options.Taps));
-            if (game.SaveCanvas(options.PngFile!)) return ExitCodes.Success;
-            Console.Error.WriteLine($"Could not write the screenshot {options.PngFile}.");
-            return ExitCodes.Failure;
+            game.RunFor(options.AfterSeconds, new ScriptedSteps(options.Script));
+            if (!game.SaveCanvas(options.PngFile!))
+            {
+                Console.Error.WriteLine($"Could not write the screenshot {options.PngFile}.");
+                return ExitCodes.Failure;
+            }
+            return RepaintVerdict(game);
         }
         finally
         {
             DataFolder.SaveSettings();
         }
+    }
+
+    private static int RepaintVerdict(DesktopGame game)
+    {
+        if (game.RepaintFailure is null) return ExitCodes.Success;
+        Console.Error.WriteLine(game.RepaintFailure);
+        return ExitCodes.Failure;
     }
 }

@@ -28,6 +28,12 @@ public sealed class PointerRouter
     /// <summary>Drag distance since the press, in reference pixels, while a drag is going on.</summary>
     public Vector2 DragDelta { get; private set; }
 
+    /// <summary>True once the held pointer has moved past the threshold: its release will not be a tap.</summary>
+    public bool IsDragging => IsDown && dragging;
+
+    /// <summary>The tap target under the press that is held now, if there is one.</summary>
+    public Component? PressedTarget => pressed;
+
     public event Action<float>? Wheel;
 
     /// <summary>Converts a canvas point (pixels, y down) to world units (y up, origin in the centre).</summary>

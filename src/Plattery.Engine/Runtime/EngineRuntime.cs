@@ -29,6 +29,7 @@ public sealed class EngineRuntime
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal Physics2D Physics { get; } = new();
     public ResourceRegistry Resources { get; }
     public SceneManager Scenes { get; }
     public PointerRouter Pointer { get; }
@@ -50,6 +51,7 @@ public sealed class EngineRuntime
         {
             fixedAccumulator -= Time.FixedDeltaTime;
             Lifecycle.RunFixedUpdates();
+            Physics.Step();
         }
         Lifecycle.RunUpdates();
         Scheduler.Step();

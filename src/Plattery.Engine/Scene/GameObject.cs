@@ -33,6 +33,12 @@ public sealed class GameObject
         set => localScale = value;
     }
 
+    /// <summary>Turn about the forward axis relative to the parent, in degrees counterclockwise (y up); children turn with it.</summary>
+    public float LocalRotation { get; set; }
+
+    /// <summary>The turn in the world: the sum of the turns from the root down.</summary>
+    public float Rotation => parent is null ? LocalRotation : parent.Rotation + LocalRotation;
+
     /// <summary>Width and height in world units before scaling; tap targets and pictures use it.</summary>
     public Vector2 Size { get; set; }
 
@@ -56,8 +62,17 @@ public sealed class GameObject
 
     public Vector3 Position
     {
-        get => parent is null ? LocalPosition : parent.Position + parent.WorldScale * LocalPosition;
-        set => LocalPosition = parent is null ? value : (value - parent.Position) / parent.WorldScale;
+        get => parent is null ? LocalPosition : parent.Position + Turn(parent.WorldScale * LocalPosition, parent.Rotation);
+        set => LocalPosition = parent is null ? value : Turn(value - parent.Position, -parent.Rotation) / parent.WorldScale;
+    }
+
+    /// <summary>Turns an offset about the forward axis by the given degrees, counterclockwise.</summary>
+    public static Vector3 Turn(Vector3 offset, float degrees)
+    {
+        if (degrees == 0f) return offset;
+        float radians = degrees * MathF.PI / 180f;
+        float cos = MathF.Cos(radians), sin = MathF.Sin(radians);
+        return new Vector3(offset.X * cos - offset.Y * sin, offset.X * sin + offset.Y * cos, offset.Z);
     }
 
     public Vector3 WorldScale => parent is null ? localScale : parent.WorldScale * localScale;
@@ -104,6 +119,7 @@ public sealed class GameObject
     {
         var world = Position;
         var worldScale = WorldScale;
+        float worldRotation = Rotation;
         var runtime = newParent?.Runtime ?? Runtime ?? EngineRuntime.Current;
         DetachFromParent();
         parent = newParent;
@@ -113,6 +129,7 @@ public sealed class GameObject
         {
             Position = world;
             localScale = parent is null ? worldScale : worldScale / parent.WorldScale;
+            LocalRotation = parent is null ? worldRotation : worldRotation - parent.Rotation;
         }
         RefreshState();
     }

@@ -30,6 +30,7 @@ internal static class ObjectCloner
             Tag = source.Tag,
             LocalPosition = source.LocalPosition,
             LocalScale = source.LocalScale,
+            LocalRotation = source.LocalRotation,
             Size = source.Size,
         };
         copy.SetActiveSelfRaw(source.ActiveSelf);

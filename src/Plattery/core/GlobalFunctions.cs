@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Plattery.Core.Flying;
+using Plattery.Core.LevelUp;
+using Plattery.Core.Loading;
+using Plattery.Core.Notifications;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Sound;
 using Plattery.Platform;
 
 namespace Plattery.Core;
@@ -13,6 +17,9 @@ namespace Plattery.Core;
 /// </summary>
 public sealed class GlobalFunctions : Component
 {
+    /// <summary>The store the wallet opens when the player is short of coins.</summary>
+    public const string CoinsStorePath = "Game/CoinsStore";
+
     public static GlobalFunctions? instance;
 
     private bool duplicate;
@@ -96,7 +103,7 @@ public sealed class GlobalFunctions : Component
     {
         if (GetCoins() < coinsValue)
         {
-            UiRoot.Open("Game/CoinsStore");
+            UiRoot.Open(CoinsStorePath);
             return false;
         }
         SoundManager.instance.Sound_CollectGem();
@@ -201,13 +208,13 @@ public sealed class GlobalFunctions : Component
     /// <summary>A coin that flies from a world position on the map to the top menu's coin counter.</summary>
     public static void showCoinsEffect(Vector3 currentPosition3d)
     {
-        var effect = Resources.Instantiate("Game/MapCoinEffect");
+        var effect = Resources.Instantiate(FlyingNames.MapCoinEffect);
         if (effect is null) return;
         effect.Position = currentPosition3d;
         effect.SetParent(UiRoot.Find(), worldPositionStays: true);
         effect.Position = currentPosition3d;
         effect.LocalScale = Vector3.One;
-        FlyingReward.AimAt(effect, LiveMapTopMenu, "CoinsContainer/CoinsImg");
+        FlyingReward.AimAt(effect, LiveMapTopMenu, FlyingNames.CoinsCounter);
     }
 
     // Scenes.

@@ -1,3 +1,4 @@
+using Plattery.Core.Notifications;
 using Plattery.Engine;
 
 namespace Plattery.Core;

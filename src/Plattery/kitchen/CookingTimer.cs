@@ -1,7 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
-using Plattery.Flow;
+using Plattery.Flow.Tutorial;
 using Plattery.Level;
 using Plattery.Map;
 

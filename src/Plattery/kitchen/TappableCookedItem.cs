@@ -1,6 +1,8 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Hud;
+using Plattery.Flow.Sound;
+using Plattery.Flow.Tutorial;
 
 namespace Plattery.Kitchen;
 

@@ -1,5 +1,5 @@
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Sound;
 
 namespace Plattery.Kitchen;
 

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Plattery.Core.Flying;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.Hud;
 using Plattery.Flow.Sound;
-using Plattery.Flow;
+using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Map;
 
@@ -438,8 +440,8 @@ public sealed class PlayerController : Component
     public void DestroyCoins()
     {
         var topBar = RestaurantManager.TopBar;
-        SendFlyingIcon("Game/CoinEffect", topBar?.GameObject.Find("CoinsContainer/CoinsImg"));
-        SendFlyingIcon("Game/XpEffect", topBar?.GameObject.Find("XPContainer/XpImg"));
+        SendFlyingIcon(FlyingNames.CoinEffect, topBar?.GameObject.Find(FlyingNames.CoinsCounter));
+        SendFlyingIcon(FlyingNames.XpEffect, topBar?.GameObject.Find(FlyingNames.XpCounter));
         SoundManager.instance.Sound_cash();
         AddCoinGameTopbar();
     }

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Boosters;
+using Plattery.Flow.Hud;
+using Plattery.Flow.Sound;
+using Plattery.Flow.Tutorial;
 using Plattery.Map;
 using Plattery.Platform;
 
@@ -10,7 +13,6 @@ namespace Plattery.Level;
 /// <summary>Runs one level: sends customers, runs the combo clock, pauses, and decides win or loss.</summary>
 public sealed class RestaurantManager : Component
 {
-    public const string MissionPopupTemplate = "Game/MissionPopup";
 
     public static RestaurantManager? instance;
 
@@ -69,7 +71,7 @@ public sealed class RestaurantManager : Component
     public void showMissionPopup()
     {
         var canvas = UiRoot.Find();
-        var popup = Resources.Instantiate(MissionPopupTemplate, canvas);
+        var popup = Resources.Instantiate(BoosterNames.MissionPopup, canvas);
         if (popup is null) return;
         MissionPopup = popup;
         popup.SetActive(true);

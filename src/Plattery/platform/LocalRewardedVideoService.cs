@@ -13,11 +13,11 @@ public sealed class LocalRewardedVideoService : IRewardedVideoService
 
     public void Show(string placement, Action<ShowResult> resultCallback)
     {
-        if (Prefs.GetInt(VideosOffKey) == 1)
+        if (Prefs.GetInt(VideosOffKey) == 1 || PlatformServices.AdScreens is not { } screens)
         {
             resultCallback(ShowResult.Failed);
             return;
         }
-        SponsorCard.Open(resultCallback);
+        screens.ShowSponsorCard(resultCallback);
     }
 }

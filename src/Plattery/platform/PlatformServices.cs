@@ -12,6 +12,13 @@ public static class PlatformServices
     public static IInterstitialAdService? Interstitial { get; set; } = new LocalInterstitialAdService();
     public static IRewardedVideoService RewardedVideo { get; set; } = new LocalRewardedVideoService();
     public static IAddressOpener Addresses { get; set; } = new LoggedAddressOpener();
+    public static IPurchaseService Purchases { get; set; } = new LocalPurchaseService();
+
+    /// <summary>The cards the local ad services show; without them a video fails and an interstitial is skipped.</summary>
+    public static IAdScreens? AdScreens { get; set; }
+
+    /// <summary>The confirmation the local purchase service shows; without it nothing can be bought.</summary>
+    public static IPurchaseScreens? PurchaseScreens { get; set; }
 
     /// <summary>Puts fresh local services in place, as a new process has them.</summary>
     public static void UseLocal()
@@ -22,5 +29,6 @@ public static class PlatformServices
         Interstitial = new LocalInterstitialAdService();
         RewardedVideo = new LocalRewardedVideoService();
         Addresses = new LoggedAddressOpener();
+        Purchases = new LocalPurchaseService();
     }
 }

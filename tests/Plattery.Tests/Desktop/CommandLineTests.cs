@@ -32,10 +32,24 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void KeepsScriptedTapsInOrder()
+    public void KeepsScriptedStepsInOrder()
     {
-        var options = Valid("--headless", "--tap", "Canvas/MissionPopup/Start", "--tap", "Canvas/GameTopBar/Pause");
-        Assert.Equal(new[] { "Canvas/MissionPopup/Start", "Canvas/GameTopBar/Pause" }, options.Taps);
+        var options = Valid("--headless", "--tap", "Canvas/MissionPopup/Start", "--win-level", "--tap", "Canvas/GameWin/Panel/Next", "--lose-level");
+        Assert.Equal(new[]
+        {
+            ScriptStep.Tap("Canvas/MissionPopup/Start"), new ScriptStep(ScriptAction.WinLevel),
+            ScriptStep.Tap("Canvas/GameWin/Panel/Next"), new ScriptStep(ScriptAction.LoseLevel),
+        }, options.Script);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--verify-repaint" }, LaunchMode.Play)]
+    [InlineData(new[] { "--screenshot", "a.png", "--verify-repaint" }, LaunchMode.Screenshot)]
+    public void VerifiesRepaintsInTheWindow(string[] args, LaunchMode mode)
+    {
+        var options = Valid(args);
+        Assert.True(options.VerifyRepaint);
+        Assert.Equal(mode, options.Mode);
     }
 
     [Theory]
@@ -67,6 +81,10 @@ public class CommandLineTests
     [InlineData(new[] { "--after", "3" }, "--after only applies to --screenshot and --headless.")]
     [InlineData(new[] { "--tap", "Canvas/Start" }, "--tap only applies to --screenshot, --headless and --bench.")]
     [InlineData(new[] { "--headless", "--tap" }, "--tap needs the path of an object.")]
+    [InlineData(new[] { "--win-level" }, "--win-level only applies to --screenshot, --headless and --bench.")]
+    [InlineData(new[] { "--check-png", "a.png", "--lose-level", "--tap", "X" }, "--lose-level only applies to --screenshot, --headless and --bench.")]
+    [InlineData(new[] { "--headless", "--verify-repaint" }, "--verify-repaint only applies to the window: a plain start or --screenshot.")]
+    [InlineData(new[] { "--bench", "--verify-repaint" }, "--verify-repaint only applies to the window: a plain start or --screenshot.")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--headless and --screenshot cannot be used together.")]
     [InlineData(new[] { "--bench", "--list-scenes" }, "--bench and --list-scenes cannot be used together.")]
     public void RejectsWithAOneLineReason(string[] args, string error)
@@ -77,9 +95,27 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void UsageAndReadmeDescribeTheKeysAlike()
+    {
+        var directory = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(directory.FullName, "Plattery.sln"))) directory = directory.Parent!;
+        string readme = File.ReadAllText(Path.Combine(directory.FullName, "README.md"));
+
+        Assert.StartsWith("Keys: Esc ", KeysParagraph(CommandLine.Usage));
+        Assert.Equal(KeysParagraph(CommandLine.Usage), KeysParagraph(readme));
+    }
+
+    /// <summary>The paragraph that starts with "Keys:", its lines joined by single spaces.</summary>
+    private static string KeysParagraph(string text)
+    {
+        var lines = text.Split('\n').Select(line => line.Trim()).SkipWhile(line => !line.StartsWith("Keys:", StringComparison.Ordinal));
+        return string.Join(' ', lines.TakeWhile(line => line.Length > 0));
+    }
+
+    [Fact]
     public void UsageNamesEveryOption()
     {
-        foreach (string option in new[] { "--scene", "--seed", "--data-dir", "--screenshot", "--after", "--headless", "--list-scenes", "--check-png", "--bench", "--help" })
+        foreach (string option in new[] { "--scene", "--seed", "--data-dir", "--screenshot", "--after", "--headless", "--list-scenes", "--check-png", "--bench", "--help", "--tap", "--win-level", "--lose-level", "--verify-repaint" })
             Assert.Contains(option, CommandLine.Usage);
     }
 }

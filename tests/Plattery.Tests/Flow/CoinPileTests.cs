@@ -1,7 +1,6 @@
 using System.Numerics;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
 
 namespace Plattery.Tests.Flow;
 

@@ -1,6 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.LevelEnd;
 using Plattery.Kitchen;
 using Plattery.Level;
 using Plattery.Tests.Kitchens;

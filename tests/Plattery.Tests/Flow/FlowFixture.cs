@@ -1,7 +1,8 @@
-using Plattery.Content.Scenes;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Hud;
+using Plattery.Flow.LevelEnd;
+using Plattery.Flow.Tutorial;
 using Plattery.Level;
 using Plattery.Platform;
 

@@ -1,5 +1,4 @@
 using Plattery.Engine;
-using Plattery.Flow;
 using Plattery.Flow.Sound;
 
 namespace Plattery.Tests.Flow;

@@ -47,7 +47,7 @@ public sealed class AssemblyTests
         var plate = kitchen.Plate("BurgerDish1").GetComponent<TappableDish>()!;
         kitchen.Tap("Tomato");
         Assert.Equal(0, plate.levelNumber);
-        Assert.Equal(Plattery.Content.Kitchen.KitchenSprites.BurgerPlate, plate.Picture);
+        Assert.Equal(Plattery.Kitchen.KitchenSprites.BurgerPlate, plate.Picture);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class AssemblyTests
         Assert.True(plate.GameObject.ActiveSelf);
         Assert.Equal(0, plate.levelNumber);
         Assert.Empty(plate.lastLevelComboName);
-        Assert.Equal(Plattery.Content.Kitchen.KitchenSprites.BurgerPlate, plate.Picture);
+        Assert.Equal(Plattery.Kitchen.KitchenSprites.BurgerPlate, plate.Picture);
         kitchen.CookAndTake("BurgerPattyTap", "BurgerPan", 7);
         Assert.Equal(1, plate.levelNumber);
     }

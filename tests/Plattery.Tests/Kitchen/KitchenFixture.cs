@@ -1,7 +1,6 @@
-using Plattery.Content.Scenes;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Level;
 

@@ -1,7 +1,7 @@
-using Plattery.Content.Kitchen;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Hud;
+using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Level;
 

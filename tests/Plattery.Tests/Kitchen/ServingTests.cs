@@ -48,6 +48,6 @@ public sealed class ServingTests
         Assert.True(plate.ActiveSelf);
         var dish = plate.GetComponent<TappableDish>()!;
         Assert.Equal(0, dish.levelNumber);
-        Assert.Equal(Plattery.Content.Kitchen.KitchenSprites.BurgerPlate, dish.Picture);
+        Assert.Equal(Plattery.Kitchen.KitchenSprites.BurgerPlate, dish.Picture);
     }
 }

@@ -56,7 +56,7 @@ public sealed class StationTests
         var clock = cup.Find("Clock")!.GetComponent<CookingTimer>()!;
         Assert.True(cup.ActiveSelf);
         Assert.True(clock.GameObject.ActiveSelf);
-        Assert.Equal(Plattery.Content.Kitchen.KitchenSprites.EmptyCup("ColaDish"), cup.GetComponent<Image>()!.Sprite);
+        Assert.Equal(Plattery.Kitchen.KitchenSprites.EmptyCup("ColaDish"), cup.GetComponent<Image>()!.Sprite);
         kitchen.Host.StepSeconds(3.1);
         Assert.True(clock.isDone);
         Assert.False(clock.GameObject.ActiveSelf);

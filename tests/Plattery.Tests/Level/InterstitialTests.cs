@@ -1,12 +1,13 @@
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Offers.Ads;
 using Plattery.Platform;
 
 namespace Plattery.Tests.Level;
 
 public class InterstitialTests
 {
-    private static GameObject? Card(LevelScene scene) => scene.Host.Find(LocalInterstitialAdService.CardName);
+    private static GameObject? Card(LevelScene scene) => scene.Host.Find(InterstitialCard.Name);
 
     [Theory]
     [InlineData(false, 4, true)]
@@ -36,7 +37,7 @@ public class InterstitialTests
         Assert.NotNull(Card(scene));
         Assert.False(PlatformServices.Interstitial!.IsLoaded);
 
-        Assert.True(scene.Host.Tap(LocalInterstitialAdService.CardName + "/Panel/Close"));
+        Assert.True(scene.Host.Tap(InterstitialCard.Name + "/Panel/Close"));
         scene.Host.StepFrames(1);
         Assert.Null(Card(scene));
     }

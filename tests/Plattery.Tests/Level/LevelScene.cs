@@ -1,6 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Hud;
+using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Level;
 

@@ -1,6 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Tutorial;
 using Plattery.Level;
 
 namespace Plattery.Tests.Level;

@@ -1,5 +1,5 @@
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Hud;
 using Plattery.Level;
 
 namespace Plattery.Tests.Level;

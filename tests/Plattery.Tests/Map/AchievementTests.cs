@@ -1,6 +1,6 @@
 using System.Text;
-using Plattery.Content;
 using Plattery.Content.Ui;
+using Plattery.Content;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Map.Achievements;

@@ -1,5 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Offers.Ads;
 using Plattery.Offers.Video;
 using Plattery.Platform;
 using Plattery.Tests.Core;

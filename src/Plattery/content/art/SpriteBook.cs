@@ -51,4 +51,12 @@ public sealed class SpriteBook
         byPath.TryGetValue(path, out Sprite? sprite) ? sprite : throw new KeyNotFoundException($"No sprite is defined at \"{path}\".");
 
     public bool Contains(string path) => byPath.ContainsKey(path);
+
+    /// <summary>Defines a feature's sprites in a book of their own and adds them all to the resources.</summary>
+    public static void RegisterAll(ResourceRegistry resources, Action<SpriteBook> define)
+    {
+        var book = new SpriteBook();
+        define(book);
+        foreach (var sprite in book.All) resources.AddSprite(sprite);
+    }
 }

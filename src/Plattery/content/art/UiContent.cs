@@ -7,8 +7,6 @@ public sealed class UiContent : IGameContent
 {
     public void Register(ResourceRegistry resources, SceneManager scenes)
     {
-        var book = new SpriteBook();
-        UiSprites.Register(book);
-        foreach (var sprite in book.All) resources.AddSprite(sprite);
+        SpriteBook.RegisterAll(resources, UiSprites.Register);
     }
 }

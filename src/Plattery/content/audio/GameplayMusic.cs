@@ -1,3 +1,4 @@
+
 namespace Plattery.Content.Audio;
 
 /// <summary>The kitchen's loop: a bouncy G major pluck tune with offbeat marimba chords, bass and light drums.</summary>

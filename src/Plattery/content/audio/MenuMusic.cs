@@ -1,3 +1,4 @@
+
 namespace Plattery.Content.Audio;
 
 /// <summary>The map screen's loop: a relaxed C major marimba tune over soft pads, a light bass and a quiet shaker.</summary>

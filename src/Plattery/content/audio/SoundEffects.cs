@@ -1,3 +1,4 @@
+
 namespace Plattery.Content.Audio;
 
 /// <summary>The short one-shot and looping effects of the game, each composed from synth layers.</summary>

@@ -1,8 +1,9 @@
 using System.Numerics;
-using Plattery.Content.Level;
+using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Hud;
+using Plattery.Flow.LevelEnd;
 using Plattery.Flow.Sound;
 using Plattery.Kitchen;
 using Plattery.Level;
@@ -34,16 +35,16 @@ public sealed class RestaurantScene : IGameContent
         var driver = canvas.AddComponent<RestaurantManager>();
 
         RoomBuilder.BuildBackground(canvas, restaurant);
-        driver.CustomerParent = Ui.UiKit.Node(canvas, "Customers");
+        driver.CustomerParent = UiKit.Node(canvas, "Customers");
         RoomBuilder.BuildCounter(canvas, restaurant);
         driver.OrderPlace = OrderPlacesBuilder.Build(canvas);
         KitchenBuilder.Build(canvas, restaurant);
         driver.ComboTimerContainer = ComboDisplayBuilder.Build(canvas);
 
-        var topBar = LevelHud.BuildTopBar(canvas);
+        var topBar = TopBarLayout.Build(canvas, LevelLayout.TopBarY);
         foreach (var place in driver.OrderPlace)
             if (place.Coins?.GetComponent<CoinsEffect>() is { } pile) pile.GameTopbar = topBar.GameObject;
-        var popups = LevelHud.BuildPopups(canvas);
+        var popups = LevelEndLayout.BuildPopups(canvas);
         driver._gameWin = popups.Win;
         driver._gameLose = popups.Lose;
         driver._CusBuyTime = popups.BuyTime;

@@ -70,4 +70,14 @@ public static class UiKit
         Label(panel, "Title", title, 64, 0, h / 2 - 70, w - 80, 90, Ink);
         return root;
     }
+
+    /// <summary>A bar: the back and a tinted horizontal fill above it; returns the fill.</summary>
+    public static Image Bar(GameObject parent, string name, float x, float y, float w, float h, Color tint, float fill = 1f)
+    {
+        Picture(parent, name + "Back", "UI/bar_back", x, y, w, h);
+        var bar = Picture(parent, name, "UI/bar_fill", x, y, w, h, tint);
+        bar.FillMethod = FillMethod.Horizontal;
+        bar.FillAmount = fill;
+        return bar;
+    }
 }

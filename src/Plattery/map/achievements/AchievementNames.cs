@@ -16,8 +16,5 @@ public static class AchievementNames
     public const string Glow = "Glow";
     public const string Shade = "Shade";
 
-    public const string MenuCoinsIcon = "CoinsContainer/CoinsImg";
-    public const string MenuXpIcon = "XPContainer/XpImg";
-
     public static string Row(int id) => AchievementState.Key(id);
 }

@@ -1,6 +1,7 @@
+using Plattery.Core.Flying;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Sound;
 
 namespace Plattery.Map.Achievements;
 
@@ -55,8 +56,8 @@ public sealed class Achievements : Component
         var menu = GlobalFunctions.MapTopMenu;
         if (menu is not null && menu.GameObject.IsAlive())
         {
-            FlyingReward.Launch(CoinsEffect.CoinFlightPath, CurrentButton, menu, AchievementNames.MenuCoinsIcon);
-            FlyingReward.Launch(CoinsEffect.XpFlightPath, CurrentButton, menu, AchievementNames.MenuXpIcon);
+            FlyingReward.Launch(FlyingNames.CoinEffect, CurrentButton, menu, FlyingNames.CoinsCounter);
+            FlyingReward.Launch(FlyingNames.XpEffect, CurrentButton, menu, FlyingNames.XpCounter);
             SoundManager.instance.Sound_cash();
         }
         if (CurrentButton.Parent is { } row) AchievementRowLook.Show(row, AchievementStatus.Claimed);

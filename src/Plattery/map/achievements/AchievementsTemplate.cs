@@ -1,7 +1,5 @@
-using Plattery.Content.Core;
 using Plattery.Content.Ui;
 using Plattery.Engine;
-using Plattery.Flow;
 
 namespace Plattery.Map.Achievements;
 

@@ -1,7 +1,7 @@
 using System.Net;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Sound;
 using Plattery.Platform;
 
 namespace Plattery.Offers.Settings;

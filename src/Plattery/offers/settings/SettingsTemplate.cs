@@ -1,9 +1,8 @@
 using Plattery.Content.Art;
-using Plattery.Content.Flow;
 using Plattery.Content.Ui;
 using Plattery.Engine;
-using Plattery.Flow;
 using Plattery.Flow.Sound;
+using Plattery.Flow;
 
 namespace Plattery.Offers.Settings;
 

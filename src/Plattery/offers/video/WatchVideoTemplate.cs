@@ -1,4 +1,3 @@
-using Plattery.Content.Flow;
 using Plattery.Content.Ui;
 using Plattery.Engine;
 using Plattery.Flow;

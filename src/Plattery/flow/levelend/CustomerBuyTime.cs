@@ -1,0 +1,160 @@
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Flow.Hud;
+using Plattery.Flow.Sound;
+using Plattery.Kitchen;
+using Plattery.Level;
+using Plattery.Platform;
+
+namespace Plattery.Flow.LevelEnd;
+
+/// <summary>
+/// The extra-time offer shown once per level instead of the first loss: a video (once per cool-down
+/// window) or 300 coins continue the level with a remedy chosen by the reason of the loss.
+/// </summary>
+public sealed class CustomerBuyTime : Component
+{
+    public Text? Goal;
+    public GameObject? WatchVideo;
+    public GameObject? LoseGame;
+    public GameObject? BuyTime;
+    public GameObject? LevelTypeContainer;
+
+    protected override void Start()
+    {
+        int coins = Math.Max(0, GameSetting.Current_Coins);
+        if (Goal is not null) Goal.Value = coins + "/" + StarTarget(coins);
+        ShowChoices();
+        var price = BuyTime?.Find("CustomerCostGems")?.GetComponent<Text>();
+        if (price is not null) price.Value = GameConstant.customerBuyTimeGems.ToString();
+        if (LevelTypeContainer is not null) GlobalFunctions.ShowLevelTypes(LevelTypeContainer);
+    }
+
+    /// <summary>The video while one is open in this cool-down window, otherwise the give-up button.</summary>
+    private void ShowChoices()
+    {
+        bool videoOpen = GlobalFunctions.GetCustomerBuyTimeVideo() <= 0;
+        WatchVideo?.SetActive(videoOpen);
+        LoseGame?.SetActive(!videoOpen);
+    }
+
+    /// <summary>The next star target: the first below the second star, then the second, then the third.</summary>
+    private static int StarTarget(int coins) =>
+        coins < GameSetting.STAR2 ? GameSetting.STAR1 : coins < GameSetting.STAR3 ? GameSetting.STAR2 : GameSetting.STAR3;
+
+    public void ShowRewardedVideo()
+    {
+        SoundManager.instance.SoundButtonClick();
+        if (GlobalFunctions.GetCustomerBuyTimeVideo() > 0) return;
+        PlatformServices.RewardedVideo.Show(RewardedVideoPlacement.RewardedVideo, HandleShowResult);
+        GlobalFunctions.AddCustomerBuyTimeVideo(1);
+        ShowChoices();
+    }
+
+    public void HandleShowResult(ShowResult result)
+    {
+        if (VideoResultLog.Write(result)) ContinueLevel();
+    }
+
+    public void BuyGemAndContinue()
+    {
+        SoundManager.instance.SoundButtonClick();
+        if (!GlobalFunctions.checkEnoughCoins(GameConstant.customerBuyTimeGems)) return;
+        ContinueLevel();
+        GlobalFunctions.SubtractCoins(GameConstant.customerBuyTimeGems);
+    }
+
+    /// <summary>Gives up: the loss becomes final and the lose screen shows.</summary>
+    public void LoseAndHide()
+    {
+        SoundManager.instance.SoundButtonClick();
+        GameSetting.customerBuyTimeActivated = true;
+        RestaurantManager.instance?.showGameLosePopup();
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>Undoes the reason of the loss and lets the level run on; the offer is spent for this level.</summary>
+    public void ContinueLevel()
+    {
+        GameSetting.customerBuyTimeActivated = true;
+        var topBar = GameTopBar.instance.IsAlive() ? GameTopBar.instance : null;
+        switch (GameSetting.gameLoseType)
+        {
+            case 1:
+                GameSetting.CUS_NUM += GameConstant.customerBuyTimeCustomers;
+                if (topBar is not null) topBar.countCustomer += GameConstant.customerBuyTimeCustomers;
+                SetTimeBar(topBar, 1f);
+                RestaurantManager.instance?.InitChar();
+                break;
+            case 2:
+                GameSetting.currentTimeLevel += GameConstant.customerBuyTimeRecieve;
+                SetTimeBar(topBar, 1f);
+                topBar?.InvokeCountTime();
+                RestaurantManager.instance?.InitChar();
+                break;
+            case 3:
+                GameSetting.foodBurned = 0;
+                SettleBurningItems();
+                Extend(topBar);
+                break;
+            case 4:
+                Extend(topBar);
+                RestartWaitingOrders();
+                GameSetting.customersLeftUnserved = 0;
+                break;
+        }
+        GameSetting._gameState = GameSetting.GameState.isPlaying;
+        GameObject.SetActive(false);
+    }
+
+    /// <summary>One more customer, or 30 more seconds, after a no-burn or no-walk-out loss; then customers come again.</summary>
+    private static void Extend(GameTopBar? topBar)
+    {
+        if (GameSetting.TIME_LEVEL <= 0)
+        {
+            GameSetting.CUS_NUM += 1;
+            if (topBar is not null)
+            {
+                topBar.countCustomer += 1;
+                SetTimeBar(topBar, (float)topBar.countCustomer / GameSetting.CUS_NUM);
+            }
+        }
+        else
+        {
+            GameSetting.currentTimeLevel += GameConstant.customerBuyTimeRecieve;
+            SetTimeBar(topBar, (float)GameSetting.currentTimeLevel / GameSetting.TIME_LEVEL);
+        }
+        RestaurantManager.instance?.InitChar();
+    }
+
+    /// <summary>Every cooked item's clock is settled as done, so nothing goes on burning.</summary>
+    private static void SettleBurningItems()
+    {
+        foreach (var item in GameObject.FindGameObjectsWithTag(TappableCookedItem.CookedItemTag))
+        {
+            var clock = item.Find("Clock");
+            if (clock is null) continue;
+            var timer = clock.GetComponent<CookingTimer>();
+            if (timer is not null) timer.isDone = true;
+            clock.SetActive(false);
+        }
+    }
+
+    /// <summary>Every customer still waiting with an order gets a fresh patience clock.</summary>
+    private static void RestartWaitingOrders()
+    {
+        foreach (var customer in GameObject.FindGameObjectsWithTag("Player"))
+        {
+            var player = customer.GetComponent<PlayerController>();
+            if (player?._OrderBanner is not { ActiveSelf: true } banner) continue;
+            var timer = banner.GetComponentInChildren<CountTimeOrder>(includeInactive: true);
+            if (timer is not null) timer.ResetTime = true;
+            player._timeLeft = 0f;
+        }
+    }
+
+    private static void SetTimeBar(GameTopBar? topBar, float fill)
+    {
+        if (topBar?.imgTimeProccess is not null) topBar.imgTimeProccess.FillAmount = fill;
+    }
+}

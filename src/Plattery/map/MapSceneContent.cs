@@ -1,0 +1,59 @@
+using System.Numerics;
+using Plattery.Content.Ui;
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Flow.Sound;
+using Plattery.Map.Districts;
+using Plattery.Map.Levels;
+using Plattery.Map.Lives;
+using Plattery.Map.PrePlay;
+using Plattery.Map.TopMenu;
+using Plattery.Map.Unlock;
+using Plattery.Map.View;
+
+namespace Plattery.Map;
+
+/// <summary>
+/// The map scene "Map": the illustrated world under its camera, the top menu and the side buttons on the
+/// canvas, then whatever the map features add. Also registers the map's own popups.
+/// </summary>
+public sealed class MapSceneContent : IGameContent
+{
+    public void Register(ResourceRegistry resources, SceneManager scenes)
+    {
+        scenes.Register(MapPaths.Scene, Build);
+        resources.AddTemplate(MapPaths.PrePlayTemplate, PrePlayTemplate.Build);
+        resources.AddTemplate(MapPaths.LifeRefillTemplate, LifeRefillMapTemplate.Build);
+        resources.AddTemplate(MapPaths.UnlockCompleteTemplate, UnlockCompleteTemplate.Build);
+    }
+
+    private static void Build(SceneContents scene)
+    {
+        GamePersistence.Ensure();
+        MapProgress.ReportOutOfRange();
+        var layout = MapLayout.Game;
+        var world = new GameObject(MapPaths.World);
+        world.AddComponent<MapWorld>().Layout = layout;
+        DistrictBuilder.Build(world, layout);
+
+        var cameraObject = new GameObject(MapPaths.Camera);
+        var camera = cameraObject.AddComponent<MapCamera>();
+        camera.World = world;
+        camera.Bounds = layout.Size;
+        camera.LookAt(CurrentLevelPoint(layout));
+        cameraObject.AddComponent<SoundMap>();
+
+        var canvas = new GameObject(UiRoot.Tag) { Tag = UiRoot.Tag };
+        var topMenu = TopMenuBuilder.Build(canvas);
+        var side = UiKit.Node(canvas, MapPaths.SideButtons, -860, 300).AddComponent<SideButtonColumn>();
+
+        MapFeatures.AddAll(new MapScene(canvas, world, topMenu, side, layout, camera));
+        scene.Add(world);
+        scene.Add(cameraObject);
+        scene.Add(canvas);
+    }
+
+    /// <summary>The current level's button in world units, where the camera starts.</summary>
+    public static Vector2 CurrentLevelPoint(MapLayout layout) =>
+        new Vector2(layout.District(MapProgress.Restaurant).CentreX, 0) + LevelPathGeometry.Point(MapProgress.Level) / 100f;
+}

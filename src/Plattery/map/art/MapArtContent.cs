@@ -1,0 +1,15 @@
+using Plattery.Content.Art;
+using Plattery.Engine;
+
+namespace Plattery.Map.Art;
+
+/// <summary>Registers the map's pictures.</summary>
+public sealed class MapArtContent : IGameContent
+{
+    public void Register(ResourceRegistry resources, SceneManager scenes)
+    {
+        var book = new SpriteBook();
+        MapSprites.Register(book);
+        foreach (var sprite in book.All) resources.AddSprite(sprite);
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Plattery.Content.Ui;
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Map.Art;
+
+namespace Plattery.Map.Levels;
+
+/// <summary>Builds the level path of one restaurant: the sandy road and one button per level, named "Level{n}".</summary>
+public static class LevelPathBuilder
+{
+    public const string Name = "LevelPath";
+    public const string Road = "Road";
+    public const string CurrentMarker = "current";
+    private const float ButtonSize = 124;
+
+    public static string ButtonName(int level) => "Level" + level;
+
+    /// <summary>Builds the path detached, so its buttons come alive with their children in place once it is attached.</summary>
+    public static GameObject Build(int restaurant, int currentLevel)
+    {
+        int levels = GameConstant.RESTAURANT_MAX_LEVELS[restaurant - 1];
+        var path = UiKit.Node(null, Name);
+        var road = UiKit.Node(path, Road);
+        for (int n = 1; n < levels; n++) AddSegment(road, LevelPathGeometry.Point(n), LevelPathGeometry.Point(n + 1));
+        for (int n = 1; n <= levels; n++)
+        {
+            var at = LevelPathGeometry.Point(n);
+            UiKit.Picture(road, "Joint" + n, MapArt.TrailJoint, at.X, at.Y, 96, 96);
+        }
+        for (int n = 1; n <= levels; n++) AddButton(path, restaurant, n, n == currentLevel);
+        return path;
+    }
+
+    private static void AddSegment(GameObject road, Vector2 from, Vector2 to)
+    {
+        var middle = (from + to) / 2f;
+        var piece = UiKit.Picture(road, "Segment", MapArt.Trail, middle.X, middle.Y, Vector2.Distance(from, to) + 20, 64).GameObject;
+        piece.AnimRotation = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180f / MathF.PI;
+    }
+
+    private static void AddButton(GameObject path, int restaurant, int level, bool current)
+    {
+        var at = LevelPathGeometry.Point(level);
+        var button = UiKit.Button(path, ButtonName(level), MapArt.LevelButton(restaurant), "", at.X, at.Y, ButtonSize, ButtonSize);
+        var select = button.GameObject.AddComponent<LevelSelect>();
+        button.OnClick(select.startLevel);
+        UiKit.Label(button.GameObject, LevelSelect.LevelText, level.ToString(), 54, 0, 8, ButtonSize, 70, Color.White, outline: true);
+        var locker = UiKit.Picture(button.GameObject, LevelSelect.Locker, MapArt.LevelLocked, 0, 0, ButtonSize, ButtonSize).GameObject;
+        UiKit.Picture(locker, "Lock", "UI/lock", 0, 6, 62, 62);
+        locker.SetActive(false);
+        var stars = UiKit.Node(button.GameObject, "stars", 0, -58);
+        for (int i = 1; i <= 3; i++)
+        {
+            float x = (i - 2) * 40;
+            float y = i == 2 ? -6 : 4;
+            UiKit.Picture(stars, "star" + i, "UI/star_on", x, y, 46, 46).GameObject.SetActive(false);
+        }
+        if (!current) return;
+        var marker = UiKit.Picture(button.GameObject, CurrentMarker, MapArt.Marker, 0, 122, 84, 108).GameObject;
+        marker.AddComponent<Bob>();
+    }
+}

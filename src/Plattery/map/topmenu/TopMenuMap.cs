@@ -1,0 +1,97 @@
+using System.Globalization;
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Flow.Sound;
+using Plattery.Flow.Tutorial;
+
+namespace Plattery.Map.TopMenu;
+
+/// <summary>
+/// The map's top menu: coins, gems, experience and the overall level. When the map opens it decides which
+/// popups open: the to-do list, the kitchen shop, one offer at most and the new-restaurant popup, in that order.
+/// It is the wallet's map menu while it lives, so wallet changes show here and an owed level-up is paid.
+/// </summary>
+public sealed class TopMenuMap : Component, IMapTopMenu
+{
+    public static TopMenuMap? instance;
+
+    /// <summary>The fresh fractions the offer draws use; tests put their own sequence here.</summary>
+    public static Func<double> OfferDraw { get; set; } = () => GameRandom.Value;
+
+    public Text? txtCoins;
+    public Text? txtGems;
+    public Text? txtXp;
+    public Text? txtLvl;
+    public Text? BtnLevelNumber;
+
+    /// <summary>The to-do list object of the map, when a feature has put one there.</summary>
+    public GameObject? ToDoList;
+
+    public int countInit;
+
+    protected override void Start()
+    {
+        instance = this;
+        GlobalFunctions.MapTopMenu = this;
+        string scene = Scenes.ActiveScene;
+        if (Prefs.HasKey("showToDoList") && ToDoList is not null) ToDoList.SetActive(true);
+        showLevelNumber();
+        if (Prefs.GetInt("showKitchenUpgrade") == 1) UiRoot.Open(MapPaths.KitchenUpgradesTemplate);
+        if (scene == MapPaths.Scene)
+        {
+            var situation = new MapOfferPicker.Situation(MapProgress.Restaurant, MapProgress.Level, TutorialController.isTutorial,
+                GameClock.Local.DayOfWeek, Prefs.HasKey);
+            if (MapOfferPicker.Pick(situation, OfferDraw) is { } offer) UiRoot.Open(offer);
+        }
+        if (Prefs.HasKey("NewRestaurantUnlockedPopup")) UiRoot.Open(MapPaths.UnlockCompleteTemplate);
+        updateCoinsGemsXp();
+        // A level-up earned during a level is owed until a map menu exists to show it: now there is one.
+        GlobalFunctions.showLevelUp();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+        if (ReferenceEquals(GlobalFunctions.MapTopMenu, this)) GlobalFunctions.MapTopMenu = null;
+    }
+
+    /// <summary>The overall level: the current level counted on from the highest unlocked restaurant.</summary>
+    public void showLevelNumber()
+    {
+        if (BtnLevelNumber is null) return;
+        int unlocked = MapProgress.Unlocked;
+        int level = MapProgress.Level;
+        int overall = unlocked > 1 ? level + (unlocked - 1) * GameConstant.RESTAURANT_MAX_LEVELS_OVERALL : level;
+        BtnLevelNumber.Value = overall.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void updateCoinsGemsXp()
+    {
+        if (countInit == 0)
+        {
+            SoundManager.instance.Sound_Offer();
+            countInit++;
+        }
+        SetText(txtCoins, GlobalFunctions.GetCoins().ToString(CultureInfo.InvariantCulture));
+        SetText(txtGems, GlobalFunctions.GetGems().ToString(CultureInfo.InvariantCulture));
+        SetText(txtXp, GlobalFunctions.GetGameXpText());
+        SetText(txtLvl, GlobalFunctions.GetGameXpLvl().ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void OpenCoinsStore()
+    {
+        SoundManager.instance.SoundButtonClick();
+        UiRoot.Open(MapPaths.CoinsStoreTemplate);
+    }
+
+    public void OpenGemsStore()
+    {
+        SoundManager.instance.SoundButtonClick();
+        UiRoot.Open(MapPaths.GemsStoreTemplate);
+    }
+
+    private static void SetText(Text? text, string value)
+    {
+        if (text is not null && text.Value != value) text.Value = value;
+    }
+}
