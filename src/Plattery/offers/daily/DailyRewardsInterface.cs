@@ -1,6 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
+using Plattery.Flow.Sound;
 
 namespace Plattery.Offers.Daily;
 

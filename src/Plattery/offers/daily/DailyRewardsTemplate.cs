@@ -1,5 +1,4 @@
 using Plattery.Content.Art;
-using Plattery.Content.Flow;
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
