@@ -19,6 +19,7 @@ public class LevelsAgainstKitchenTests
     [MemberData(nameof(Restaurants))]
     public void EveryOrderOfEveryLevelCanBeBuiltFromTheKitchenItShows(int restaurant)
     {
+        GameLevelsDB.Catalogue = LevelCatalogue.Load();
         var unbuildable = new List<string>();
         for (int level = 1; level <= GameConstant.RESTAURANT_MAX_LEVELS[restaurant - 1]; level++)
         {
