@@ -18,4 +18,7 @@ public static class StoredRange
             Log.Warning($"The stored \"{key}\" of {value} is outside {min} to {max}; {clamped} is used.");
         return clamped;
     }
+
+    /// <summary>Forgets the values already logged, as a new process has it.</summary>
+    public static void ForgetReported() => reported.Clear();
 }

@@ -17,6 +17,7 @@ public static class CoreFixture
         Now = Start;
         GameClock.Now = () => Now;
         PlatformServices.UseLocal();
+        StoredRange.ForgetReported();
         GlobalFunctions.MapTopMenu = null;
         GameSetting.currentRestaurant = 0;
         GameSetting.levelType = 0;
