@@ -10,6 +10,9 @@ public static class StoredRange
 {
     private static readonly HashSet<(string Key, int Value)> reported = new();
 
+    /// <summary>Forgets which bad values were logged, as a new process starts with none.</summary>
+    public static void ForgetReported() => reported.Clear();
+
     public static int Clamp(string key, int value, int min, int max)
     {
         if (value >= min && value <= max) return value;
@@ -18,7 +21,4 @@ public static class StoredRange
             Log.Warning($"The stored \"{key}\" of {value} is outside {min} to {max}; {clamped} is used.");
         return clamped;
     }
-
-    /// <summary>Forgets the values already logged, as a new process has it.</summary>
-    public static void ForgetReported() => reported.Clear();
 }
