@@ -93,6 +93,13 @@ public sealed class MapCamera : Component
         Apply();
     }
 
+    /// <summary>Puts the camera on a world point at a zoom, at once, within the limits.</summary>
+    public void LookAt(Vector2 point, float atZoom)
+    {
+        zoom = atZoom;
+        LookAt(point);
+    }
+
     /// <summary>Zooms by a factor around a canvas point, which keeps the same world point under it.</summary>
     public void ZoomAround(float factor, Vector2 canvasPoint)
     {
