@@ -28,39 +28,52 @@ internal sealed class CanvasRenderer : IDisposable
         particles = new ParticleDrawer(sprites);
     }
 
-    /// <summary>Lists what this frame draws and paints the text pictures; call before the canvas pass begins.</summary>
+    /// <summary>
+    /// Lists what this frame draws and brings the text pictures up to date; call before the canvas pass begins,
+    /// since making or freeing a picture switches drawing away from the canvas.
+    /// </summary>
     public void Prepare(IReadOnlyList<GameObject> roots)
     {
+        (drawn, drawing) = (drawing, drawn);
         drawing.Clear();
+        texts.BeginFrame();
         for (int i = 0; i < roots.Count; i++) Visit(roots[i]);
+        texts.EndPreparing();
     }
+
+    /// <summary>What the last <see cref="Draw"/> painted: the whole canvas, or these regions of it (none when nothing changed).</summary>
+    public bool PaintedWhole { get; private set; }
+
+    public IReadOnlyList<CanvasRect> PaintedRegions => regions;
 
     /// <summary>Paints the canvas, inside its pass, where this frame differs from what it shows.</summary>
     public void Draw(CanvasTarget canvas)
     {
         // A new canvas texture starts blank, so it is painted whole.
-        if (canvas.Generation == paintedGeneration && CanvasDamage.TryFindRegions(drawn, drawing, Whole, regions))
+        PaintedWhole = canvas.Generation != paintedGeneration || !CanvasDamage.TryFindRegions(drawn, drawing, Whole, regions);
+        if (PaintedWhole)
         {
-            foreach (var region in regions)
-            {
-                DrawItems(canvas.BeginRegion(region));
-                canvas.EndRegion();
-            }
+            regions.Clear();
+            DrawWhole(canvas);
         }
         else
         {
-            canvas.Clear();
-            DrawItems(Whole);
+            for (int i = 0; i < regions.Count; i++)
+            {
+                regions[i] = canvas.BeginRegion(regions[i]);
+                DrawItems(regions[i]);
+                canvas.EndRegion();
+            }
         }
         paintedGeneration = canvas.Generation;
-        (drawn, drawing) = (drawing, drawn);
     }
 
-    /// <summary>
-    /// Lets go of the text pictures this frame did not draw; call after the canvas pass ends, because freeing a
-    /// picture's texture switches the drawing target, and the pass's last pictures would land off the canvas.
-    /// </summary>
-    public void EndFrame() => texts.EndFrame();
+    /// <summary>Paints this frame over the whole of a target, inside its pass, whatever it showed before.</summary>
+    public void DrawWhole(CanvasTarget target)
+    {
+        target.Clear();
+        DrawItems(Whole);
+    }
 
     private void DrawItems(CanvasRect area)
     {

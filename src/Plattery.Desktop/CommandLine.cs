@@ -18,16 +18,22 @@ public static class CommandLine
           --seed N             seed of the game's random numbers (default 0)
           --data-dir DIR       keep settings, saves, log and screenshots in DIR
           --screenshot FILE    play for a while, save the canvas to FILE (PNG) and quit
-          --after SECONDS      how long --screenshot or --headless runs (default 2)
+          --after SECONDS      how long --screenshot or --headless runs (default 2, at most 3600: one hour)
           --headless           run the scene without a window for --after seconds, then quit
           --tap PATH           with --screenshot, --headless or --bench: tap the object at PATH (e.g.
                                Canvas/MissionPopup/Start); repeat for more taps, one a second
+          --win-level          development aid, a step taken in turn with the taps: win the level being
+                               played with all its stars
+          --lose-level         development aid, likewise: lose the level being played (out of customers)
+          --verify-repaint     in the window, paint every frame whole as well and fail (exit 1) at the first
+                               pixel where the partial repaint differs, naming the frame and the region
           --list-scenes        print the names of the scenes, one a line
           --check-png FILE     exit 1 when the PNG is a single colour or unreadable
           --bench [SCENE]      print the mean frame time of a scene (default: the busiest) and of an empty canvas
           --help               show this text
 
-        Keys: Esc goes back, F11 toggles fullscreen, F12 saves a screenshot.
+        Keys: Esc pauses a level and goes on from the pause, M turns the music off or on, S the sound effects, + and -
+        zoom the map, F11 toggles fullscreen, F12 saves a screenshot of the canvas.
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)
@@ -35,12 +41,13 @@ public static class CommandLine
         var options = new LaunchOptions();
         var modes = new List<string>();
         bool afterGiven = false;
-        var taps = new List<string>();
+        var script = new List<ScriptStep>();
+        string? firstStep = null;
         for (int i = 0; i < args.Count; i++)
         {
             string arg = args[i];
             string? value = i + 1 < args.Count ? args[i + 1] : null;
-            bool hasValue = value is not null && !value.StartsWith("--", StringComparison.Ordinal);
+            bool hasValue = !string.IsNullOrEmpty(value) && !value.StartsWith("--", StringComparison.Ordinal);
             switch (arg)
             {
                 case "--help" or "-h":
@@ -58,10 +65,18 @@ public static class CommandLine
                     options = options with { Mode = LaunchMode.Bench, BenchScene = hasValue ? value : null };
                     if (hasValue) i++;
                     break;
+                case "--verify-repaint":
+                    options = options with { VerifyRepaint = true };
+                    break;
                 case "--tap":
                     if (!hasValue) return Fail("--tap needs the path of an object.");
-                    taps.Add(value!);
+                    script.Add(ScriptStep.Tap(value!));
+                    firstStep ??= arg;
                     i++;
+                    break;
+                case "--win-level" or "--lose-level":
+                    script.Add(new ScriptStep(arg == "--win-level" ? ScriptAction.WinLevel : ScriptAction.LoseLevel));
+                    firstStep ??= arg;
                     break;
                 case "--scene" or "--data-dir" or "--screenshot" or "--check-png" or "--seed" or "--after":
                     if (!hasValue) return Fail($"{arg} needs a value.");
@@ -77,9 +92,11 @@ public static class CommandLine
         if (modes.Count > 1) return Fail($"{modes[0]} and {modes[1]} cannot be used together.");
         if (afterGiven && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless))
             return Fail("--after only applies to --screenshot and --headless.");
-        if (taps.Count > 0 && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless or LaunchMode.Bench))
-            return Fail("--tap only applies to --screenshot, --headless and --bench.");
-        return new CommandLineResult(taps.Count > 0 ? options with { Taps = taps } : options, null);
+        if (firstStep is not null && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless or LaunchMode.Bench))
+            return Fail($"{firstStep} only applies to --screenshot, --headless and --bench.");
+        if (options.VerifyRepaint && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot))
+            return Fail("--verify-repaint only applies to the window: a plain start or --screenshot.");
+        return new CommandLineResult(script.Count > 0 ? options with { Script = script } : options, null);
     }
 
     private static bool TryApply(ref LaunchOptions options, string name, string value, out string error)
@@ -111,6 +128,11 @@ public static class CommandLine
                 if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds) || !float.IsFinite(seconds) || seconds < 0f)
                 {
                     error = $"--after needs a number of seconds of 0 or more, not \"{value}\".";
+                    return false;
+                }
+                if (seconds > LaunchOptions.LongestAfterSeconds)
+                {
+                    error = $"--after can be at most {LaunchOptions.LongestAfterSeconds} seconds (one hour), not \"{value}\".";
                     return false;
                 }
                 options = options with { AfterSeconds = seconds };

@@ -18,9 +18,10 @@ internal sealed class DesktopGame : IDisposable
     private readonly CanvasRenderer renderer;
     private readonly AudioOutput audio;
     private readonly PointerInput pointer = new();
+    private readonly RepaintCheck? repaintCheck;
     private bool focused = true;
 
-    public DesktopGame(EngineRuntime runtime, GameWindow window, bool withAudio = true)
+    public DesktopGame(EngineRuntime runtime, GameWindow window, bool withAudio = true, bool verifyRepaint = false)
     {
         this.runtime = runtime;
         this.window = window;
@@ -29,15 +30,21 @@ internal sealed class DesktopGame : IDisposable
         sprites.PreloadAll(progress => LoadingSplash.Show(font, progress));
         renderer = new CanvasRenderer(sprites, font);
         audio = withAudio ? AudioOutput.Open(runtime.Resources.Clips) : AudioOutput.Silent();
+        if (verifyRepaint) repaintCheck = new RepaintCheck();
     }
+
+    /// <summary>With --verify-repaint, the first frame whose partial repaint differed from a whole one; it stops the run.</summary>
+    public string? RepaintFailure => repaintCheck?.Failure;
+
+    private bool Stopped => window.CloseRequested || QuitSignals.Received || RepaintFailure is not null;
 
     public void RunUntilClosed()
     {
-        while (!window.CloseRequested) Frame(Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds));
+        while (!Stopped) Frame(Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds));
     }
 
     /// <summary>Plays real frames, at least one, until their times, each cut to a tenth of a second, add up to the given seconds.</summary>
-    public void RunFor(float seconds, ScriptedTaps? taps = null)
+    public void RunFor(float seconds, ScriptedSteps? taps = null)
     {
         double elapsed = 0;
         do
@@ -47,7 +54,7 @@ internal sealed class DesktopGame : IDisposable
             elapsed += frame;
             taps?.Advance(runtime, elapsed);
             Frame(frame);
-        } while (elapsed < seconds && !window.CloseRequested);
+        } while (elapsed < seconds && !Stopped);
     }
 
     public void Frame(float seconds)
@@ -67,7 +74,7 @@ internal sealed class DesktopGame : IDisposable
         window.Canvas.Begin();
         renderer.Draw(window.Canvas);
         window.Canvas.End();
-        renderer.EndFrame();
+        repaintCheck?.Compare(renderer, window.Canvas);
         window.Present();
     }
 
@@ -110,6 +117,7 @@ internal sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         audio.Dispose();
+        repaintCheck?.Dispose();
         renderer.Dispose();
         font.Dispose();
         sprites.Dispose();

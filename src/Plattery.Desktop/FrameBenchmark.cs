@@ -40,7 +40,7 @@ internal static class FrameBenchmark
         if (!DataFolder.TryOpen(options.DataDirectory)) return ExitCodes.Failure;
         try
         {
-            Measure(runtime, scene, options.Taps);
+            Measure(runtime, scene, options.Script);
             return ExitCodes.Success;
         }
         finally
@@ -49,14 +49,14 @@ internal static class FrameBenchmark
         }
     }
 
-    private static void Measure(EngineRuntime runtime, string scene, IReadOnlyList<string> taps)
+    private static void Measure(EngineRuntime runtime, string scene, IReadOnlyList<ScriptStep> taps)
     {
         using var window = new GameWindow();
         window.DisableFrameLimit();
         using var game = new DesktopGame(runtime, window, withAudio: false);
 
         PlatteryGame.EnterScene(runtime, scene);
-        if (taps.Count > 0) Play(game, runtime, new ScriptedTaps(taps), taps.Count + PlayBeforeMeasuringSeconds);
+        if (taps.Count > 0) Play(game, runtime, new ScriptedSteps(taps), taps.Count + PlayBeforeMeasuringSeconds);
         int objects = CountObjects(runtime.Roots);
         for (int i = 0; i < WarmupFrames; i++)
         {
@@ -81,7 +81,7 @@ internal static class FrameBenchmark
         Console.WriteLine($"  ratio: {ratio:F2}x (rounds from {ratios.Min():F2}x to {ratios.Max():F2}x)");
     }
 
-    private static void Play(DesktopGame game, EngineRuntime runtime, ScriptedTaps taps, double seconds)
+    private static void Play(DesktopGame game, EngineRuntime runtime, ScriptedSteps taps, double seconds)
     {
         for (int frame = 1; frame * FrameSeconds <= seconds; frame++)
         {

@@ -22,6 +22,9 @@ public sealed record LaunchOptions
 {
     public const float DefaultAfterSeconds = 2f;
 
+    /// <summary>An automated run longer than an hour of game time is a mistake, not a test.</summary>
+    public const int LongestAfterSeconds = 3600;
+
     public LaunchMode Mode { get; init; } = LaunchMode.Play;
     public string? DataDirectory { get; init; }
     public int Seed { get; init; }
@@ -32,8 +35,11 @@ public sealed record LaunchOptions
 
     public float AfterSeconds { get; init; } = DefaultAfterSeconds;
 
-    /// <summary>Objects to tap, by path, one a second from the first second on (screenshot and headless runs).</summary>
-    public IReadOnlyList<string> Taps { get; init; } = Array.Empty<string>();
+    /// <summary>Scripted steps, taps of objects by path and the like, one a second from the first second on (screenshot, headless and bench runs).</summary>
+    public IReadOnlyList<ScriptStep> Script { get; init; } = Array.Empty<ScriptStep>();
+
+    /// <summary>Every frame, compare the partial repaint with a whole one and stop at the first difference (window runs).</summary>
+    public bool VerifyRepaint { get; init; }
 
     /// <summary>The scene to benchmark; null picks the scene with the most objects.</summary>
     public string? BenchScene { get; init; }

@@ -68,8 +68,11 @@ internal sealed class TextDrawer : IDisposable
         return CanvasRect.Around(corners);
     }
 
-    /// <summary>Forgets the pictures of texts that were not drawn since the last call.</summary>
-    public void EndFrame() => pictures.Sweep();
+    /// <summary>Starts a frame's preparation: the texts prepared from now on are the ones it shows.</summary>
+    public void BeginFrame() => pictures.BeginFrame();
+
+    /// <summary>Ends a frame's preparation, outside the canvas pass: frees the pictures of texts it does not show.</summary>
+    public void EndPreparing() => pictures.DropUnused();
 
     private bool Layout(Text text, in CanvasBox box, out TextBlock block, out float size)
     {

@@ -18,7 +18,8 @@ internal sealed class TextPicture : IDisposable
 
     public Vector2 Corner { get; private set; }
 
-    public bool Used { get; set; }
+    /// <summary>The last frame that showed the picture.</summary>
+    public int Frame { get; set; }
 
     /// <summary>Sets what the picture shows and where; true when it has to be painted again.</summary>
     public bool Place(TextLook look, Vector2 corner, Vector2 area)

@@ -4,11 +4,19 @@ using Plattery.Engine;
 
 namespace Plattery.Desktop;
 
-/// <summary>The pictures of outlined texts, one per text component, dropped once a frame passes without the text.</summary>
+/// <summary>
+/// The pictures of outlined texts, one per text component, dropped once a frame passes without the text.
+/// Pictures are render textures, and freeing one binds the window's framebuffer, so they are made and freed
+/// only between frames, never while the canvas is being painted.
+/// </summary>
 internal sealed class TextPictures : IDisposable
 {
     private readonly Dictionary<Text, TextPicture> pictures = new(ReferenceEqualityComparer.Instance);
     private readonly List<Text> unused = new();
+    private int frame;
+
+    /// <summary>Starts listing the texts of a new frame.</summary>
+    public void BeginFrame() => frame++;
 
     /// <summary>The text's picture placed for this frame; <paramref name="repaint"/> says it must be painted now.</summary>
     public TextPicture For(Text text, TextLook look, Vector2 corner, Vector2 area, out bool repaint)
@@ -18,22 +26,20 @@ internal sealed class TextPictures : IDisposable
             picture = new TextPicture();
             pictures.Add(text, picture);
         }
-        picture.Used = true;
+        picture.Frame = frame;
         repaint = picture.Place(look, corner, area);
         return picture;
     }
 
     /// <summary>The picture prepared for the text this frame, if any.</summary>
     public bool TryGetCurrent(Text text, [NotNullWhen(true)] out TextPicture? picture) =>
-        pictures.TryGetValue(text, out picture) && picture.Used;
+        pictures.TryGetValue(text, out picture) && picture.Frame == frame;
 
-    public void Sweep()
+    /// <summary>Frees the pictures of texts this frame does not show; call before the canvas pass begins.</summary>
+    public void DropUnused()
     {
         foreach (var (text, picture) in pictures)
-        {
-            if (picture.Used) picture.Used = false;
-            else unused.Add(text);
-        }
+            if (picture.Frame != frame) unused.Add(text);
         foreach (var text in unused)
         {
             pictures[text].Dispose();

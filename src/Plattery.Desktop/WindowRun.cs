@@ -22,26 +22,36 @@ internal static class WindowRun
         }
         bool screenshot = options.Mode == LaunchMode.Screenshot;
         string? dataDirectory = options.DataDirectory ?? (screenshot ? null : Prefs.DefaultDataDirectory());
-        if (!DataFolder.TryOpen(dataDirectory)) return ExitCodes.Failure;
+        if (!DataFolder.TryOpen(dataDirectory, inWindow: !screenshot)) return ExitCodes.Failure;
         try
         {
             using var window = new GameWindow { FullSizeCanvas = screenshot };
-            using var game = new DesktopGame(runtime, window);
+            using var game = new DesktopGame(runtime, window, verifyRepaint: options.VerifyRepaint);
             PlatteryGame.EnterScene(runtime, scene);
             if (!screenshot)
             {
                 PlatformServices.Addresses = new SystemAddressOpener();
                 game.RunUntilClosed();
-                return ExitCodes.Success;
+                return RepaintVerdict(game);
             }
-            game.RunFor(options.AfterSeconds, new ScriptedTaps(options.Taps));
-            if (game.SaveCanvas(options.PngFile!)) return ExitCodes.Success;
-            Console.Error.WriteLine($"Could not write the screenshot {options.PngFile}.");
-            return ExitCodes.Failure;
+            game.RunFor(options.AfterSeconds, new ScriptedSteps(options.Script));
+            if (!game.SaveCanvas(options.PngFile!))
+            {
+                Console.Error.WriteLine($"Could not write the screenshot {options.PngFile}.");
+                return ExitCodes.Failure;
+            }
+            return RepaintVerdict(game);
         }
         finally
         {
             DataFolder.SaveSettings();
         }
+    }
+
+    private static int RepaintVerdict(DesktopGame game)
+    {
+        if (game.RepaintFailure is null) return ExitCodes.Success;
+        Console.Error.WriteLine(game.RepaintFailure);
+        return ExitCodes.Failure;
     }
 }

@@ -3,7 +3,7 @@ namespace Plattery.Engine;
 /// <summary>Keyboard actions that the window reports and the game reacts to.</summary>
 public static class KeyEvents
 {
-    /// <summary>The player asked to go back (Esc on the desktop): close a popup, pause, or leave a screen.</summary>
+    /// <summary>The player pressed the back key (Esc on the desktop); in a level it pauses, and on the pause it goes on.</summary>
     public static event Action? BackPressed;
 
     /// <summary>The player asked to turn the music off or on (M on the desktop).</summary>

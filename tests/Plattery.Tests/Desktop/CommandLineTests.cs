@@ -2,6 +2,7 @@ using Plattery.Desktop;
 
 namespace Plattery.Tests.Desktop;
 
+[Collection(Beside.Game)]
 public class CommandLineTests
 {
     private static LaunchOptions Valid(params string[] args)
@@ -32,10 +33,24 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void KeepsScriptedTapsInOrder()
+    public void KeepsScriptedStepsInOrder()
     {
-        var options = Valid("--headless", "--tap", "Canvas/MissionPopup/Start", "--tap", "Canvas/GameTopBar/Pause");
-        Assert.Equal(new[] { "Canvas/MissionPopup/Start", "Canvas/GameTopBar/Pause" }, options.Taps);
+        var options = Valid("--headless", "--tap", "Canvas/MissionPopup/Start", "--win-level", "--tap", "Canvas/GameWin/Panel/Next", "--lose-level");
+        Assert.Equal(new[]
+        {
+            ScriptStep.Tap("Canvas/MissionPopup/Start"), new ScriptStep(ScriptAction.WinLevel),
+            ScriptStep.Tap("Canvas/GameWin/Panel/Next"), new ScriptStep(ScriptAction.LoseLevel),
+        }, options.Script);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--verify-repaint" }, LaunchMode.Play)]
+    [InlineData(new[] { "--screenshot", "a.png", "--verify-repaint" }, LaunchMode.Screenshot)]
+    public void VerifiesRepaintsInTheWindow(string[] args, LaunchMode mode)
+    {
+        var options = Valid(args);
+        Assert.True(options.VerifyRepaint);
+        Assert.Equal(mode, options.Mode);
     }
 
     [Theory]
@@ -43,6 +58,7 @@ public class CommandLineTests
     [InlineData(new[] { "--scene", "X", "-h" }, LaunchMode.Help)]
     [InlineData(new[] { "--list-scenes" }, LaunchMode.ListScenes)]
     [InlineData(new[] { "--headless", "--after", "3" }, LaunchMode.Headless)]
+    [InlineData(new[] { "--headless", "--after", "3600" }, LaunchMode.Headless)]
     [InlineData(new[] { "--check-png", "a.png" }, LaunchMode.CheckPng)]
     [InlineData(new[] { "--bench" }, LaunchMode.Bench)]
     [InlineData(new[] { "--screenshot", "a.png" }, LaunchMode.Screenshot)]
@@ -67,8 +83,18 @@ public class CommandLineTests
     [InlineData(new[] { "--after", "3" }, "--after only applies to --screenshot and --headless.")]
     [InlineData(new[] { "--tap", "Canvas/Start" }, "--tap only applies to --screenshot, --headless and --bench.")]
     [InlineData(new[] { "--headless", "--tap" }, "--tap needs the path of an object.")]
+    [InlineData(new[] { "--win-level" }, "--win-level only applies to --screenshot, --headless and --bench.")]
+    [InlineData(new[] { "--check-png", "a.png", "--lose-level", "--tap", "X" }, "--lose-level only applies to --screenshot, --headless and --bench.")]
+    [InlineData(new[] { "--headless", "--verify-repaint" }, "--verify-repaint only applies to the window: a plain start or --screenshot.")]
+    [InlineData(new[] { "--bench", "--verify-repaint" }, "--verify-repaint only applies to the window: a plain start or --screenshot.")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--headless and --screenshot cannot be used together.")]
     [InlineData(new[] { "--bench", "--list-scenes" }, "--bench and --list-scenes cannot be used together.")]
+    [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a value.")]
+    [InlineData(new[] { "--screenshot", "" }, "--screenshot needs a value.")]
+    [InlineData(new[] { "--headless", "--scene", "" }, "--scene needs a value.")]
+    [InlineData(new[] { "--headless", "--tap", "" }, "--tap needs the path of an object.")]
+    [InlineData(new[] { "--headless", "--after", "1e9" }, "--after can be at most 3600 seconds (one hour), not \"1e9\".")]
+    [InlineData(new[] { "--screenshot", "a.png", "--after", "3600.5" }, "--after can be at most 3600 seconds (one hour), not \"3600.5\".")]
     public void RejectsWithAOneLineReason(string[] args, string error)
     {
         var result = CommandLine.Parse(args);
@@ -77,9 +103,27 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void UsageAndReadmeDescribeTheKeysAlike()
+    {
+        var directory = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(directory.FullName, "Plattery.sln"))) directory = directory.Parent!;
+        string readme = File.ReadAllText(Path.Combine(directory.FullName, "README.md"));
+
+        Assert.StartsWith("Keys: Esc ", KeysParagraph(CommandLine.Usage));
+        Assert.Equal(KeysParagraph(CommandLine.Usage), KeysParagraph(readme));
+    }
+
+    /// <summary>The paragraph that starts with "Keys:", its lines joined by single spaces.</summary>
+    private static string KeysParagraph(string text)
+    {
+        var lines = text.Split('\n').Select(line => line.Trim()).SkipWhile(line => !line.StartsWith("Keys:", StringComparison.Ordinal));
+        return string.Join(' ', lines.TakeWhile(line => line.Length > 0));
+    }
+
+    [Fact]
     public void UsageNamesEveryOption()
     {
-        foreach (string option in new[] { "--scene", "--seed", "--data-dir", "--screenshot", "--after", "--headless", "--list-scenes", "--check-png", "--bench", "--help" })
+        foreach (string option in new[] { "--scene", "--seed", "--data-dir", "--screenshot", "--after", "--headless", "--list-scenes", "--check-png", "--bench", "--help", "--tap", "--win-level", "--lose-level", "--verify-repaint" })
             Assert.Contains(option, CommandLine.Usage);
     }
 }

@@ -34,7 +34,7 @@ public sealed class MapCamera : Component
     private readonly CinematicMove cinematic = new();
     private Vector2 centre;
     private float zoom = 1f;
-    private bool pointerWasDown;
+    private int pressesSeen;
     private bool panFromThisPress;
     private Vector2 centreAtPress;
 
@@ -59,6 +59,7 @@ public sealed class MapCamera : Component
     protected override void Awake()
     {
         instance = this;
+        pressesSeen = Pointer.PressCount;
         Apply();
     }
 
@@ -92,6 +93,13 @@ public sealed class MapCamera : Component
         Apply();
     }
 
+    /// <summary>Puts the camera on a world point at a zoom, at once, within the limits.</summary>
+    public void LookAt(Vector2 point, float atZoom)
+    {
+        zoom = atZoom;
+        LookAt(point);
+    }
+
     /// <summary>Zooms by a factor around a canvas point, which keeps the same world point under it.</summary>
     public void ZoomAround(float factor, Vector2 canvasPoint)
     {
@@ -115,9 +123,6 @@ public sealed class MapCamera : Component
     /// <summary>Ends a cinematic move where the camera is now; it is not flown back.</summary>
     public void StopCinematic() => cinematic.Stop();
 
-    /// <summary>Where a world point lies on the canvas, in canvas pixels (origin top left).</summary>
-    public Vector2 WorldToCanvas(Vector2 point) => PointerRouter.WorldToCanvas(new Vector3((point - centre) * zoom, 0));
-
     /// <summary>The world point under a canvas point.</summary>
     public Vector2 CanvasToWorld(Vector2 canvas) => centre + PointerRouter.CanvasToWorld(canvas) / zoom;
 
@@ -133,12 +138,12 @@ public sealed class MapCamera : Component
     private void FollowDrag()
     {
         var pointer = Pointer;
-        if (pointer.IsDown && !pointerWasDown)
+        if (pointer.PressCount != pressesSeen)
         {
-            panFromThisPress = PanInputEnabled && IsOnWorld(pointer.PressedTarget);
+            pressesSeen = pointer.PressCount;
+            panFromThisPress = pointer.IsDown && PanInputEnabled && IsOnWorld(pointer.PressedTarget);
             centreAtPress = centre;
         }
-        pointerWasDown = pointer.IsDown;
         if (!pointer.IsDown) panFromThisPress = false;
         if (!panFromThisPress || !pointer.IsDragging) return;
         var delta = pointer.DragDelta;
