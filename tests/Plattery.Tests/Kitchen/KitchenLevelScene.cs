@@ -33,7 +33,7 @@ public sealed class KitchenLevelScene : IDisposable
     private readonly LevelDB previous;
     private readonly List<PlayerController> given = new();
 
-    public KitchenLevelScene(int restaurant, int levelType = 1)
+    public KitchenLevelScene(int restaurant, int levelType = 1, Action? beforeLoad = null)
     {
         this.restaurant = restaurant;
         Prefs.UseMemory();
@@ -41,6 +41,7 @@ public sealed class KitchenLevelScene : IDisposable
         Prefs.SetInt("currentRestaurant", restaurant);
         Prefs.SetInt("currentRestaurantLevel", Level);
         foreach (var key in FirstRunDefaults.ApplianceKeys) Prefs.SetInt(key, 3);
+        beforeLoad?.Invoke();
         previous = GameLevelsDB.Catalogue[restaurant - 1].levelDB[Level - 1];
         GameLevelsDB.Catalogue[restaurant - 1].levelDB[Level - 1] = new LevelDB
         {
