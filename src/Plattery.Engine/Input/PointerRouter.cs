@@ -2,6 +2,16 @@ using System.Numerics;
 
 namespace Plattery.Engine;
 
+public enum PointerEventKind
+{
+    Press,
+    Move,
+    Release,
+}
+
+/// <summary>A pointer event as the router handled it; <see cref="Queued"/> when it came through the frame's queue.</summary>
+public readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Point, bool Queued);
+
 /// <summary>
 /// Turns pointer presses and releases into taps. A tap goes to the topmost visible tap target under the
 /// point (drawing order is hierarchy order, so later siblings lie on top). A press that moves more than
@@ -31,10 +41,18 @@ public sealed class PointerRouter
     /// <summary>True once the held pointer has moved past the threshold: its release will not be a tap.</summary>
     public bool IsDragging => IsDown && dragging;
 
+    /// <summary>How many presses there have been, so a reader that looks once a frame sees every new press.</summary>
+    public int PressCount { get; private set; }
+
     /// <summary>The tap target under the press that is held now, if there is one.</summary>
     public Component? PressedTarget => pressed;
 
     public event Action<float>? Wheel;
+
+    /// <summary>Every press, every move while pressed and every release, as it is handled: what a recording keeps.</summary>
+    public event Action<PointerEvent>? Handled;
+
+    private bool dispatching;
 
     /// <summary>Converts a canvas point (pixels, y down) to world units (y up, origin in the centre).</summary>
     public static Vector2 CanvasToWorld(Vector2 canvas) => new((canvas.X - 960f) / 100f, (540f - canvas.Y) / 100f);
@@ -49,6 +67,7 @@ public sealed class PointerRouter
 
     internal void DispatchQueued()
     {
+        dispatching = true;
         while (queued.Count > 0)
         {
             var (kind, point) = queued.Dequeue();
@@ -56,11 +75,14 @@ public sealed class PointerRouter
             else if (kind == 1) Move(point);
             else Release(point);
         }
+        dispatching = false;
     }
 
     public void Press(Vector2 canvas)
     {
+        Handled?.Invoke(new PointerEvent(PointerEventKind.Press, canvas, dispatching));
         Position = canvas;
+        PressCount++;
         pressPoint = canvas;
         dragging = false;
         DragDelta = Vector2.Zero;
@@ -70,6 +92,12 @@ public sealed class PointerRouter
     }
 
     public void Move(Vector2 canvas)
+    {
+        if (IsDown) Handled?.Invoke(new PointerEvent(PointerEventKind.Move, canvas, dispatching));
+        MoveTo(canvas);
+    }
+
+    private void MoveTo(Vector2 canvas)
     {
         Position = canvas;
         if (!IsDown) return;
@@ -81,7 +109,8 @@ public sealed class PointerRouter
     /// <summary>Releases the pointer; returns the tap target that received a tap, if any.</summary>
     public Component? Release(Vector2 canvas)
     {
-        Move(canvas);
+        Handled?.Invoke(new PointerEvent(PointerEventKind.Release, canvas, dispatching));
+        MoveTo(canvas);
         var target = pressed;
         pressed = null;
         isDownWithoutTarget = false;

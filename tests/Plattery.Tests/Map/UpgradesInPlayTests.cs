@@ -12,11 +12,12 @@ public sealed class UpgradesInPlayTests
 {
     private const int Tip = GameConstant.standardTipBonus;
 
-    /// <summary>Stores an interior level in a save whose interior has been set up, so the first-run defaults leave it alone.</summary>
-    private static void StoreInterior(InteriorType item, int restaurant, int level)
+    /// <summary>Stored interior levels in a save whose interior has been set up, so the first-run defaults leave them alone.</summary>
+    private static Dictionary<string, int> Interior(params (InteriorType Item, int Restaurant, int Level)[] levels)
     {
-        Prefs.SetInt(InteriorLevels.Key(InteriorType.Aquarium, 1), Prefs.GetInt(InteriorLevels.Key(InteriorType.Aquarium, 1)));
-        Prefs.SetInt(InteriorLevels.Key(item, restaurant), level);
+        var keys = new Dictionary<string, int> { [InteriorLevels.Key(InteriorType.Aquarium, 1)] = 0 };
+        foreach (var (item, restaurant, level) in levels) keys[InteriorLevels.Key(item, restaurant)] = level;
+        return keys;
     }
 
     [Theory]
@@ -25,7 +26,7 @@ public sealed class UpgradesInPlayTests
     [InlineData(3, 2)]
     public void An_aquarium_level_pays_its_extra_coins_on_the_next_served_order(int restaurant, int level)
     {
-        using var scene = new KitchenLevelScene(restaurant, beforeLoad: () => StoreInterior(InteriorType.Aquarium, restaurant, level));
+        var scene = new KitchenLevelScene(restaurant, keys: Interior((InteriorType.Aquarium, restaurant, level)));
         string dish = restaurant == 1 ? "burgerDish" : "SpringRollsDish";
         var stage = scene.Dish(dish).LevelsNumber[0];
         var customer = scene.NextCustomer(stage.FoodStages[0]);
@@ -41,7 +42,7 @@ public sealed class UpgradesInPlayTests
     [InlineData(3)]
     public void A_tables_level_shortens_the_cook_clock_of_the_next_level(int level)
     {
-        var kitchen = new KitchenFixture(restaurant: 1, level: 1, beforeLoad: () => StoreInterior(InteriorType.Tables, 1, level));
+        var kitchen = new KitchenFixture(restaurant: 1, level: 1, beforeLoad: () => Prefs.SetInt("Tables_1", level));
         kitchen.Tap("BurgerPattyTap");
         var clock = kitchen.Pan("BurgerPan", 1).GetComponentInChildren<CookingTimer>(includeInactive: true)!;
         float shortened = InteriorFixture.Record(1, InteriorType.Tables, level).extratime;
@@ -57,7 +58,7 @@ public sealed class UpgradesInPlayTests
     [Fact]
     public void A_plants_level_adds_its_patience_once_when_the_level_starts()
     {
-        using var scene = new KitchenLevelScene(2, beforeLoad: () => StoreInterior(InteriorType.Plants, 2, 2));
+        var scene = new KitchenLevelScene(2, keys: Interior((InteriorType.Plants, 2, 2)));
         Assert.Equal(300 + InteriorFixture.Record(2, InteriorType.Plants, 2).waitingtime, GameSetting.TIME_CUS);
     }
 
@@ -79,11 +80,7 @@ public sealed class UpgradesInPlayTests
     [InlineData(2, 3)]
     public void The_level_scene_shows_the_decor_of_each_items_stored_level(int tv, int plants)
     {
-        using var scene = new KitchenLevelScene(4, beforeLoad: () =>
-        {
-            StoreInterior(InteriorType.TV, 4, tv);
-            StoreInterior(InteriorType.Plants, 4, plants);
-        });
+        var scene = new KitchenLevelScene(4, keys: Interior((InteriorType.TV, 4, tv), (InteriorType.Plants, 4, plants)));
         var decor = GameObject.FindWithTag(InteriorNames.InGameTag)!;
         Assert.Equal(Enumerable.Range(0, 4).Select(i => i == tv), Enumerable.Range(0, 4).Select(i => decor.Find(InteriorNames.Decor(4, InteriorType.TV, i))!.ActiveSelf));
         Assert.Equal(Enumerable.Range(0, 4).Select(i => i == plants), Enumerable.Range(0, 4).Select(i => decor.Find(InteriorNames.Decor(4, InteriorType.Plants, i))!.ActiveSelf));
