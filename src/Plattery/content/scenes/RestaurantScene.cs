@@ -7,6 +7,7 @@ using Plattery.Flow.LevelEnd;
 using Plattery.Flow.Sound;
 using Plattery.Kitchen;
 using Plattery.Level;
+using Plattery.Map.Interior;
 
 namespace Plattery.Content.Scenes;
 
@@ -35,6 +36,7 @@ public sealed class RestaurantScene : IGameContent
         var driver = canvas.AddComponent<RestaurantManager>();
 
         RoomBuilder.BuildBackground(canvas, restaurant);
+        InteriorDecor.Build(canvas, restaurant);
         driver.CustomerParent = UiKit.Node(canvas, "Customers");
         RoomBuilder.BuildCounter(canvas, restaurant);
         driver.OrderPlace = OrderPlacesBuilder.Build(canvas);
