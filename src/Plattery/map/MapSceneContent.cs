@@ -43,6 +43,7 @@ public sealed class MapSceneContent : IGameContent
         cameraObject.AddComponent<SoundMap>();
 
         var canvas = new GameObject(UiRoot.Tag) { Tag = UiRoot.Tag };
+        canvas.AddComponent<MapBackKey>();
         var topMenu = TopMenuBuilder.Build(canvas);
         var side = UiKit.Node(canvas, MapPaths.SideButtons, -860, 300).AddComponent<SideButtonColumn>();
 
