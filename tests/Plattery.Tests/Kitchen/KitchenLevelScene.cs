@@ -17,11 +17,12 @@ public sealed class KitchenLevelScene
     private readonly int restaurant;
     private readonly List<PlayerController> given = new();
 
-    public KitchenLevelScene(int restaurant, int levelType = 1)
+    public KitchenLevelScene(int restaurant, int levelType = 1, IReadOnlyDictionary<string, int>? keys = null)
     {
         this.restaurant = restaurant;
-        var appliances = FirstRunDefaults.ApplianceKeys.ToDictionary(key => key, _ => 3);
-        Host = LevelStart.Restaurant(restaurant, Level, seed: 5, appliances, _ => new LevelDB
+        var stored = FirstRunDefaults.ApplianceKeys.ToDictionary(key => key, _ => 3);
+        foreach (var (key, value) in keys ?? new Dictionary<string, int>()) stored[key] = value;
+        Host = LevelStart.Restaurant(restaurant, Level, seed: 5, stored, _ => new LevelDB
         {
             LevelNumber = Level, customerNbr = 2, customerWaitingTime = 300, levelType = levelType, star1 = 500, star2 = 600, star3 = 700,
             maxDishesPerCustomer = 1, maxFoodId = 1,
