@@ -36,7 +36,7 @@ internal sealed class DesktopGame : IDisposable
     /// <summary>With --verify-repaint, the first frame whose partial repaint differed from a whole one; it stops the run.</summary>
     public string? RepaintFailure => repaintCheck?.Failure;
 
-    private bool Stopped => window.CloseRequested || RepaintFailure is not null;
+    private bool Stopped => window.CloseRequested || QuitSignals.Received || RepaintFailure is not null;
 
     /// <summary>When set, every frame steps the world by this time whatever the clock says: recordings and replays need it.</summary>
     public float? FixedFrameSeconds { get; set; }

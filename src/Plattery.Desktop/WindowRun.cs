@@ -24,7 +24,7 @@ internal static class WindowRun
         // A replay brings its own settings and must not overwrite the player's save.
         bool ownSave = !screenshot && options.ReplayFile is null;
         string? dataDirectory = options.ReplayFile is not null ? null : options.DataDirectory ?? (ownSave ? Prefs.DefaultDataDirectory() : null);
-        if (!DataFolder.TryOpen(dataDirectory)) return ExitCodes.Failure;
+        if (!DataFolder.TryOpen(dataDirectory, inWindow: !screenshot)) return ExitCodes.Failure;
         try
         {
             using var window = new GameWindow { FullSizeCanvas = screenshot };

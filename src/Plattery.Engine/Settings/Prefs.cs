@@ -14,10 +14,17 @@ public static class Prefs
 {
     public const double AutosaveDelaySeconds = 3.0;
 
+    /// <summary>A real save is a few kilobytes; anything this large is not read, so it cannot stall or exhaust the start.</summary>
+    public const long DefaultFileSizeLimit = 16L << 20;
+
+    /// <summary>Autosaves of about this size or more are written off the frame; smaller ones take well under a millisecond.</summary>
+    public const long DefaultBackgroundSaveBytes = 256L << 10;
+
     private static Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private static PrefsFile? _file;
     private static double _secondsSinceFirstUnsavedChange;
     private static string? _saveFailure;
+    private static BackgroundSave? _inFlight;
     private static readonly Queue<string> _notices = new();
 
     /// <summary>Raised for problems that do not stop the game, such as an unreadable settings file.</summary>
@@ -28,6 +35,12 @@ public static class Prefs
 
     /// <summary>The directory of the file store, or null while the store is in memory only.</summary>
     public static string? DataDirectory => _file?.Directory;
+
+    /// <summary>The largest settings file that is read; a larger one is left untouched as unreadable.</summary>
+    public static long FileSizeLimit { get; set; } = DefaultFileSizeLimit;
+
+    /// <summary>The size from which an autosave is written on a worker thread; explicit saves are always written at once.</summary>
+    public static long BackgroundSaveBytes { get; set; } = DefaultBackgroundSaveBytes;
 
     /// <summary>Whether there are changes that have not been saved yet.</summary>
     public static bool IsDirty { get; private set; }
@@ -60,7 +73,9 @@ public static class Prefs
 
         SaveIfDirty();
         var file = PrefsFile.Open(directory);
-        Switch(file, file.Load(RaiseWarning));
+        var loaded = file.Load(FileSizeLimit, RaiseWarning);
+        Switch(file, loaded.Values);
+        if (loaded.Notice is not null) _notices.Enqueue(loaded.Notice);
     }
 
     /// <summary>Saves pending changes and releases the data directory; an empty in-memory store remains. Called on quit.</summary>
@@ -100,12 +115,20 @@ public static class Prefs
     }
 
     /// <summary>
-    /// Writes the store now (a no-op on disk for the in-memory store); false when the write failed. A failure
+    /// Writes the store now (a no-op on disk for the in-memory store); false when the write failed, or when the
+    /// file could not be read at the start and so is never replaced (its load notice said so). A failure
     /// never throws: the previous file stays, the changes stay pending and are tried again by <see cref="Tick"/>,
     /// and the first failure after a good save leaves a notice for the player.
     /// </summary>
     public static bool Save()
     {
+        // Writes never overlap, and a save asked for now is written after any autosave still on its way.
+        FinishBackgroundSave();
+        if (_file is { CanSave: false })
+        {
+            IsDirty = true;
+            return false;
+        }
         try
         {
             _file?.Save(_values);
@@ -118,20 +141,26 @@ public static class Prefs
             return false;
         }
         IsDirty = false;
-        if (_saveFailure is not null)
-        {
-            _saveFailure = null;
-            Log.Info("Plattery settings: saved again.");
-        }
+        ReportSaved();
         return true;
     }
 
-    /// <summary>Advances the autosave clock by real elapsed time; call once a frame.</summary>
+    /// <summary>
+    /// Advances the autosave clock by real elapsed time; call once a frame. A large autosave is written on a
+    /// worker thread from a snapshot of the values; its outcome is taken up here on a later frame.
+    /// </summary>
     public static void Tick(double realSeconds)
     {
+        if (_inFlight is { IsDone: true }) FinishBackgroundSave();
         if (!IsDirty) return;
         if (realSeconds > 0) _secondsSinceFirstUnsavedChange += realSeconds;
-        if (_secondsSinceFirstUnsavedChange >= AutosaveDelaySeconds) Save();
+        if (_secondsSinceFirstUnsavedChange < AutosaveDelaySeconds || _inFlight is not null) return;
+        if (_file is { CanSave: true } file && EstimatedBytes() >= BackgroundSaveBytes)
+        {
+            _inFlight = BackgroundSave.Start(file, _values);
+            IsDirty = false;
+        }
+        else Save();
     }
 
     /// <summary>The oldest waiting message for the player about their saved progress, or null when there is none.</summary>
@@ -156,8 +185,34 @@ public static class Prefs
         if (IsDirty) Save();
     }
 
+    private static void FinishBackgroundSave()
+    {
+        if (_inFlight is null) return;
+        var failure = _inFlight.Finish();
+        _inFlight = null;
+        if (failure is null)
+        {
+            ReportSaved();
+            return;
+        }
+        IsDirty = true;
+        _secondsSinceFirstUnsavedChange = 0;
+        ReportSaveFailure(failure.Message);
+    }
+
+    private static long EstimatedBytes() =>
+        _values.Sum(entry => 24L + entry.Key.Length + (entry.Value is string text ? text.Length : 12));
+
+    private static void ReportSaved()
+    {
+        if (_saveFailure is null) return;
+        _saveFailure = null;
+        Log.Info("Plattery settings: saved again.");
+    }
+
     private static void Switch(PrefsFile? file, Dictionary<string, object> values)
     {
+        FinishBackgroundSave();
         _file?.Dispose();
         _file = file;
         _values = values;

@@ -2,6 +2,7 @@ using Plattery.Desktop;
 
 namespace Plattery.Tests.Desktop;
 
+[Collection(Beside.Game)]
 public class CommandLineTests
 {
     private static LaunchOptions Valid(params string[] args)
@@ -67,6 +68,7 @@ public class CommandLineTests
     [InlineData(new[] { "--scene", "X", "-h" }, LaunchMode.Help)]
     [InlineData(new[] { "--list-scenes" }, LaunchMode.ListScenes)]
     [InlineData(new[] { "--headless", "--after", "3" }, LaunchMode.Headless)]
+    [InlineData(new[] { "--headless", "--after", "3600" }, LaunchMode.Headless)]
     [InlineData(new[] { "--check-png", "a.png" }, LaunchMode.CheckPng)]
     [InlineData(new[] { "--bench" }, LaunchMode.Bench)]
     [InlineData(new[] { "--screenshot", "a.png" }, LaunchMode.Screenshot)]
@@ -104,6 +106,12 @@ public class CommandLineTests
     [InlineData(new[] { "--replay", "r.txt", "--autoplay" }, "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.")]
     [InlineData(new[] { "--replay", "r.txt", "--scene", "Restaurant2" }, "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.")]
     [InlineData(new[] { "--bench", "--autoplay" }, "--autoplay, --record and --replay only apply to the window, --screenshot and --headless.")]
+    [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a value.")]
+    [InlineData(new[] { "--screenshot", "" }, "--screenshot needs a value.")]
+    [InlineData(new[] { "--headless", "--scene", "" }, "--scene needs a value.")]
+    [InlineData(new[] { "--headless", "--tap", "" }, "--tap needs the path of an object.")]
+    [InlineData(new[] { "--headless", "--after", "1e9" }, "--after can be at most 3600 seconds (one hour), not \"1e9\".")]
+    [InlineData(new[] { "--screenshot", "a.png", "--after", "3600.5" }, "--after can be at most 3600 seconds (one hour), not \"3600.5\".")]
     public void RejectsWithAOneLineReason(string[] args, string error)
     {
         var result = CommandLine.Parse(args);

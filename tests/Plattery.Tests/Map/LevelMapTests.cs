@@ -78,7 +78,7 @@ public class LevelMapTests
 
     [Theory]
     [MemberData(nameof(OutOfRange))]
-    public void StoredValuesOutOfRangeAreReadClampedLoggedOnceAndKept(int restaurant, int level, int unlocked, int shownRestaurant, int shownLevel)
+    public void StoredValuesOutOfRangeAreReadWithinRangeLoggedOnceAndKept(int restaurant, int level, int unlocked, int shownRestaurant, int shownLevel)
     {
         MapFixture? map = null;
         var lines = CoreFixture.LogDuring(() => map = new MapFixture(() =>
@@ -89,7 +89,9 @@ public class LevelMapTests
         }));
 
         Assert.NotNull(map!.Level(shownRestaurant, shownLevel).Find(LevelPathBuilder.CurrentMarker));
-        Assert.Single(lines, l => l.Contains("out of range"));
+        Assert.Equal(restaurant is < 0 or > 4 ? 1 : 0, lines.Count(l => l.Contains("\"currentRestaurant\"")));
+        Assert.Equal(level is < 0 or > 50 ? 1 : 0, lines.Count(l => l.Contains("\"currentRestaurantLevel\"")));
+        Assert.Equal(unlocked > 4 ? 1 : 0, lines.Count(l => l.Contains("\"UnlockedRestaurant\"")));
         Assert.Equal((restaurant, level, unlocked),
             (Prefs.GetInt("currentRestaurant"), Prefs.GetInt("currentRestaurantLevel"), Prefs.GetInt("UnlockedRestaurant")));
     }
@@ -182,5 +184,27 @@ public class LevelMapTests
 
         Assert.NotSame(first, second);
         Assert.Same(second, PrePlayPopup.instance);
+    }
+
+    [Fact]
+    public void TheBackKeyClosesThePopupOnTopFirst()
+    {
+        var map = new MapFixture(() => Prefs.SetInt("UnlockedRestaurant", 1));
+        map.OpenPrePlay(2);
+        map.Host.Tap("Canvas/PrePlayPopup/BG/TruckColumn/UnlockBtn");
+        map.Host.StepFrames(1);
+
+        KeyEvents.RaiseBack();
+        map.Host.StepFrames(1);
+        Assert.Null(map.Host.Find("Canvas/PrePlayPopup/UnlockRestaurant"));
+        Assert.NotNull(map.Host.Find("Canvas/PrePlayPopup"));
+
+        KeyEvents.RaiseBack();
+        map.Host.StepFrames(1);
+        Assert.Empty(map.OpenPopups());
+
+        KeyEvents.RaiseBack();
+        map.Host.StepFrames(1);
+        Assert.Equal(MapPaths.Scene, map.Host.ActiveScene);
     }
 }

@@ -23,11 +23,9 @@ public sealed class MapFixture
     public MapFixture(Action? stored = null, double[]? offerDraws = null, DateTime? now = null, bool tutorial = false, int seed = 3)
     {
         Prefs.UseMemory();
-        PlatformServices.UseLocal();
-        GlobalFunctions.MapTopMenu = null;
+        StoredRange.ForgetReported();
         var clock = now ?? Wednesday;
         GameClock.Now = () => clock;
-        TutorialController.isTutorial = tutorial;
         draws = new Queue<double>(offerDraws ?? Array.Empty<double>());
         TopMenuMap.OfferDraw = () =>
         {
@@ -38,6 +36,7 @@ public sealed class MapFixture
         Prefs.SetInt("infiniteLivesGiven", 1);
         stored?.Invoke();
         Host = PlatteryGame.CreateHeadless(seed);
+        TutorialController.isTutorial = tutorial;
         Host.LoadScene(MapPaths.Scene);
         Host.StepFrames(1);
     }

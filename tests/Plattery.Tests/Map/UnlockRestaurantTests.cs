@@ -69,6 +69,7 @@ public class UnlockRestaurantTests
         stored();
         Prefs.SetInt("currentRestaurant", 1);
         Prefs.SetInt("currentRestaurantLevel", 50);
+        LevelsSet.LoadLevel();
         GameSetting.Current_Stars = 2;
         GameSetting.Current_Coins = 300;
         LevelsSet.RecordWonLevel();

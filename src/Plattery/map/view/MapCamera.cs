@@ -93,6 +93,13 @@ public sealed class MapCamera : Component
         Apply();
     }
 
+    /// <summary>Puts the camera on a world point at a zoom, at once, within the limits.</summary>
+    public void LookAt(Vector2 point, float atZoom)
+    {
+        zoom = atZoom;
+        LookAt(point);
+    }
+
     /// <summary>Zooms by a factor around a canvas point, which keeps the same world point under it.</summary>
     public void ZoomAround(float factor, Vector2 canvasPoint)
     {
@@ -115,9 +122,6 @@ public sealed class MapCamera : Component
 
     /// <summary>Ends a cinematic move where the camera is now; it is not flown back.</summary>
     public void StopCinematic() => cinematic.Stop();
-
-    /// <summary>Where a world point lies on the canvas, in canvas pixels (origin top left).</summary>
-    public Vector2 WorldToCanvas(Vector2 point) => PointerRouter.WorldToCanvas(new Vector3((point - centre) * zoom, 0));
 
     /// <summary>The world point under a canvas point.</summary>
     public Vector2 CanvasToWorld(Vector2 canvas) => centre + PointerRouter.CanvasToWorld(canvas) / zoom;
@@ -143,7 +147,7 @@ public sealed class MapCamera : Component
         if (!pointer.IsDown) panFromThisPress = false;
         if (!panFromThisPress || !pointer.IsDragging) return;
         var delta = pointer.DragDelta;
-        centre = centreAtPress - new Vector2(delta.X, -delta.Y) / 100f / zoom;
+        centre = centreAtPress - new Vector2(delta.X, -delta.Y) / WorldUnits.PixelsPerUnit / zoom;
         Apply();
     }
 
