@@ -194,12 +194,12 @@ public sealed class GlobalFunctions : Component
     /// <summary>Shows the level-type icon of the loaded level among the container's children; hides nothing.</summary>
     public static void ShowLevelTypes(GameObject LevelTypeContainer)
     {
-        string? icon = GameSetting.levelType switch
+        string? icon = GameSetting.LevelGoal switch
         {
-            1 when GameSetting.TIME_LEVEL == 0 => "coinsIcon",
-            2 => "timerIcon",
-            3 => "noBurn",
-            4 => "noRun",
+            LevelType.Coins when GameSetting.TIME_LEVEL == 0 => "coinsIcon",
+            LevelType.Timed => "timerIcon",
+            LevelType.NoBurn => "noBurn",
+            LevelType.NoRun => "noRun",
             _ => null,
         };
         if (icon is not null) LevelTypeContainer.Find(icon)?.SetActive(true);
@@ -208,13 +208,7 @@ public sealed class GlobalFunctions : Component
     /// <summary>A coin that flies from a world position on the map to the top menu's coin counter.</summary>
     public static void showCoinsEffect(Vector3 currentPosition3d)
     {
-        var effect = Resources.Instantiate(FlyingNames.MapCoinEffect);
-        if (effect is null) return;
-        effect.Position = currentPosition3d;
-        effect.SetParent(UiRoot.Find(), worldPositionStays: true);
-        effect.Position = currentPosition3d;
-        effect.LocalScale = Vector3.One;
-        FlyingReward.AimAt(effect, LiveMapTopMenu, FlyingNames.CoinsCounter);
+        FlyingReward.Send(FlyingNames.MapCoinEffect, UiRoot.Find(), currentPosition3d, LiveMapTopMenu?.GameObject.Find(FlyingNames.CoinsCounter));
     }
 
     // Scenes.
