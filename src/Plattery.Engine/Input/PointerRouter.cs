@@ -12,7 +12,6 @@ public sealed class PointerRouter
     public const float DragThreshold = 12f;
 
     private readonly EngineRuntime runtime;
-    private readonly Queue<(int kind, Vector2 point)> queued = new();
     private Component? pressed;
     private Vector2 pressPoint;
     private bool dragging;
@@ -41,22 +40,11 @@ public sealed class PointerRouter
 
     public static Vector2 WorldToCanvas(Vector3 world) => new(world.X * 100f + 960f, 540f - world.Y * 100f);
 
-    // The window queues events and the frame loop dispatches them before the updates.
-    public void QueuePress(Vector2 canvas) => queued.Enqueue((0, canvas));
-    public void QueueMove(Vector2 canvas) => queued.Enqueue((1, canvas));
-    public void QueueRelease(Vector2 canvas) => queued.Enqueue((2, canvas));
+    /// <summary>Hands a turn of the mouse wheel to its listeners now.</summary>
     public void QueueWheel(float amount) => Wheel?.Invoke(amount);
 
-    internal void DispatchQueued()
-    {
-        while (queued.Count > 0)
-        {
-            var (kind, point) = queued.Dequeue();
-            if (kind == 0) Press(point);
-            else if (kind == 1) Move(point);
-            else Release(point);
-        }
-    }
+    /// <summary>Raised for every tap, with the tap target that received it.</summary>
+    public event Action<Component>? Tapped;
 
     public void Press(Vector2 canvas)
     {
@@ -93,6 +81,7 @@ public sealed class PointerRouter
             if (!button.Interactable) return null;
             button.Click();
         }
+        Tapped?.Invoke(target);
         return target;
     }
 
