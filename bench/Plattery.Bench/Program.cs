@@ -18,8 +18,14 @@ public static class Program
     private const int WarmupFrames = 500;
     private const int MeasuredFrames = 10_000;
 
-    public static void Main()
+    public static void Main(string[] args)
     {
+        if (args.Length > 0 && args[0] == "campaign")
+        {
+            int Arg(int i, int fallback) => args.Length > i && int.TryParse(args[i], out int v) ? v : fallback;
+            Campaign.Run(new CampaignOptions(Arg(1, 5), Arg(2, 1), Arg(3, 4), Arg(4, 1), Arg(5, 50)));
+            return;
+        }
         MeasureEngineLoop();
         MeasureLevelScene();
     }

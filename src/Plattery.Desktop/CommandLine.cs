@@ -33,8 +33,8 @@ public static class CommandLine
           --bench [SCENE]      print the mean frame time of a scene (default: the busiest) and of an empty canvas
           --help               show this text
 
-        Keys: Esc pauses a level and goes on from the pause, + and - zoom the map, M turns the music off or on,
-        S the sound effects, F11 toggles fullscreen, F12 saves a screenshot of the canvas.
+        Keys: Esc pauses a level and goes on from the pause, M turns the music off or on, S the sound effects, + and -
+        zoom the map, F11 toggles fullscreen, F12 saves a screenshot of the canvas.
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)

@@ -26,14 +26,8 @@ public sealed class InputQueue
         {
             switch (input.Kind)
             {
-                case InputKind.PointerPress:
-                    pointer.Press(input.Point);
-                    break;
-                case InputKind.PointerMove:
-                    pointer.Move(input.Point);
-                    break;
-                case InputKind.PointerRelease:
-                    pointer.Release(input.Point);
+                case InputKind.PointerPress or InputKind.PointerMove or InputKind.PointerRelease:
+                    pointer.HandleQueued(input);
                     break;
                 case InputKind.Wheel:
                     pointer.QueueWheel(input.Amount);

@@ -2,6 +2,16 @@ using System.Numerics;
 
 namespace Plattery.Engine;
 
+public enum PointerEventKind
+{
+    Press,
+    Move,
+    Release,
+}
+
+/// <summary>A pointer event as the router handled it; <see cref="Queued"/> when it came through the frame's queue.</summary>
+public readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Point, bool Queued);
+
 /// <summary>
 /// Turns pointer presses and releases into taps. A tap goes to the topmost visible tap target under the
 /// point (drawing order is hierarchy order, so later siblings lie on top). A press that moves more than
@@ -30,15 +40,28 @@ public sealed class PointerRouter
     /// <summary>True once the held pointer has moved past the threshold: its release will not be a tap.</summary>
     public bool IsDragging => IsDown && dragging;
 
+    /// <summary>How many presses there have been, so a reader that looks once a frame sees every new press.</summary>
+    public int PressCount { get; private set; }
+
     /// <summary>The tap target under the press that is held now, if there is one.</summary>
     public Component? PressedTarget => pressed;
 
     public event Action<float>? Wheel;
 
+    /// <summary>Every press, every move while pressed and every release, as it is handled: what a recording keeps.</summary>
+    public event Action<PointerEvent>? Handled;
+
+    private bool dispatching;
+
     /// <summary>Converts a canvas point (pixels, y down) to world units (y up, origin in the centre).</summary>
     public static Vector2 CanvasToWorld(Vector2 canvas) => new((canvas.X - 960f) / 100f, (540f - canvas.Y) / 100f);
 
     public static Vector2 WorldToCanvas(Vector3 world) => new(world.X * 100f + 960f, 540f - world.Y * 100f);
+
+    // Queued events join the runtime's input queue, which the frame loop hands on in order before the updates.
+    public void QueuePress(Vector2 canvas) => runtime.Input.Press(canvas);
+    public void QueueMove(Vector2 canvas) => runtime.Input.Move(canvas);
+    public void QueueRelease(Vector2 canvas) => runtime.Input.Release(canvas);
 
     /// <summary>Hands a turn of the mouse wheel to its listeners now.</summary>
     public void QueueWheel(float amount) => Wheel?.Invoke(amount);
@@ -46,9 +69,30 @@ public sealed class PointerRouter
     /// <summary>Raised for every tap, with the tap target that received it.</summary>
     public event Action<Component>? Tapped;
 
+    /// <summary>Handles a pointer event of the frame's input queue.</summary>
+    internal void HandleQueued(in InputEvent input)
+    {
+        dispatching = true;
+        switch (input.Kind)
+        {
+            case InputKind.PointerPress:
+                Press(input.Point);
+                break;
+            case InputKind.PointerMove:
+                Move(input.Point);
+                break;
+            case InputKind.PointerRelease:
+                Release(input.Point);
+                break;
+        }
+        dispatching = false;
+    }
+
     public void Press(Vector2 canvas)
     {
+        Handled?.Invoke(new PointerEvent(PointerEventKind.Press, canvas, dispatching));
         Position = canvas;
+        PressCount++;
         pressPoint = canvas;
         dragging = false;
         DragDelta = Vector2.Zero;
@@ -58,6 +102,12 @@ public sealed class PointerRouter
     }
 
     public void Move(Vector2 canvas)
+    {
+        if (IsDown) Handled?.Invoke(new PointerEvent(PointerEventKind.Move, canvas, dispatching));
+        MoveTo(canvas);
+    }
+
+    private void MoveTo(Vector2 canvas)
     {
         Position = canvas;
         if (!IsDown) return;
@@ -69,7 +119,8 @@ public sealed class PointerRouter
     /// <summary>Releases the pointer; returns the tap target that received a tap, if any.</summary>
     public Component? Release(Vector2 canvas)
     {
-        Move(canvas);
+        Handled?.Invoke(new PointerEvent(PointerEventKind.Release, canvas, dispatching));
+        MoveTo(canvas);
         var target = pressed;
         pressed = null;
         isDownWithoutTarget = false;

@@ -14,6 +14,9 @@ public static class Prefs
 {
     public const double AutosaveDelaySeconds = 3.0;
 
+    /// <summary>A real save is a few kilobytes; anything this large is not read, so it cannot stall or exhaust the start.</summary>
+    public const long DefaultFileSizeLimit = 16L << 20;
+
     private static Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private static PrefsFile? _file;
     private static double _secondsSinceFirstUnsavedChange;
@@ -28,6 +31,9 @@ public static class Prefs
 
     /// <summary>The directory of the file store, or null while the store is in memory only.</summary>
     public static string? DataDirectory => _file?.Directory;
+
+    /// <summary>The largest settings file that is read; a larger one is left untouched as unreadable.</summary>
+    public static long FileSizeLimit { get; set; } = DefaultFileSizeLimit;
 
     /// <summary>Whether there are changes that have not been saved yet.</summary>
     public static bool IsDirty { get; private set; }
@@ -60,7 +66,9 @@ public static class Prefs
 
         SaveIfDirty();
         var file = PrefsFile.Open(directory);
-        Switch(file, file.Load(RaiseWarning));
+        var loaded = file.Load(FileSizeLimit, RaiseWarning);
+        Switch(file, loaded.Values);
+        if (loaded.Notice is not null) _notices.Enqueue(loaded.Notice);
     }
 
     /// <summary>Saves pending changes and releases the data directory; an empty in-memory store remains. Called on quit.</summary>
@@ -100,12 +108,18 @@ public static class Prefs
     }
 
     /// <summary>
-    /// Writes the store now (a no-op on disk for the in-memory store); false when the write failed. A failure
+    /// Writes the store now (a no-op on disk for the in-memory store); false when the write failed, or when the
+    /// file could not be read at the start and so is never replaced (its load notice said so). A failure
     /// never throws: the previous file stays, the changes stay pending and are tried again by <see cref="Tick"/>,
     /// and the first failure after a good save leaves a notice for the player.
     /// </summary>
     public static bool Save()
     {
+        if (_file is { CanSave: false })
+        {
+            IsDirty = true;
+            return false;
+        }
         try
         {
             _file?.Save(_values);

@@ -29,6 +29,11 @@ internal static class PrefsFormat
     private const string FloatKind = "float";
     private const string StringKind = "string";
 
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    // Nesting is limited only by the size of the file; the reader walks it without recursion.
+    private static readonly JsonReaderOptions ReaderOptions = new() { MaxDepth = int.MaxValue };
+
     private static readonly JsonWriterOptions WriterOptions = new()
     {
         Indented = true,
@@ -51,33 +56,57 @@ internal static class PrefsFormat
         writer.WriteEndObject();
     }
 
-    /// <summary>Parses a whole file; skipped entries are reported through <paramref name="warn"/>.</summary>
+    /// <summary>
+    /// Parses a whole file; skipped entries are reported through <paramref name="warn"/>. A UTF-8 byte-order mark
+    /// is allowed. An entry that does not read (another shape, text that is not valid Unicode, any depth of
+    /// nesting) costs only itself: the file is walked token by token, so no entry can stop the others.
+    /// </summary>
     /// <exception cref="JsonException">The text is not JSON.</exception>
     /// <exception cref="InvalidDataException">The JSON is not a settings file of this format.</exception>
-    /// <exception cref="InvalidOperationException">A key holds text that is not valid Unicode.</exception>
-    public static Dictionary<string, object> Read(byte[] json, Action<string> warn)
+    public static Dictionary<string, object> Read(ReadOnlySpan<byte> json, Action<string> warn)
     {
-        using var document = JsonDocument.Parse(json);
-        var root = document.RootElement;
-        if (root.ValueKind != JsonValueKind.Object)
+        if (json.StartsWith(ByteOrderMark)) json = json[ByteOrderMark.Length..];
+        var reader = new Utf8JsonReader(json, ReaderOptions);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
             throw new InvalidDataException("the top level is not an object");
-        if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.Number
-            || !format.TryGetInt32(out var version) || version != Version)
-            throw new InvalidDataException($"it is not in format {Version}");
-        if (!root.TryGetProperty("values", out var entries) || entries.ValueKind != JsonValueKind.Object)
-            throw new InvalidDataException("it has no \"values\" object");
 
-        var values = new Dictionary<string, object>(StringComparer.Ordinal);
-        foreach (var entry in entries.EnumerateObject())
+        int? version = null;
+        Dictionary<string, object>? values = null;
+        var skipped = new List<string>();
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            if (TryReadValue(entry.Value, out var value))
-                values[entry.Name] = value;
+            bool isFormat = reader.ValueTextEquals("format");
+            bool isValues = reader.ValueTextEquals("values");
+            reader.Read();
+            if (isFormat)
+                version = reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var v) ? v : -1;
+            else if (isValues && reader.TokenType == JsonTokenType.StartObject)
+                values = ReadEntries(ref reader, skipped);
             else
-                warn($"Skipped the setting \"{entry.Name}\": it is not an int, float or string entry.");
+                reader.Skip();
         }
+        reader.Read();
+
+        if (version != Version) throw new InvalidDataException($"it is not in format {Version}");
+        if (values is null) throw new InvalidDataException("it has no \"values\" object");
+        foreach (var message in skipped) warn(message);
         return values;
     }
 
+    private static Dictionary<string, object> ReadEntries(ref Utf8JsonReader reader, List<string> skipped)
+    {
+        var values = new Dictionary<string, object>(StringComparer.Ordinal);
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string? key = TryGetText(ref reader);
+            reader.Read();
+            bool read = TryReadValue(ref reader, out var value);
+            if (read && key is not null) values[key] = value;
+            else if (key is null) skipped.Add("Skipped a setting whose name is not valid text.");
+            else skipped.Add($"Skipped the setting \"{key}\": it is not an int, float or string entry.");
+        }
+        return values;
+    }
     private static void WriteValue(Utf8JsonWriter writer, object value)
     {
         switch (value)
@@ -99,34 +128,64 @@ internal static class PrefsFormat
         }
     }
 
-    private static bool TryReadValue(JsonElement entry, out object value)
+    /// <summary>Reads one entry, leaving the reader on its last token whether or not it has the shape of a value.</summary>
+    private static bool TryReadValue(ref Utf8JsonReader reader, out object value)
     {
         value = 0;
-        if (entry.ValueKind != JsonValueKind.Object) return false;
-        var members = entry.EnumerateObject().ToList();
-        if (members.Count != 1) return false;
-
-        var content = members[0].Value;
-        switch (members[0].Name)
+        if (reader.TokenType != JsonTokenType.StartObject)
         {
-            case IntKind when content.ValueKind == JsonValueKind.Number && content.TryGetInt32(out var i):
+            reader.Skip();
+            return false;
+        }
+        bool read = false;
+        int members = 0;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            members++;
+            string? kind = TryGetText(ref reader);
+            reader.Read();
+            read = members == 1 && TryReadContent(ref reader, kind, out value);
+            reader.Skip();
+        }
+        return read && members == 1;
+    }
+
+    private static bool TryReadContent(ref Utf8JsonReader reader, string? kind, out object value)
+    {
+        value = 0;
+        switch (kind)
+        {
+            case IntKind when reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var i):
                 value = i;
                 return true;
-            case FloatKind when content.ValueKind == JsonValueKind.Number && content.TryGetSingle(out var f):
+            case FloatKind when reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out var f):
                 value = f;
                 return true;
-            case FloatKind when content.ValueKind == JsonValueKind.String && TryParseNonFinite(content.GetString()!, out var f):
+            case FloatKind when reader.TokenType == JsonTokenType.String && TryParseNonFinite(TryGetText(ref reader), out var f):
                 value = f;
                 return true;
-            case StringKind when content.ValueKind == JsonValueKind.String:
-                value = content.GetString()!;
+            case StringKind when reader.TokenType == JsonTokenType.String && TryGetText(ref reader) is { } text:
+                value = text;
                 return true;
             default:
                 return false;
         }
     }
 
-    private static bool TryParseNonFinite(string text, out float value)
+    /// <summary>The text of a string or name token; null when it is not valid UTF-8 or holds a lone surrogate.</summary>
+    private static string? TryGetText(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static bool TryParseNonFinite(string? text, out float value)
     {
         value = text switch
         {

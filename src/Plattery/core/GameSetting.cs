@@ -2,7 +2,7 @@ namespace Plattery.Core;
 
 /// <summary>
 /// The in-level state shared by every in-level component. One copy for the whole run, not saved; the level
-/// loader fills and resets it at every level start.
+/// loader starts every level with <see cref="BeginLevel"/>, and only the components of a running level change it.
 /// </summary>
 public static class GameSetting
 {
@@ -46,6 +46,67 @@ public static class GameSetting
     public static int gameLoseType;
     public static int countComboDishesServed;
     public static float countComboTimer;
+
+    /// <summary>
+    /// Starts a level: every value back to where a new run has it, then the level's own figures from its
+    /// catalogue entry. The level number set here is the one every part of the running level reads.
+    /// </summary>
+    public static void BeginLevel(int restaurant, int level, LevelDB entry)
+    {
+        Reset();
+        currentRestaurant = restaurant;
+        currentLevel = level;
+        levelType = entry.levelType;
+        CUS_NUM = entry.customerNbr;
+        initialCustomerNumber = entry.customerNbr;
+        TIME_LEVEL = entry.levelTime;
+        TIME_CUS = entry.customerWaitingTime;
+        STAR1 = entry.star1;
+        STAR2 = entry.star2;
+        STAR3 = entry.star3;
+        Current_Gems = entry.gems;
+        NUM_FOOD = entry.maxFoodId;
+        maxFoodId = entry.maxFoodId;
+        maxDishesPerCustomer = entry.maxDishesPerCustomer;
+        excludedFood = entry.ExcludedFood;
+    }
+
+    /// <summary>Every value as a new run has it: no level, nothing earned, nothing active.</summary>
+    public static void Reset()
+    {
+        _gameState = GameState.isPlaying;
+        currentRestaurant = 0;
+        currentLevel = 0;
+        levelType = 0;
+        CUS_NUM = 0;
+        initialCustomerNumber = 0;
+        TIME_LEVEL = 0;
+        currentTimeLevel = 0;
+        TIME_CUS = 0;
+        STAR1 = 0;
+        STAR2 = 0;
+        STAR3 = 0;
+        Current_Coins = 0;
+        Current_XP = 0;
+        Current_Bonus = 0;
+        Current_Gems = 0;
+        Current_Stars = 0;
+        customersServed = 0;
+        dishesServed = 0;
+        customersLeftUnserved = 0;
+        foodBurned = 0;
+        NUM_FOOD = 0;
+        maxFoodId = 0;
+        maxDishesPerCustomer = 0;
+        excludedFood = Array.Empty<ExcludedFood>();
+        burnBoostActive = false;
+        profitBoostActive = false;
+        fastCookBoostActive = false;
+        customerBuyTimeActivated = false;
+        gameLoseType = 0;
+        countComboDishesServed = 0;
+        countComboTimer = 0f;
+    }
 
     /// <summary>True in the states where patience clocks, order bars and the countdown stand still.</summary>
     public static bool IsHeld => _gameState is GameState.isPause or GameState.isGameover;

@@ -55,9 +55,9 @@ public sealed class LevelsSet : Component
     public static int[] getCurrentLevelRestaurantArray() =>
         IntArrayPrefs.GetIntArray(LevelRecordKey(getCurrentRestaurant(), getCurrentLevelRestaurant()));
 
-    /// <summary>Writes the current level's record from the level just played.</summary>
+    /// <summary>Writes the record of the level just played.</summary>
     public static void setCurrentLevelRestaurantArray() =>
-        IntArrayPrefs.SetIntArray(LevelRecordKey(getCurrentRestaurant(), getCurrentLevelRestaurant()), new[]
+        IntArrayPrefs.SetIntArray(LevelRecordKey(GameSetting.currentRestaurant, GameSetting.currentLevel), new[]
         {
             1, GameSetting.Current_Stars, GameSetting.Current_Coins, GameSetting.Current_XP, GameSetting.Current_Gems,
             GameSetting.customersServed, GameSetting.dishesServed,
@@ -87,34 +87,7 @@ public sealed class LevelsSet : Component
     {
         int r = getCurrentRestaurant();
         int n = getCurrentLevelRestaurant();
-        GameSetting.Current_Coins = 0;
-        GameSetting.fastCookBoostActive = false;
-        GameSetting.profitBoostActive = false;
-        GameSetting.burnBoostActive = false;
-        GameSetting.customerBuyTimeActivated = false;
-        GameSetting.customersServed = 0;
-        GameSetting.Current_XP = 0;
-        GameSetting.Current_Bonus = 0;
-        GameSetting.dishesServed = 0;
-        GameSetting.currentRestaurant = r;
-
-        var level = (GameLevelsDB.instance?.restaurantDB ?? GameLevelsDB.Catalogue)[r - 1].levelDB[n - 1];
-        GameSetting.CUS_NUM = level.customerNbr;
-        GameSetting.initialCustomerNumber = level.customerNbr;
-        GameSetting.Current_Gems = level.gems;
-        GameSetting.TIME_LEVEL = level.levelTime;
-        GameSetting.TIME_CUS = level.customerWaitingTime;
-        GameSetting.STAR1 = level.star1;
-        GameSetting.STAR2 = level.star2;
-        GameSetting.STAR3 = level.star3;
-        GameSetting.NUM_FOOD = level.maxFoodId;
-        GameSetting.maxFoodId = level.maxFoodId;
-        GameSetting.levelType = level.levelType;
-        GameSetting.currentLevel = n;
-        GameSetting.maxDishesPerCustomer = level.maxDishesPerCustomer;
-        GameSetting.excludedFood = level.ExcludedFood;
-        GameSetting.foodBurned = 0;
-        GameSetting.customersLeftUnserved = 0;
+        GameSetting.BeginLevel(r, n, (GameLevelsDB.instance?.restaurantDB ?? GameLevelsDB.Catalogue)[r - 1].levelDB[n - 1]);
     }
 
     /// <summary>Records a won level when the player leaves the win screen: a first win or an improvement.</summary>

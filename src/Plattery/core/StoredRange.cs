@@ -10,6 +10,9 @@ public static class StoredRange
 {
     private static readonly HashSet<(string Key, int Value)> reported = new();
 
+    /// <summary>Forgets which bad values were logged, as a new process starts with none.</summary>
+    public static void ForgetReported() => reported.Clear();
+
     public static int Clamp(string key, int value, int min, int max)
     {
         if (value >= min && value <= max) return value;

@@ -13,8 +13,8 @@ public static class WonLevelRecorder
 
     public static void Record()
     {
-        int r = LevelsSet.getCurrentRestaurant();
-        int n = LevelsSet.getCurrentLevelRestaurant();
+        int r = GameSetting.currentRestaurant;
+        int n = GameSetting.currentLevel;
         string key = LevelsSet.LevelRecordKey(r, n);
         if (LevelsSet.IsLevelWon(r, n)) RecordImprovement(StoredRecord(key));
         else RecordFirstWin(r, n);

@@ -97,8 +97,8 @@ public sealed class DishesStates : Component
 
     protected override void Start()
     {
-        currentLevel = LevelsSet.getCurrentLevelRestaurant();
-        switch (LevelsSet.getCurrentRestaurant())
+        currentLevel = GameSetting.currentLevel;
+        switch (GameSetting.currentRestaurant)
         {
             case 1: LayOutRestaurant1(currentLevel); break;
             case 2: LayOutRestaurant2(currentLevel); break;

@@ -30,7 +30,6 @@ public sealed class MapSceneContent : IGameContent
     private static void Build(SceneContents scene)
     {
         GamePersistence.Ensure();
-        MapProgress.ReportOutOfRange();
         var layout = MapLayout.Game;
         var world = new GameObject(MapPaths.World);
         world.AddComponent<MapWorld>().Layout = layout;
@@ -40,7 +39,7 @@ public sealed class MapSceneContent : IGameContent
         var camera = cameraObject.AddComponent<MapCamera>();
         camera.World = world;
         camera.Bounds = layout.Size;
-        camera.LookAt(CurrentLevelPoint(layout));
+        camera.LookAt(StartPoint(layout), StartZoom);
         cameraObject.AddComponent<SoundMap>();
 
         var canvas = new GameObject(UiRoot.Tag) { Tag = UiRoot.Tag };
@@ -53,7 +52,15 @@ public sealed class MapSceneContent : IGameContent
         scene.Add(canvas);
     }
 
-    /// <summary>The current level's button in world units, where the camera starts.</summary>
-    public static Vector2 CurrentLevelPoint(MapLayout layout) =>
-        new Vector2(layout.District(MapProgress.Restaurant).CentreX, 0) + LevelPathGeometry.Point(MapProgress.Level) / 100f;
+    /// <summary>A little wider than 1:1, so the current level is seen with the levels around it.</summary>
+    public const float StartZoom = 0.85f;
+
+    /// <summary>Where the camera starts: the current level's button, or the padlock and truck of a current restaurant still locked.</summary>
+    public static Vector2 StartPoint(MapLayout layout)
+    {
+        var district = new Vector2(layout.District(MapProgress.Restaurant).CentreX, 0);
+        return MapProgress.IsUnlocked(MapProgress.Restaurant)
+            ? district + LevelPathGeometry.Point(MapProgress.Level) / 100f
+            : district + new Vector2(0, DistrictBuilder.LockedViewY / 100f);
+    }
 }

@@ -7,6 +7,7 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Content;
 
+[Collection(Beside.Game)]
 public class PainterTests
 {
     public enum Cover { Empty, Partial, Full }
@@ -138,6 +139,7 @@ public class PainterTests
     }
 }
 
+[Collection(Beside.Game)]
 public class SpriteBookTests
 {
     [Fact]
@@ -166,6 +168,7 @@ public class SpriteBookTests
     private readonly record struct Size(int Width, int Height);
 }
 
+[Collection(Beside.Game)]
 public class UiSpritesTests
 {
     private static readonly (string Path, int Width, int Height)[] Expected =
@@ -214,6 +217,7 @@ public class UiSpritesTests
     }
 }
 
+[Collection(Beside.Game)]
 public class PngWriterTests
 {
     [Theory]

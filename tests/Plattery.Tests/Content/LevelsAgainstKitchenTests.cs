@@ -1,6 +1,5 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Level;
 
@@ -19,6 +18,7 @@ public class LevelsAgainstKitchenTests
     [MemberData(nameof(Restaurants))]
     public void EveryOrderOfEveryLevelCanBeBuiltFromTheKitchenItShows(int restaurant)
     {
+        GameLevelsDB.Catalogue = LevelCatalogue.Load();
         var unbuildable = new List<string>();
         for (int level = 1; level <= GameConstant.RESTAURANT_MAX_LEVELS[restaurant - 1]; level++)
         {
@@ -39,13 +39,7 @@ public class LevelsAgainstKitchenTests
 
     private static HeadlessHost StartLevel(int restaurant, int level)
     {
-        Prefs.UseMemory();
-        TutorialController.isTutorial = false;
-        FirstRunDefaults.Apply();
-        Prefs.SetInt("currentRestaurant", restaurant);
-        Prefs.SetInt("currentRestaurantLevel", level);
-        var host = PlatteryGame.CreateHeadless(seed: 1);
-        host.LoadScene("Restaurant" + restaurant);
+        var host = LevelStart.Restaurant(restaurant, level, seed: 1, beforeScene: FirstRunDefaults.Apply);
         host.StepFrames(2);
         return host;
     }

@@ -9,6 +9,7 @@ public sealed class RenderedSoundBook
     public IReadOnlyDictionary<string, AudioClip> Clips { get; } = SoundBook.Clips().ToDictionary(clip => clip.Path);
 }
 
+[Collection(Beside.Game)]
 public sealed class SynthTests(RenderedSoundBook book) : IClassFixture<RenderedSoundBook>
 {
     public static TheoryData<string> AllPaths => [.. SoundBook.Designs().Select(design => design.Path)];

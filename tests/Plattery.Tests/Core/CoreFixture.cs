@@ -1,6 +1,5 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Platform;
 
 namespace Plattery.Tests.Core;
 
@@ -14,13 +13,10 @@ public static class CoreFixture
     public static void Reset()
     {
         Prefs.UseMemory();
+        StoredRange.ForgetReported();
         Now = Start;
         GameClock.Now = () => Now;
-        PlatformServices.UseLocal();
-        GlobalFunctions.MapTopMenu = null;
-        GameSetting.currentRestaurant = 0;
-        GameSetting.levelType = 0;
-        GameSetting.TIME_LEVEL = 0;
+        PlatteryGame.ResetState();
     }
 
     /// <summary>A headless game with a scene "Test" holding only the UI root, loaded.</summary>

@@ -1,6 +1,5 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
 using Plattery.Flow.Sound;
 using Plattery.Platform;
 

@@ -61,28 +61,31 @@ public class LaunchTests
     [Fact]
     public void TheInfiniteLivesGiftComesOnceAndOnlyWithALivesService()
     {
+        var withoutLives = CoreFixture.HostWithCanvas();
         PlatformServices.Lives = null;
-        CoreFixture.Launch(CoreFixture.HostWithCanvas());
+        CoreFixture.Launch(withoutLives);
         Assert.False(Prefs.HasKey("infiniteLivesGiven"));
 
-        PlatformServices.Lives = new LocalLivesService();
         CoreFixture.Launch(CoreFixture.HostWithCanvas());
-        Assert.Equal(TimeSpan.FromMinutes(1540), PlatformServices.Lives.InfiniteLivesLeft);
+        Assert.Equal(TimeSpan.FromMinutes(1540), PlatformServices.Lives!.InfiniteLivesLeft);
 
         CoreFixture.Now = CoreFixture.Start.AddDays(2);
         CoreFixture.Launch(CoreFixture.HostWithCanvas());
-        Assert.Equal(TimeSpan.Zero, PlatformServices.Lives.InfiniteLivesLeft);
+        Assert.Equal(TimeSpan.Zero, PlatformServices.Lives!.InfiniteLivesLeft);
     }
 
     [Fact]
     public void TheSocialSdkIsInitialisedAndReportsActivation()
     {
+        var host = CoreFixture.HostWithCanvas();
         var social = (LocalSocialService)PlatformServices.Social!;
-        CoreFixture.Launch(CoreFixture.HostWithCanvas());
+        CoreFixture.Launch(host);
         Assert.True(social.IsInitialized);
         Assert.Equal(1, social.Activations);
 
-        CoreFixture.Launch(CoreFixture.HostWithCanvas());
+        var relaunch = CoreFixture.HostWithCanvas();
+        PlatformServices.Social = social;
+        CoreFixture.Launch(relaunch);
         Assert.Equal(2, social.Activations);
     }
 

@@ -4,6 +4,7 @@ using Plattery.Core;
 
 namespace Plattery.Tests.Core;
 
+[Collection(Beside.Game)]
 public class LevelCatalogueTests
 {
     private static readonly RestaurantDB[] Shipped = LevelCatalogue.Load();

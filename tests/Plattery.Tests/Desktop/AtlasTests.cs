@@ -3,6 +3,7 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Desktop;
 
+[Collection(Beside.Game)]
 public class AtlasTests
 {
     private const int M = AtlasLayout.Margin;

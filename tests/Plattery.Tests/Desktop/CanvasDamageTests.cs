@@ -4,6 +4,7 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Desktop;
 
+[Collection(Beside.Game)]
 public class CanvasDamageTests
 {
     private static readonly CanvasRect Canvas = new(0, 0, 1920, 1080);

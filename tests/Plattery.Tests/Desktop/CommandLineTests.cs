@@ -2,6 +2,7 @@ using Plattery.Desktop;
 
 namespace Plattery.Tests.Desktop;
 
+[Collection(Beside.Game)]
 public class CommandLineTests
 {
     private static LaunchOptions Valid(params string[] args)

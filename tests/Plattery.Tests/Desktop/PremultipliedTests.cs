@@ -3,6 +3,7 @@ using Plattery.Engine;
 
 namespace Plattery.Tests.Desktop;
 
+[Collection(Beside.Game)]
 public class PremultipliedTests
 {
     [Theory]

@@ -3,6 +3,7 @@ using Plattery.Desktop;
 
 namespace Plattery.Tests.Desktop;
 
+[Collection(Beside.Game)]
 public class RadialFillTests
 {
     private static List<Vector2> Rim(float halfWidth, float halfHeight, float amount)

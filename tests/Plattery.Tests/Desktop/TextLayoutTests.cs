@@ -2,6 +2,7 @@ using Plattery.Desktop;
 
 namespace Plattery.Tests.Desktop;
 
+[Collection(Beside.Game)]
 public class TextLayoutTests
 {
     // Ten units a character keeps the expected breaks easy to read.

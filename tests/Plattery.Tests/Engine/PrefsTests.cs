@@ -105,7 +105,8 @@ public sealed class PrefsTests : IDisposable
     [InlineData("{\"values\":{\"Coins\":{\"int\":5}}}")]
     [InlineData("{\"format\":2,\"values\":{\"Coins\":{\"int\":5}}}")]
     [InlineData("{\"format\":1,\"values\":[5]}")]
-    [InlineData("{\"format\":1,\"values\":{\"Co\\ud800ins\":{\"int\":5}}}")]
+    [InlineData("{\"format\":1,\"values\":{\"Coins\":{\"int\":5},\"Name\":{\"str")]
+    [InlineData("{\"format\":1,\"values\":{\"Coins\":{\"int\":5}}} trailing")]
     public void An_unreadable_file_is_moved_aside_and_play_starts_empty(string content)
     {
         Directory.CreateDirectory(DataDir);
@@ -118,6 +119,7 @@ public sealed class PrefsTests : IDisposable
         var aside = Assert.Single(Directory.GetFiles(DataDir, "prefs.json.*"));
         Assert.Matches(new Regex(@"^prefs\.json\.corrupt-\d{8}-\d{6}$"), Path.GetFileName(aside));
         Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Contains(Path.GetFileName(aside), Prefs.TakeNotice());
 
         Prefs.SetInt("Coins", 7);
         Prefs.UseMemory();

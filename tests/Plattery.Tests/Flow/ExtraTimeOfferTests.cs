@@ -83,7 +83,7 @@ public class ExtraTimeOfferTests
     [Fact]
     public void AfterBuyingTimeForABurntPattyTheOtherPattyOnTheFireNeverBurns()
     {
-        using var kitchen = new KitchenLevelScene(1, levelType: 3);
+        var kitchen = new KitchenLevelScene(1, levelType: 3);
         Prefs.SetInt("GlobalCoins", 1000);
         kitchen.TapSource("BurgerPattyTap");
         kitchen.Host.StepSeconds(3);

@@ -2,21 +2,18 @@ using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Hud;
 using Plattery.Flow.LevelEnd;
-using Plattery.Flow.Tutorial;
 using Plattery.Level;
 using Plattery.Platform;
 
 namespace Plattery.Tests.Flow;
 
-/// <summary>The level the next scene load plays: one catalogue entry and the stored current level.</summary>
+/// <summary>The figures of the level of restaurant 1 that a test plays.</summary>
 public sealed record TestLevel(int Level = 1, int Star1 = 100, int Star2 = 200, int Star3 = 300,
     int Time = 0, int Customers = 5, int Type = 1, int Gems = 2, int Patience = 40)
 {
-    /// <summary>Makes this the current level of restaurant 1 in a fresh catalogue.</summary>
-    public void Use()
+    /// <summary>Gives the level's catalogue entry this level's figures.</summary>
+    public LevelDB Apply(LevelDB entry)
     {
-        GameLevelsDB.Catalogue = LevelCatalogue.Load();
-        var entry = GameLevelsDB.Catalogue[0].levelDB[Level - 1];
         entry.star1 = Star1;
         entry.star2 = Star2;
         entry.star3 = Star3;
@@ -25,8 +22,7 @@ public sealed record TestLevel(int Level = 1, int Star1 = 100, int Star2 = 200, 
         entry.levelType = Type;
         entry.gems = Gems;
         entry.customerWaitingTime = Patience;
-        Prefs.SetInt("currentRestaurant", 1);
-        Prefs.SetInt("currentRestaurantLevel", Level);
+        return entry;
     }
 }
 
@@ -40,13 +36,7 @@ public sealed class FlowFixture
 
     public FlowFixture(TestLevel level, int seed = 1)
     {
-        Prefs.UseMemory();
-        Prefs.SetInt("infiniteLivesGiven", 1);
-        TutorialController.isTutorial = false;
-        PlatformServices.UseLocal();
-        level.Use();
-        Host = PlatteryGame.CreateHeadless(seed);
-        Host.LoadScene(Scene);
+        Host = LevelStart.Restaurant(1, level.Level, seed, new Dictionary<string, int> { ["infiniteLivesGiven"] = 1 }, level.Apply);
         Assert.True(Host.Tap("Canvas/MissionPopup/Start"));
         Host.StepFrames(1);
     }

@@ -1,6 +1,5 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Level;
 
@@ -14,33 +13,23 @@ public sealed class KitchenFixture
 {
     public KitchenFixture(int restaurant, int level, int applianceLevel = 1, Action? beforeLoad = null)
     {
-        Prefs.UseMemory();
-        Prefs.SetInt("currentRestaurant", restaurant);
-        Prefs.SetInt("currentRestaurantLevel", level);
-        foreach (var key in FirstRunDefaults.ApplianceKeys) Prefs.SetInt(key, applianceLevel);
-        GameSetting._gameState = GameSetting.GameState.isPlaying;
-        GameSetting.currentRestaurant = restaurant;
-        GameSetting.currentLevel = level;
-        GameSetting.levelType = 1;
-        GameSetting.TIME_CUS = 1000;
-        GameSetting.foodBurned = 0;
-        GameSetting.Current_Coins = 0;
-        GameSetting.burnBoostActive = false;
-        GameSetting.fastCookBoostActive = false;
-        GameSetting.profitBoostActive = false;
-        TutorialController.isTutorial = false;
-        beforeLoad?.Invoke();
-
-        Host = PlatteryGame.CreateHeadless(seed: 3);
-        Host.Runtime.Scenes.Register("KitchenTest", contents =>
+        var appliances = FirstRunDefaults.ApplianceKeys.ToDictionary(key => key, _ => applianceLevel);
+        Host = LevelStart.OwnScene(restaurant, level, () =>
         {
             Canvas = new GameObject("Canvas") { Tag = "Canvas" };
             KitchenBuilder.Build(Canvas, restaurant);
-            contents.Add(Canvas);
-        });
-        Host.LoadScene("KitchenTest");
+            return Canvas;
+        }, seed: 3, appliances, PlainLevel, beforeLoad);
         Host.StepFrames(2);
         Book = FoodStages.instance!;
+    }
+
+    /// <summary>Coins only, and customers who wait as long as a test needs.</summary>
+    private static LevelDB PlainLevel(LevelDB entry)
+    {
+        entry.levelType = 1;
+        entry.customerWaitingTime = 1000;
+        return entry;
     }
 
     public HeadlessHost Host { get; }

@@ -1,7 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Hud;
-using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Level;
 
@@ -10,9 +9,8 @@ namespace Plattery.Tests.Kitchens;
 /// <summary>
 /// A real level scene "Restaurant{r}" with a two-customer catalogue entry, every appliance at level 3, and
 /// steps that cook, assemble and serve a dish by tapping the kitchen the way a player would.
-/// Disposing it puts the catalogue entry back.
 /// </summary>
-public sealed class KitchenLevelScene : IDisposable
+public sealed class KitchenLevelScene
 {
     public const int Level = 12;
 
@@ -30,25 +28,17 @@ public sealed class KitchenLevelScene : IDisposable
     private static readonly Dictionary<string, string> SourceOfPart = new() { ["WhippedCream"] = "CreamBlenderTap" };
 
     private readonly int restaurant;
-    private readonly LevelDB previous;
     private readonly List<PlayerController> given = new();
 
     public KitchenLevelScene(int restaurant, int levelType = 1)
     {
         this.restaurant = restaurant;
-        Prefs.UseMemory();
-        TutorialController.isTutorial = false;
-        Prefs.SetInt("currentRestaurant", restaurant);
-        Prefs.SetInt("currentRestaurantLevel", Level);
-        foreach (var key in FirstRunDefaults.ApplianceKeys) Prefs.SetInt(key, 3);
-        previous = GameLevelsDB.Catalogue[restaurant - 1].levelDB[Level - 1];
-        GameLevelsDB.Catalogue[restaurant - 1].levelDB[Level - 1] = new LevelDB
+        var appliances = FirstRunDefaults.ApplianceKeys.ToDictionary(key => key, _ => 3);
+        Host = LevelStart.Restaurant(restaurant, Level, seed: 5, appliances, _ => new LevelDB
         {
             LevelNumber = Level, customerNbr = 2, customerWaitingTime = 300, levelType = levelType, star1 = 500, star2 = 600, star3 = 700,
             maxDishesPerCustomer = 1, maxFoodId = 1,
-        };
-        Host = PlatteryGame.CreateHeadless(seed: 5);
-        Host.LoadScene("Restaurant" + restaurant);
+        });
         Assert.True(Host.Tap("Canvas/MissionPopup/Start"));
         Host.StepFrames(2);
     }
@@ -161,11 +151,5 @@ public sealed class KitchenLevelScene : IDisposable
         Host.StepFrames(3);
         Assert.True(customer.isOrderDone);
         return customer._target!.Coins!.GetComponent<CoinsEffect>()!.coinValue;
-    }
-
-    public void Dispose()
-    {
-        GameLevelsDB.Catalogue[restaurant - 1].levelDB[Level - 1] = previous;
-        GameSetting._gameState = GameSetting.GameState.isPlaying;
     }
 }

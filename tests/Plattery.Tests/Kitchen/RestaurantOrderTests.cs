@@ -16,7 +16,7 @@ public sealed class RestaurantOrderTests
     [InlineData(4, "AustralianCookieCake", "SquaredWafflesDish RoundWafflesDish", "ShakeDish")]
     public void Every_dish_of_a_restaurant_is_cooked_built_and_served_by_taps_and_paid(int restaurant, string jar, string first, string second)
     {
-        using var scene = new KitchenLevelScene(restaurant);
+        var scene = new KitchenLevelScene(restaurant);
         var orders = new[] { first, second }.Select(o => o.Split(' ').Select(d => scene.Dish(d).LevelsNumber[^1]).ToArray()).ToArray();
         for (int o = 0; o < orders.Length; o++)
         {
@@ -38,7 +38,7 @@ public sealed class RestaurantOrderTests
     [InlineData(3, true)]
     public void A_patty_that_burns_loses_a_no_burn_level_at_once(int levelType, bool lost)
     {
-        using var scene = new KitchenLevelScene(restaurant: 1, levelType);
+        var scene = new KitchenLevelScene(restaurant: 1, levelType);
         GameSetting.gameLoseType = 0;
         scene.TapSource("BurgerPattyTap");
         scene.Host.StepSeconds(13.9);

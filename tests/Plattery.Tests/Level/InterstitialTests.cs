@@ -15,7 +15,7 @@ public class InterstitialTests
     [InlineData(true, 4, false)]
     public void GoingOnFromAWinShowsTheAdAfterEvenLevelsUntilTheFirstOfferIsTaken(bool offerTaken, int level, bool shown)
     {
-        using var scene = new LevelScene(LevelScene.Level(level));
+        var scene = new LevelScene(LevelScene.Level(level));
         if (offerTaken) Prefs.SetInt("FirstOfferTaken", 1);
         scene.Driver.RequestInterstitial();
         scene.Host.StepSeconds(2);
@@ -27,7 +27,7 @@ public class InterstitialTests
     [Fact]
     public void TheAdIsNotShownBeforeItHasLoadedAndItsCloseButtonRemovesIt()
     {
-        using var scene = new LevelScene(LevelScene.Level(4));
+        var scene = new LevelScene(LevelScene.Level(4));
         scene.Driver.ShowNormalAds();
         Assert.Null(Card(scene));
 
@@ -45,7 +45,7 @@ public class InterstitialTests
     [Fact]
     public void TheFinalLossShowsTheAdWhileTheOfferedLossDoesNot()
     {
-        using var scene = new LevelScene(LevelScene.Level(3));
+        var scene = new LevelScene(LevelScene.Level(3));
         scene.Host.StepSeconds(2);
         scene.Driver.showGameLosePopup();
         Assert.Null(Card(scene));

@@ -1,41 +1,19 @@
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Hud;
-using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Level;
 
 namespace Plattery.Tests.Level;
 
 /// <summary>
-/// A level scene on the headless host with a chosen catalogue entry and a small recipe book. Disposing it
-/// puts the catalogue entry back.
+/// A level scene on the headless host with a chosen catalogue entry and a small recipe book.
 /// </summary>
-public sealed class LevelScene : IDisposable
+public sealed class LevelScene
 {
-    private readonly int restaurant;
-    private readonly int level;
-    private readonly LevelDB previous;
-
     public LevelScene(LevelDB entry, int restaurant = 1, int seed = 7, Func<Dish[]>? dishes = null)
     {
-        Prefs.UseMemory();
-        TutorialController.isTutorial = false;
-        TutorialController.currentStep = 0;
-        GameSetting._gameState = GameSetting.GameState.isPlaying;
-        GameSetting.countComboDishesServed = 0;
-        GameSetting.countComboTimer = 0;
-        GameSetting.gameLoseType = 0;
-        RestaurantManager.firstCusHasMoved = false;
-        this.restaurant = restaurant;
-        level = entry.LevelNumber;
-        Prefs.SetInt("currentRestaurant", restaurant);
-        Prefs.SetInt("currentRestaurantLevel", level);
-        previous = GameLevelsDB.Catalogue[restaurant - 1].levelDB[level - 1];
-        GameLevelsDB.Catalogue[restaurant - 1].levelDB[level - 1] = entry;
-
-        Host = PlatteryGame.CreateHeadless(seed);
-        Host.LoadScene("Restaurant" + restaurant);
+        Host = LevelStart.Restaurant(restaurant, entry.LevelNumber, seed, entry: _ => entry);
         FoodStages.instance!.Restaurants = RecipeFixtures.Book(dishes);
     }
 
@@ -120,12 +98,5 @@ public sealed class LevelScene : IDisposable
         var dish = RecipeFixtures.Find(dishName);
         var picture = dish.LevelsNumber[stage - 1].FoodStages[0];
         customer.getDishPoints(picture, dish, Plate(picture));
-    }
-
-    public void Dispose()
-    {
-        GameLevelsDB.Catalogue[restaurant - 1].levelDB[level - 1] = previous;
-        TutorialController.isTutorial = false;
-        TutorialController.currentStep = 0;
     }
 }

@@ -1,21 +1,13 @@
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Level;
-using Plattery.Platform;
 
 namespace Plattery.Tests.Level;
 
 /// <summary>The level scene's catalogue registration and the level driver's and popups' control actions.</summary>
 public class LevelSceneObjectsTests
 {
-    private static HeadlessHost LevelOne()
-    {
-        Prefs.UseMemory();
-        PlatformServices.UseLocal();
-        var host = PlatteryGame.CreateHeadless(seed: 3);
-        host.LoadScene("Restaurant1");
-        return host;
-    }
+    private static HeadlessHost LevelOne() => LevelStart.Restaurant(1, 1, seed: 3);
 
     [Fact]
     public void ASecondCatalogueInTheSceneNeitherTakesOverNorEmptiesALevelLoad()

@@ -22,7 +22,7 @@ public class OrderGenerationTests
     [InlineData(3, new[] { 1, 2, 3 })]
     public void OrdersHaveOneToTheLevelsMostDishesWithEqualChance(int maxDishes, int[] sizes)
     {
-        using var scene = new LevelScene(LevelScene.Level(3, maxDishes: maxDishes, maxFoodId: 3));
+        var scene = new LevelScene(LevelScene.Level(3, maxDishes: maxDishes, maxFoodId: 3));
         scene.Start();
         var orders = Orders(scene, 300);
         var bySize = orders.GroupBy(o => o.dishesNbr).ToDictionary(g => g.Key, g => g.Count());
@@ -42,7 +42,7 @@ public class OrderGenerationTests
     [Fact]
     public void StagesStayWithinTheLevelsHighestAndCoinsAddUpTheOrderedStages()
     {
-        using var scene = new LevelScene(LevelScene.Level(3, maxDishes: 3, maxFoodId: 2));
+        var scene = new LevelScene(LevelScene.Level(3, maxDishes: 3, maxFoodId: 2));
         scene.Start();
         var orders = Orders(scene, 200);
         var ordered = orders.SelectMany(o => o.randomDish.Zip(o.randomFoodStage, (d, p) => (dish: d, stage: StageOf(d, p)))).ToList();
@@ -69,7 +69,7 @@ public class OrderGenerationTests
     [MemberData(nameof(Limits))]
     public void TheLevelsExclusionsLimitWhichBurgersAreOrdered(string limit, ExcludedFood entry, int[] stages, int[] pictures)
     {
-        using var scene = new LevelScene(LevelScene.Level(3, maxDishes: 3, maxFoodId: 3, excluded: entry));
+        var scene = new LevelScene(LevelScene.Level(3, maxDishes: 3, maxFoodId: 3, excluded: entry));
         scene.Start();
         var burgers = Orders(scene, 200)
             .SelectMany(o => o.randomDish.Zip(o.randomFoodStage)).Where(x => x.First.DishName == "burgerDish").ToList();
@@ -87,7 +87,7 @@ public class OrderGenerationTests
     [InlineData(9, 1)]
     public void SideOrdersComeFromLevelTwoOnForAboutOneCustomerInFive(int level, int expectSome)
     {
-        using var scene = new LevelScene(LevelScene.Level(level));
+        var scene = new LevelScene(LevelScene.Level(level));
         scene.Start();
         var orders = Orders(scene, 400);
         var withSide = orders.Where(o => o.smallOrderBanner!.ActiveSelf).ToList();
@@ -114,7 +114,7 @@ public class OrderGenerationTests
     public void TutorialCustomersOrderTheScriptedDish(int restaurant, int level, int step, string? dish, int stage, int picture, bool side)
     {
         Dish[] Dishes() => [.. RecipeFixtures.StandardDishes(), RecipeFixtures.Dish("pastaDish", Dish.FoodType.Food, (10, 3), (15, 3), (20, 3))];
-        using var scene = new LevelScene(LevelScene.Level(level), restaurant, dishes: Dishes);
+        var scene = new LevelScene(LevelScene.Level(level), restaurant, dishes: Dishes);
         scene.Start();
         TutorialController.isTutorial = true;
         TutorialController.currentStep = step;
@@ -131,7 +131,7 @@ public class OrderGenerationTests
     [Fact]
     public void AFinishedTutorialLevelScriptsNothing()
     {
-        using var scene = new LevelScene(LevelScene.Level(1));
+        var scene = new LevelScene(LevelScene.Level(1));
         scene.Start();
         Prefs.SetInt("TutRes1Level1", 1);
         TutorialController.isTutorial = true;

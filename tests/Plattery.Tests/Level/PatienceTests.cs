@@ -10,7 +10,7 @@ public class PatienceTests
     [Fact]
     public void BeforeLevelFifteenAnUnservedCustomerTurnsAngryButNeverWalksOut()
     {
-        using var scene = new LevelScene(LevelScene.Level(10, waitingTime: 5));
+        var scene = new LevelScene(LevelScene.Level(10, waitingTime: 5));
         scene.Start();
         var customer = scene.WaitForCustomerAt(0);
         scene.Host.StepSeconds(30);
@@ -26,7 +26,7 @@ public class PatienceTests
     [Fact]
     public void FromLevelFifteenTheCustomerWalksOutWhenPatienceRunsOutAndFreesItsPlaceAtOnce()
     {
-        using var scene = new LevelScene(LevelScene.Level(15, waitingTime: 5));
+        var scene = new LevelScene(LevelScene.Level(15, waitingTime: 5));
         scene.Start();
         var customer = scene.WaitForCustomerAt(0);
         scene.Host.StepSeconds(4.9);
@@ -51,7 +51,7 @@ public class PatienceTests
     [Fact]
     public void AServedDishRestartsPatienceAndTutorialStepsAndPausesFreezeIt()
     {
-        using var scene = new LevelScene(LevelScene.Level(15, waitingTime: 5));
+        var scene = new LevelScene(LevelScene.Level(15, waitingTime: 5));
         scene.Start();
         var customer = scene.WaitForCustomerAt(0);
         LevelScene.GiveOrder(customer, ("burgerDish", 1), ("ColaDish", 1));
@@ -77,7 +77,7 @@ public class PatienceTests
     [Fact]
     public void AWalkOutInANoWalkOutLevelOpensTheOffer()
     {
-        using var scene = new LevelScene(LevelScene.Level(20, waitingTime: 3, type: 4));
+        var scene = new LevelScene(LevelScene.Level(20, waitingTime: 3, type: 4));
         scene.Start();
         scene.WaitForCustomerAt(0);
         scene.Host.StepSeconds(3.2);

@@ -20,7 +20,7 @@ public class SceneLayoutTests
     [InlineData(4)]
     public void EachRestaurantSceneHasTheDriversPlacesCustomersAndDisplays(int restaurant)
     {
-        using var scene = new LevelScene(LevelScene.Level(3), restaurant);
+        var scene = new LevelScene(LevelScene.Level(3), restaurant);
         var driver = scene.Driver;
         Assert.Same(GameObject.FindWithTag("Canvas"), driver.GameObject);
 
@@ -57,7 +57,7 @@ public class SceneLayoutTests
     [Fact]
     public void EveryPictureOfTheRoomCustomersCounterAndMissionPopupIsRegistered()
     {
-        using var scene = new LevelScene(LevelScene.Level(3));
+        var scene = new LevelScene(LevelScene.Level(3));
         var registry = scene.Host.Runtime.Resources;
         var parts = new[] { "Room", "Counter", "OrderPlaces", "ComboTimer", "MissionPopup" }.Select(n => scene.Driver.GameObject.Find(n)!);
         var shown = parts.Concat(scene.Driver.Customers).SelectMany(Tree)

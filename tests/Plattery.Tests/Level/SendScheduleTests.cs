@@ -33,7 +33,7 @@ public class SendScheduleTests
     [InlineData(3, 2, 90, new[] { 6.0 })]
     public void CustomersComeAtTheGapsOfTheirRestaurantAndLevel(int restaurant, int level, int time, double[] allowed)
     {
-        using var scene = new LevelScene(LevelScene.Level(level, customers: 20, waitingTime: 1000, time: time), restaurant);
+        var scene = new LevelScene(LevelScene.Level(level, customers: 20, waitingTime: 1000, time: time), restaurant);
         scene.Start();
         Assert.All(FirstGaps(scene), gap => Assert.Contains(gap, allowed));
     }
@@ -41,7 +41,7 @@ public class SendScheduleTests
     [Fact]
     public void TheMissionPopupHoldsTheLevelUntilStartedAndTheFirstCustomerComesWithinASecond()
     {
-        using var scene = new LevelScene(LevelScene.Level(3, star1: 55));
+        var scene = new LevelScene(LevelScene.Level(3, star1: 55));
         scene.Host.StepSeconds(10);
         Assert.Equal(0, scene.Driver.CountCus);
         Assert.Equal(GameSetting.GameState.isPause, GameSetting._gameState);
@@ -62,7 +62,7 @@ public class SendScheduleTests
     [Fact]
     public void WithAllFourPlacesTakenAttemptsRetryEverySecondAndTheNextCustomerTakesTheFreedPlace()
     {
-        using var scene = new LevelScene(LevelScene.Level(3, customers: 20, waitingTime: 1000));
+        var scene = new LevelScene(LevelScene.Level(3, customers: 20, waitingTime: 1000));
         scene.Start();
         scene.StepUntil(() => scene.Driver.CountCus == 4);
         scene.Host.StepSeconds(8);
@@ -85,7 +85,7 @@ public class SendScheduleTests
     [Fact]
     public void CustomersAlternateBetweenTheTwoSpawnPointsAndEachLookFollowsTheLast()
     {
-        using var scene = new LevelScene(LevelScene.Level(3, customers: 20, waitingTime: 1000));
+        var scene = new LevelScene(LevelScene.Level(3, customers: 20, waitingTime: 1000));
         scene.Start();
         var starts = new List<float>();
         var looks = new List<string>();
@@ -108,7 +108,7 @@ public class SendScheduleTests
     [Fact]
     public void ACustomerCountLevelSendsExactlyItsCustomers()
     {
-        using var scene = new LevelScene(LevelScene.Level(20, customers: 5, waitingTime: 2));
+        var scene = new LevelScene(LevelScene.Level(20, customers: 5, waitingTime: 2));
         scene.Start();
         scene.Host.StepSeconds(120);
         Assert.Equal(5, scene.Driver.CountCus);

@@ -24,7 +24,7 @@ public class ServingTests
     [InlineData(true, true, 78, 0)]
     public void ACompletedOrderLeavesItsDishesTipAquariumCoinsAndProfitBonusOnTheCounter(bool profit, bool late, int coins, int tip)
     {
-        using var scene = new LevelScene(LevelScene.Level(1, waitingTime: 20));
+        var scene = new LevelScene(LevelScene.Level(1, waitingTime: 20));
         scene.Start();
         var customer = scene.WaitForCustomerAt(0);
         LevelScene.GiveOrder(customer, ("burgerDish", 1), ("ColaDish", 1));
@@ -60,7 +60,7 @@ public class ServingTests
     [Fact]
     public void AServedSlotIsMarkedDoneAndThePlateFliesToTheCustomerAndComesBack()
     {
-        using var scene = new LevelScene(LevelScene.Level(1));
+        var scene = new LevelScene(LevelScene.Level(1));
         scene.Start();
         var customer = scene.WaitForCustomerAt(0);
         LevelScene.GiveOrder(customer, ("burgerDish", 2), ("burgerDish", 2));
@@ -85,7 +85,7 @@ public class ServingTests
     [Fact]
     public void APlateThatShowsAnotherPictureServesNothing()
     {
-        using var scene = new LevelScene(LevelScene.Level(1));
+        var scene = new LevelScene(LevelScene.Level(1));
         scene.Start();
         var customer = scene.WaitForCustomerAt(0);
         LevelScene.GiveOrder(customer, ("burgerDish", 2));
@@ -101,7 +101,7 @@ public class ServingTests
     [Fact]
     public void DishesInQuickSuccessionBuildAComboUpToTheGoldBonusAndThenStartAgain()
     {
-        using var scene = new LevelScene(LevelScene.Level(3, waitingTime: 1000));
+        var scene = new LevelScene(LevelScene.Level(3, waitingTime: 1000));
         scene.Start();
         var customers = new[] { scene.WaitForCustomerAt(0), scene.WaitForCustomerAt(1), scene.WaitForCustomerAt(2) };
         foreach (var c in customers) LevelScene.GiveOrder(c, ("burgerDish", 1), ("burgerDish", 1), ("burgerDish", 1));
@@ -137,7 +137,7 @@ public class ServingTests
     [Fact]
     public void AGapOfMoreThanThreeSecondsEndsTheCombo()
     {
-        using var scene = new LevelScene(LevelScene.Level(3, waitingTime: 1000));
+        var scene = new LevelScene(LevelScene.Level(3, waitingTime: 1000));
         scene.Start();
         var customers = new[] { scene.WaitForCustomerAt(0), scene.WaitForCustomerAt(1) };
         foreach (var c in customers) LevelScene.GiveOrder(c, ("burgerDish", 1), ("burgerDish", 1), ("burgerDish", 1));
@@ -163,7 +163,7 @@ public class ServingTests
     [Fact]
     public void AServedSideOrderPaysAtOnceAndTheCustomerLeavesOnceTheMainOrderIsOver()
     {
-        using var scene = new LevelScene(LevelScene.Level(2, waitingTime: 1000));
+        var scene = new LevelScene(LevelScene.Level(2, waitingTime: 1000));
         scene.Start();
         var customer = scene.WaitForCustomerAt(0);
         LevelScene.GiveOrder(customer, ("burgerDish", 1));

@@ -29,7 +29,7 @@ public class WinLossTests
     public void TheTestsRunInTheirFixedOrder(int type, int time, bool allCustomersGone, bool timeUp, int burnt, int walkOuts, int coins,
         Outcome expected, int loseType)
     {
-        using var scene = new LevelScene(LevelScene.Level(5, customers: 5, time: time, type: type, star1: 40));
+        var scene = new LevelScene(LevelScene.Level(5, customers: 5, time: time, type: type, star1: 40));
         scene.TopBar.countCustomer = allCustomersGone ? 0 : 2;
         scene.Driver.CustomersLeftTableNbr = allCustomersGone ? 5 : 3;
         GameSetting.currentTimeLevel = timeUp ? 0 : 30;
@@ -54,7 +54,7 @@ public class WinLossTests
     [Fact]
     public void ALossAfterTheOfferWasUsedShowsTheLosePopupAndClearsTheCustomers()
     {
-        using var scene = new LevelScene(LevelScene.Level(3, type: 3));
+        var scene = new LevelScene(LevelScene.Level(3, type: 3));
         scene.Start();
         scene.StepUntil(() => scene.Customers.Count == 2);
         GameSetting.customerBuyTimeActivated = true;
@@ -71,7 +71,7 @@ public class WinLossTests
     [Fact]
     public void TheFirstLossOpensTheOfferAndHoldsTheGameWhileTheSendChainStops()
     {
-        using var scene = new LevelScene(LevelScene.Level(3, type: 4));
+        var scene = new LevelScene(LevelScene.Level(3, type: 4));
         scene.Start();
         GameSetting.customersLeftUnserved = 1;
         scene.Driver.checkGameWinGameLose();
@@ -85,7 +85,7 @@ public class WinLossTests
     [Fact]
     public void AWinDestroysTheCustomersAndPauseStopsTheClocks()
     {
-        using var scene = new LevelScene(LevelScene.Level(3));
+        var scene = new LevelScene(LevelScene.Level(3));
         scene.Start();
         var customer = scene.WaitForCustomerAt(0);
         scene.Host.StepSeconds(2);
@@ -114,7 +114,7 @@ public class CounterCoinsTests
     [InlineData(32, false)]
     public void CoinsLeftOnTheCounterCountWhenTheLastCustomerLeaves(int target, bool won)
     {
-        using var scene = new LevelScene(LevelScene.Level(1, customers: 1, waitingTime: 20, star1: target));
+        var scene = new LevelScene(LevelScene.Level(1, customers: 1, waitingTime: 20, star1: target));
         scene.Start();
         var customer = scene.WaitForCustomerAt(0);
         LevelScene.GiveOrder(customer, ("burgerDish", 1), ("ColaDish", 1));

@@ -96,6 +96,27 @@ public class AchievementTests
     }
 
     [Fact]
+    public void OnTheMapTheTrophyButtonWearsTheSignAndOpensTheListWhereAClaimFlies()
+    {
+        CoreFixture.Reset();
+        var host = PlatteryGame.CreateHeadless(seed: 3);
+        host.LoadScene("Map");
+        host.StepFrames(2);
+        var sign = host.Find("Canvas/SideButtons/AchievementsBtn/WarningSign")!;
+        Assert.True(sign.ActiveSelf);
+        int coins = GlobalFunctions.GetCoins();
+
+        Assert.True(host.Tap("Canvas/SideButtons/AchievementsBtn"));
+        host.StepSeconds(0.5);
+        Assert.False(sign.ActiveSelf);
+        Assert.True(host.Tap("Canvas/Achievements/Panel/List/Rows/Achievement_0/btn-claim"));
+
+        Assert.Equal(coins + 100, GlobalFunctions.GetCoins());
+        Assert.NotNull(host.Find("Canvas/CoinEffect"));
+        Assert.Equal(GlobalFunctions.FormatAmount(coins + 100), host.Find("Canvas/TopMenuMap/CoinsContainer/txtCoins")!.GetComponent<Text>()!.Value);
+    }
+
+    [Fact]
     public void AClaimPaysItsRewardOnceAndTheRowStaysDone()
     {
         CoreFixture.Reset();
@@ -140,18 +161,29 @@ public class AchievementTests
     }
 
     [Fact]
-    public void TheListScrollsToItsLastRowAndNoFurther()
+    public void TheListScrollsByWholeRowsToItsLastRowAndNoFurther()
     {
         CoreFixture.Reset();
         var host = MapWithWarning(out _, out _);
         var popup = UiRoot.Open(AchievementNames.PopupPath)!;
-        host.StepFrames(1);
+        host.StepSeconds(0.5);
         var scroll = popup.Find("Panel/List")!.GetComponent<ScrollList>()!;
+        var pointer = host.Runtime.Pointer;
+        var centre = PointerRouter.WorldToCanvas(scroll.GameObject.Position);
         Assert.False(popup.Find("Panel/List/Rows/Achievement_23")!.ActiveSelf);
 
-        host.Runtime.Pointer.Move(PointerRouter.WorldToCanvas(scroll.GameObject.Position));
-        host.Runtime.Pointer.QueueWheel(-100);
+        // A drag of two and a bit rows upwards settles two rows down.
+        pointer.Press(centre);
+        host.StepFrames(1);
+        pointer.Move(centre - new System.Numerics.Vector2(0, scroll.RowHeight * 2.4f));
+        host.StepFrames(1);
+        pointer.Release(centre - new System.Numerics.Vector2(0, scroll.RowHeight * 2.4f));
+        host.StepFrames(1);
+        Assert.Equal(scroll.RowHeight * 2, scroll.Offset);
+        Assert.False(popup.Find("Panel/List/Rows/Achievement_1")!.ActiveSelf);
+        Assert.True(popup.Find("Panel/List/Rows/Achievement_2")!.ActiveSelf);
 
+        pointer.QueueWheel(-100);
         Assert.Equal(scroll.MaxOffset, scroll.Offset);
         Assert.True(popup.Find("Panel/List/Rows/Achievement_23")!.ActiveSelf);
         Assert.False(popup.Find("Panel/List/Rows/Achievement_0")!.ActiveSelf);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow;
 using Plattery.Flow.Sound;
 using Plattery.Offers.Settings;
 using Plattery.Platform;

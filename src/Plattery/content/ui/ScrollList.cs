@@ -5,14 +5,12 @@ namespace Plattery.Content.Ui;
 
 /// <summary>
 /// A vertical list taller than its window, moved by dragging inside the window or by the mouse wheel over it.
-/// Rows are the children of <see cref="Content"/>, laid out from the top at <see cref="RowHeight"/>; a row that
-/// would leave the window is hidden, and the popup draws caps over the window's edges to cover the rest.
+/// Rows are the children of <see cref="Content"/>, laid out from the top at <see cref="RowHeight"/>. Only whole
+/// rows show, so nothing spills over the window's edges; the wheel moves a row a notch and a drag settles on
+/// the nearest row when it ends.
 /// </summary>
 public sealed class ScrollList : Component
 {
-    /// <summary>Reference pixels the list moves per wheel notch.</summary>
-    public const float WheelStep = 90f;
-
     public GameObject? Content;
     public float RowHeight = 100f;
     public float WindowHeight = 500f;
@@ -39,6 +37,7 @@ public sealed class ScrollList : Component
         var pointer = EngineRuntime.Current.Pointer;
         if (!pointer.IsDown)
         {
+            if (draggingHere) ScrollTo(MathF.Round(offset / RowHeight) * RowHeight);
             draggingHere = false;
             return;
         }
@@ -68,7 +67,7 @@ public sealed class ScrollList : Component
 
     private void OnWheel(float notches)
     {
-        if (ContainsCanvasPoint(EngineRuntime.Current.Pointer.Position)) ScrollTo(offset - notches * WheelStep);
+        if (ContainsCanvasPoint(EngineRuntime.Current.Pointer.Position)) ScrollTo(MathF.Round(offset / RowHeight - notches) * RowHeight);
     }
 
     private bool ContainsCanvasPoint(Vector2 canvas)
@@ -88,7 +87,7 @@ public sealed class ScrollList : Component
             float top = i * RowHeight - offset;
             float y = WindowHeight / 2f - top - RowHeight / 2f;
             rows[i].LocalPosition = new Vector3(rows[i].LocalPosition.X, y / 100f, rows[i].LocalPosition.Z);
-            rows[i].SetActive(top > -RowHeight * 0.5f && top + RowHeight < WindowHeight + RowHeight * 0.5f);
+            rows[i].SetActive(top > -RowHeight * 0.01f && top + RowHeight < WindowHeight + RowHeight * 0.01f);
         }
     }
 }

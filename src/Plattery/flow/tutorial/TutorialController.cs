@@ -11,4 +11,10 @@ public static class TutorialController
 
     /// <summary>The tutorial's current step within its level.</summary>
     public static int currentStep;
+
+    public static void Reset()
+    {
+        isTutorial = false;
+        currentStep = 0;
+    }
 }

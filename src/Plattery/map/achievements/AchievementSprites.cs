@@ -13,7 +13,7 @@ public static class AchievementSprites
     public const string Trophy = "Achievements/trophy";
     public const string WarningSign = "Achievements/warning";
     public const string Tick = "Achievements/tick";
-    public const string Cap = "Achievements/cap";
+    public const string NotYet = "Achievements/not_yet";
 
     private const float Outline = 4;
 
@@ -24,8 +24,8 @@ public static class AchievementSprites
         book.Add(RowCard, 640, 60, p => p.RoundRect(3, 3, 634, 54, 22, new Style(Fill.Vertical(Palette.White, Palette.Ui.Cream), 3, OutlineColor: Palette.Ui.CreamDark)));
         book.Add(RowGlow, 640, 80, p => p.SoftFill(Shape.RoundRect(24, 18, 592, 44, 22), Palette.Ui.Gold.WithAlpha(0.85f), 16));
         book.Add(RowShade, 640, 60, p => p.RoundRect(3, 3, 634, 54, 22, Palette.Ui.Cream.WithAlpha(0.55f)));
-        book.Add(Cap, 64, 32, p => p.Clear(Palette.Ui.Cream));
         book.Add(Tick, 96, 96, PaintTick);
+        book.Add(NotYet, 320, 110, p => UiArt.RaisedButton(p, new RectF(6, 4, 308, 94), Palette.Ui.Inactive, 5, UiArt.Pill));
         book.Add(WarningSign, 64, 64, p =>
         {
             p.Circle(32, 32, 27, Style.Casual(Palette.Ui.Danger, 4) with { Shadow = Shadow.Small });
@@ -57,8 +57,8 @@ public static class AchievementSprites
         p.Ring(74, 36, 14, 7, new Style(Palette.Ui.CoinDark, 3));
         p.RoundRect(30, 72, 36, 14, 4, new Style(Fill.Shaded(Palette.Food.Chocolate), Outline));
         p.Rect(42, 58, 12, 16, new Style(Palette.Ui.CoinDark, 3));
-        p.Draw(Shape.Pie(48, 22, 30, 0, 180) | Shape.Rect(18, 14, 60, 8), gold with { Shadow = Shadow.Small });
-        p.Star(48, 34, 10, 4.5f, 5, new Style(Palette.White));
+        p.Draw(Shape.Pie(48, 22, 30, 90, 180) | Shape.Rect(18, 14, 60, 8), gold with { Shadow = Shadow.Small });
+        p.Star(48, 32, 10, 4.5f, 5, new Style(Palette.White));
     }
 
     private static void PaintFlag(Painter p)
@@ -74,13 +74,13 @@ public static class AchievementSprites
         p.Circle(48, 48, 38, Style.Casual(Palette.Ui.Coin, Outline) with { Shadow = Shadow.Small });
         p.Circle(35, 40, 5, Palette.Outline);
         p.Circle(61, 40, 5, Palette.Outline);
-        p.Arc(48, 50, 20, 6, 20, 140, Palette.Outline);
+        p.Arc(48, 52, 20, 6, 115, 130, Palette.Outline);
     }
 
     private static void PaintCloche(Painter p)
     {
         p.Ellipse(48, 74, 40, 9, new Style(Fill.Shaded(Palette.White), Outline));
-        p.Draw(Shape.Pie(48, 70, 32, 180, 180), Style.Casual(Palette.Ui.Inactive.Lighter(0.3f), Outline));
+        p.Draw(Shape.Pie(48, 70, 32, 270, 180), Style.Casual(Palette.Ui.Inactive.Lighter(0.3f), Outline));
         p.Circle(48, 34, 6, new Style(Palette.Ui.Inactive, 3));
     }
 

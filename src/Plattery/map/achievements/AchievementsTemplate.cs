@@ -11,7 +11,7 @@ public static class AchievementsTemplate
     private const float RowWidth = 1300;
     private const float RowHeight = 132;
     private const float WindowHeight = RowHeight * 5;
-    private const float WindowY = -40;
+    private const float WindowY = -20;
 
     public static GameObject Build()
     {
@@ -27,10 +27,7 @@ public static class AchievementsTemplate
         scroll.Content = UiKit.Node(window, "Rows");
         list.AchievementsArray = AchievementCatalogue.All.Select(a => Row(scroll.Content, list, a)).ToArray();
 
-        // Caps over the window's edges hide the half rows that scroll past them.
-        UiKit.Picture(panel, "TopCap", AchievementSprites.Cap, 0, WindowY + WindowHeight / 2 + RowHeight / 4, PanelWidth - 60, RowHeight / 2);
-        UiKit.Picture(panel, "BottomCap", AchievementSprites.Cap, 0, WindowY - WindowHeight / 2 - RowHeight / 4, PanelWidth - 60, RowHeight / 2);
-        UiKit.Label(panel, "Hint", "Scroll with the mouse wheel or drag the list", 28, 0, -PanelHeight / 2 + 50, 900, 40, UiKit.Ink.WithAlpha(0.6f));
+        UiKit.Label(panel, "Hint", "Scroll with the mouse wheel or drag the list", 28, 0, -PanelHeight / 2 + 88, 900, 40, UiKit.Ink.WithAlpha(0.6f));
         UiKit.Button(panel, "Close", "UI/close", "", PanelWidth / 2 - 50, PanelHeight / 2 - 50, 96, 96, closer.Close);
         return root;
     }
@@ -53,9 +50,7 @@ public static class AchievementsTemplate
         var claimButton = claim.GameObject.AddComponent<AchievementClaimButton>();
         claimButton.list = list;
         claim.OnClick(claimButton.Claim);
-        var off = UiKit.Button(row, AchievementNames.ClaimOff, "UI/button_blue", "LOCKED", RowWidth / 2 - 120, 0, 200, 76);
-        off.Interactable = false;
-        off.GetComponent<Image>()!.Color = new Color(170, 170, 180);
+        UiKit.Button(row, AchievementNames.ClaimOff, AchievementSprites.NotYet, "NOT YET", RowWidth / 2 - 120, 0, 200, 76).Interactable = false;
         UiKit.Button(row, AchievementNames.Done, AchievementSprites.Tick, "", RowWidth / 2 - 120, 0, 84, 84).Interactable = false;
         AchievementRowLook.Show(row, AchievementStatus.NotMet);
         return row;

@@ -19,6 +19,9 @@ public static class DistrictBuilder
     public const string Status = "Status";
     public const float RoadY = -430f;
     public const float StopX = -430f;
+
+    /// <summary>The height the camera looks at in a locked district: the price sign between the padlock and the truck.</summary>
+    public const float LockedViewY = 120f;
     private const float BandBottom = -320f;
     private const float BandTop = 1180f;
 
@@ -40,6 +43,7 @@ public static class DistrictBuilder
         var places = UiKit.Node(node, MapPaths.Places);
         foreach (var place in district.Places) AddPlace(places, place, district.CentreX);
         AddScenery(UiKit.Node(node, "Scenery"), r);
+        LevelPathBuilder.BuildRoad(node, r);
         UiKit.Node(node, Status);
         AddStop(node, r);
         ShowStatus(node, r);

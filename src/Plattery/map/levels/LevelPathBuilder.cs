@@ -6,7 +6,7 @@ using Plattery.Map.Art;
 
 namespace Plattery.Map.Levels;
 
-/// <summary>Builds the level path of one restaurant: the sandy road and one button per level, named "Level{n}".</summary>
+/// <summary>Builds the level path of a district: its sandy road, always there, and for the current restaurant one button per level, named "Level{n}".</summary>
 public static class LevelPathBuilder
 {
     public const string Name = "LevelPath";
@@ -16,18 +16,24 @@ public static class LevelPathBuilder
 
     public static string ButtonName(int level) => "Level" + level;
 
-    /// <summary>Builds the path detached, so its buttons come alive with their children in place once it is attached.</summary>
-    public static GameObject Build(int restaurant, int currentLevel)
+    /// <summary>The winding road of a district, with a round stop where each level's button stands.</summary>
+    public static void BuildRoad(GameObject district, int restaurant)
     {
         int levels = GameConstant.RESTAURANT_MAX_LEVELS[restaurant - 1];
-        var path = UiKit.Node(null, Name);
-        var road = UiKit.Node(path, Road);
+        var road = UiKit.Node(district, Road);
         for (int n = 1; n < levels; n++) AddSegment(road, LevelPathGeometry.Point(n), LevelPathGeometry.Point(n + 1));
         for (int n = 1; n <= levels; n++)
         {
             var at = LevelPathGeometry.Point(n);
             UiKit.Picture(road, "Joint" + n, MapArt.TrailJoint, at.X, at.Y, 96, 96);
         }
+    }
+
+    /// <summary>Builds the buttons detached, so they come alive with their children in place once attached.</summary>
+    public static GameObject Build(int restaurant, int currentLevel)
+    {
+        int levels = GameConstant.RESTAURANT_MAX_LEVELS[restaurant - 1];
+        var path = UiKit.Node(null, Name);
         for (int n = 1; n <= levels; n++) AddButton(path, restaurant, n, n == currentLevel);
         return path;
     }

@@ -12,8 +12,6 @@ public sealed class PlaceholderPopups : IFallbackContent
     /// <summary>The paths the map may open, with the title a stand-in shows.</summary>
     public static readonly IReadOnlyList<(string Path, string Title)> Paths =
     [
-        (MapPaths.KitchenUpgradesTemplate, "KITCHEN UPGRADES"),
-        ("Game/WatchVideo", "FREE REWARD"),
         ("Game/ToDoOptions", "TO-DO"),
     ];
 

@@ -99,7 +99,7 @@ public static class PrePlayTemplate
     private static void BuildStatistics(GameObject panel, PrePlayPopup popup)
     {
         var column = UiKit.Node(panel, "Statistics", 560, 0);
-        UiKit.Picture(column, "Back", "UI/panel_dark", 0, 20, 460, 620);
+        UiKit.Picture(column, "Back", "UI/panel_dark", 0, -5, 460, 690);
         popup.nbrCompletedLevels = Statistic(column, "nbrCompletedLevels", "Completed", 0, 270);
         popup.nbr3StarsLevels = Statistic(column, "nbr3StarsLevels", "", 3, 190);
         popup.nbr2StarsLevels = Statistic(column, "nbr2StarsLevels", "", 2, 110);

@@ -1,3 +1,4 @@
+using Plattery.Core.Flying;
 using Plattery.Content.Art;
 using Plattery.Content.Ui;
 using Plattery.Engine;
@@ -21,14 +22,14 @@ public static class TopMenuBuilder
         UiKit.Label(level, "Caption", "LEVEL", 34, -40, 2, 150, 50, Color.White);
         menu.BtnLevelNumber = UiKit.Label(level, "BtnLevelNumber", "1", 48, 80, 2, 130, 70, Palette.Ui.Gold, outline: true);
 
-        var xp = UiKit.Node(root, "XpContainer", -330, 0);
+        var xp = UiKit.Node(root, FlyingNames.XpSection, -330, 0);
         UiKit.Picture(xp, "Back", MapArt.CounterPill, 20, 0, 380, 92);
-        UiKit.Picture(xp, "XpImg", "UI/xp", -150, 0, 104, 104);
+        UiKit.Picture(xp, FlyingNames.XpIcon, "UI/xp", -150, 0, 104, 104);
         menu.txtLvl = UiKit.Label(xp, "txtLvl", "1", 40, -150, 2, 80, 60, Color.White, outline: true);
         menu.txtXp = UiKit.Label(xp, "txtXp", "0/100", 40, 50, 2, 250, 60, Color.White);
 
-        menu.txtCoins = Counter(root, "CoinsContainer", "CoinsImg", "UI/coin", "txtCoins", 190, "AddCoins", menu.OpenCoinsStore);
-        menu.txtGems = Counter(root, "GemsContainer", "GemsImg", "UI/gem", "txtGems", 640, "AddGems", menu.OpenGemsStore);
+        menu.txtCoins = Counter(root, FlyingNames.CoinsSection, FlyingNames.CoinsIcon, "UI/coin", "txtCoins", 190, "AddCoins", menu.OpenCoinsStore);
+        menu.txtGems = Counter(root, FlyingNames.GemsSection, FlyingNames.GemsIcon, "UI/gem", "txtGems", 640, "AddGems", menu.OpenGemsStore);
         return root;
     }
 

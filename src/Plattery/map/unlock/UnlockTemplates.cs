@@ -10,7 +10,8 @@ public static class UnlockPanelTemplate
     public const string Name = "UnlockRestaurant";
     public const string PayButton = "PayBtn";
 
-    private static readonly string[] Trucks = { MapArt.Truck(2), MapArt.Truck(3), MapArt.Truck(4) };
+    /// <summary>The pictures of the trucks that can be opened, restaurants 2 to 4.</summary>
+    public static readonly string[] Trucks = { MapArt.Truck(2), MapArt.Truck(3), MapArt.Truck(4) };
 
     /// <summary>The panel under the popup's root, hidden until the Unlock button shows it.</summary>
     public static GameObject Build(GameObject popupRoot)
@@ -39,14 +40,12 @@ public static class UnlockCompleteTemplate
 {
     public const string Name = "UnlockRestaurantComplete";
 
-    private static readonly string[] Trucks = { MapArt.Truck(2), MapArt.Truck(3), MapArt.Truck(4) };
-
     public static GameObject Build()
     {
         var root = UiKit.Popup(null, Name, "NEW TRUCK OPEN!", 1000, 700, out var panel);
         panel.AddComponent<PopIn>();
         var popup = root.AddComponent<UnlockRestaurantComplete>();
-        popup.RestaurantImages = Trucks;
+        popup.RestaurantImages = UnlockPanelTemplate.Trucks;
         UiKit.Picture(panel, "Glow", "UI/particle", 0, 40, 620, 420, new Color(255, 236, 150, 200));
         popup.RestaurantImage = UiKit.Picture(panel, "RestaurantImage", MapArt.Truck(2), 0, 50, 440, 275);
         UiKit.Picture(panel, "WheelBack", MapArt.Wheel, -100, -55, 84, 84);

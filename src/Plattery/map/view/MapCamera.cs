@@ -34,7 +34,7 @@ public sealed class MapCamera : Component
     private readonly CinematicMove cinematic = new();
     private Vector2 centre;
     private float zoom = 1f;
-    private bool pointerWasDown;
+    private int pressesSeen;
     private bool panFromThisPress;
     private Vector2 centreAtPress;
 
@@ -59,6 +59,7 @@ public sealed class MapCamera : Component
     protected override void Awake()
     {
         instance = this;
+        pressesSeen = Pointer.PressCount;
         Apply();
     }
 
@@ -90,6 +91,13 @@ public sealed class MapCamera : Component
     {
         centre = point;
         Apply();
+    }
+
+    /// <summary>Puts the camera on a world point at a zoom, at once, within the limits.</summary>
+    public void LookAt(Vector2 point, float atZoom)
+    {
+        zoom = atZoom;
+        LookAt(point);
     }
 
     /// <summary>Zooms by a factor around a canvas point, which keeps the same world point under it.</summary>
@@ -133,12 +141,12 @@ public sealed class MapCamera : Component
     private void FollowDrag()
     {
         var pointer = Pointer;
-        if (pointer.IsDown && !pointerWasDown)
+        if (pointer.PressCount != pressesSeen)
         {
-            panFromThisPress = PanInputEnabled && IsOnWorld(pointer.PressedTarget);
+            pressesSeen = pointer.PressCount;
+            panFromThisPress = pointer.IsDown && PanInputEnabled && IsOnWorld(pointer.PressedTarget);
             centreAtPress = centre;
         }
-        pointerWasDown = pointer.IsDown;
         if (!pointer.IsDown) panFromThisPress = false;
         if (!panFromThisPress || !pointer.IsDragging) return;
         var delta = pointer.DragDelta;

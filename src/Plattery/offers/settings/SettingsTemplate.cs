@@ -14,7 +14,7 @@ public static class SettingsTemplate
 {
     private const float Width = 1100;
     private const float Height = 760;
-    private const float SliderWidth = 520;
+    private const float SliderWidth = 480;
 
     public static GameObject Build()
     {
@@ -24,7 +24,7 @@ public static class SettingsTemplate
         var sound = root.AddComponent<SettingSoundMusic>();
         sound.sliderSound = VolumeRow(panel, "Sound", "SOUND", SettingsNames.SpeakerIcon, 190, sound.ToggleSound, out sound.soundSwitchText);
         sound.sliderMusic = VolumeRow(panel, "Music", "MUSIC", SettingsNames.NoteIcon, 50, sound.ToggleMusic, out sound.musicSwitchText);
-        UiKit.Label(panel, "Keys", "Keyboard:  M  music on/off     S  sound on/off", 28, 0, -45, 900, 40, FlowUi.Muted);
+        UiKit.Label(panel, "Keys", "Keys: M turns the music on or off, S the sound", 28, 0, -45, 900, 40, FlowUi.Muted);
         FlowUi.Button(panel, "Support", "UI/button_blue", "SUPPORT", 0, -140, links.SendEmail, 420, 100);
         LinkButton(panel, "Privacy", "Privacy policy", -230, links.openMyPrivacy);
         LinkButton(panel, "AdTerms", "Ad partner terms", 230, links.openAdsPrivacy);
@@ -38,7 +38,7 @@ public static class SettingsTemplate
         var row = UiKit.Node(panel, name, 0, y, Width - 120, 110);
         UiKit.Picture(row, "Icon", icon, -420, 0, 96, 96);
         UiKit.Label(row, "Caption", caption, 36, -290, 0, 150, 50, UiKit.Ink, TextAlign.Left);
-        var track = UiKit.Picture(row, "Slider", "UI/bar_back", 50, 0, SliderWidth, 44);
+        var track = UiKit.Picture(row, "Slider", "UI/bar_back", 20, 0, SliderWidth, 44);
         var fill = UiKit.Picture(track.GameObject, "Fill", "UI/bar_fill", 0, 0, SliderWidth, 44, Palette.Ui.ButtonBlue);
         fill.FillMethod = FillMethod.Horizontal;
         var knob = UiKit.Picture(track.GameObject, "Handle", SettingsNames.Knob, 0, 0, 76, 76);

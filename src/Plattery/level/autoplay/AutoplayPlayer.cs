@@ -1,0 +1,87 @@
+using Plattery.Engine;
+using Plattery.Kitchen;
+
+namespace Plattery.Level.Autoplay;
+
+/// <summary>
+/// Plays the level on screen as a person would: looks at the screen, picks the next tap by a greedy plan, and
+/// taps through the pointer, the same way as the mouse, at a human pace. It plays every level scene it finds
+/// and rests elsewhere; its own random keeps the game's draws untouched, so a recording of its taps replays alone.
+/// </summary>
+public sealed class AutoplayPlayer : Component
+{
+    /// <summary>How often it looks again when there is nothing to tap.</summary>
+    private const double LookAgainSeconds = 0.1;
+
+    /// <summary>The second tap of a double tap comes this long after the first: a plate empties under half a second.</summary>
+    private const double DoubleTapGap = 0.4;
+
+    private TapPace pace = new(0);
+    private AutoplayPlanner? planner;
+    private Restaurant? plannedFor;
+    private double nextLook;
+    private GameObject? secondTap;
+
+    public int Taps { get; private set; }
+
+    /// <summary>A player on its own object, kept across scenes.</summary>
+    public static AutoplayPlayer Start(int seed)
+    {
+        var holder = new GameObject("Autoplay");
+        var player = holder.AddComponent<AutoplayPlayer>();
+        player.pace = new TapPace(seed);
+        holder.SetParent(null);
+        GameObject.DontDestroyOnLoad(holder);
+        return player;
+    }
+
+    protected override void Update()
+    {
+        double now = Time.RealTime;
+        if (now < nextLook) return;
+        var runtime = EngineRuntime.Current;
+        if (secondTap is not null)
+        {
+            TapOn(runtime, secondTap);
+            secondTap = null;
+            nextLook = pace.After(now);
+            return;
+        }
+        var plan = Screen(runtime) is { } screen ? planner!.Next(screen) : null;
+        if (plan is null)
+        {
+            nextLook = now + LookAgainSeconds;
+            return;
+        }
+        TapOn(runtime, plan.Target);
+        if (plan.Double)
+        {
+            secondTap = plan.Target;
+            pace.After(now);
+            nextLook = now + DoubleTapGap;
+        }
+        else nextLook = pace.After(now);
+    }
+
+    /// <summary>The level on screen, with the recipes of its restaurant learnt once.</summary>
+    private KitchenScreen? Screen(EngineRuntime runtime)
+    {
+        if (FoodStages.instance is not { } book || book.CurrentSection() is not { } section) return null;
+        if (!ReferenceEquals(section, plannedFor))
+        {
+            planner = new AutoplayPlanner(new RecipeKnowledge(section));
+            plannedFor = section;
+        }
+        return KitchenScreen.Read(runtime);
+    }
+
+    /// <summary>A press and release at the middle of the object, queued like the mouse's for the next frame.</summary>
+    private void TapOn(EngineRuntime runtime, GameObject target)
+    {
+        if (!target.IsAlive()) return;
+        var point = PointerRouter.WorldToCanvas(target.Position);
+        runtime.Pointer.QueuePress(point);
+        runtime.Pointer.QueueRelease(point);
+        Taps++;
+    }
+}

@@ -1,0 +1,16 @@
+using Plattery.Content.Art;
+using Plattery.Engine;
+
+namespace Plattery.Offers.Daily;
+
+/// <summary>Registers the calendar window and its pictures.</summary>
+public sealed class DailyContent : IGameContent
+{
+    public void Register(ResourceRegistry resources, SceneManager scenes)
+    {
+        var book = new SpriteBook();
+        DailySprites.Register(book);
+        foreach (var sprite in book.All) resources.AddSprite(sprite);
+        resources.AddTemplate(DailyNames.WindowPath, DailyRewardsTemplate.Build);
+    }
+}

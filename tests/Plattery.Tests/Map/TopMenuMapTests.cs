@@ -1,0 +1,122 @@
+using Plattery.Core;
+using Plattery.Core.LevelUp;
+using Plattery.Engine;
+using Plattery.Map;
+using Plattery.Map.TopMenu;
+
+namespace Plattery.Tests.Map;
+
+public class TopMenuMapTests
+{
+    private static string RootOf(string template) => Resources.Load(template)!.Name;
+
+    [Theory]
+    [InlineData(3, 7, "107")]
+    [InlineData(1, 7, "7")]
+    [InlineData(2, 50, "100")]
+    public void OverallLevelCountsOnFromTheHighestUnlockedTruck(int unlocked, int level, string shown)
+    {
+        var map = new MapFixture(() =>
+        {
+            Prefs.SetInt("UnlockedRestaurant", unlocked);
+            Prefs.SetInt("currentRestaurantLevel", level);
+        });
+
+        Assert.Equal(shown, TopMenuMap.instance!.BtnLevelNumber!.Value);
+    }
+
+    /// <summary>
+    /// Restaurant, level, day, tutorial, the starter offer already taken, the draws given, and the offer
+    /// expected (null for none) with the number of draws made.
+    /// </summary>
+    public static TheoryData<int, int, bool, bool, bool, double[], string?, int> Offers => new()
+    {
+        { 1, 5, false, false, false, new[] { 0.1, 0.1, 0.1 }, null, 0 },
+        { 1, 6, false, false, false, new[] { 0.1, 0.1 }, MapPaths.StarterPackTemplate, 2 },
+        { 1, 6, true, false, false, new[] { 0.1 }, MapPaths.WeekendPromoTemplate, 1 },
+        { 1, 6, true, true, false, new[] { 0.1, 0.1, 0.1 }, null, 3 },
+        { 1, 6, false, false, true, new[] { 0.9, 0.1, 0.1 }, MapPaths.KitchenPackTemplate, 3 },
+        { 1, 6, false, false, false, new[] { 0.9, 0.25, 0.19 }, MapPaths.KitchenPackTemplate, 3 },
+        { 2, 1, false, false, false, new[] { 0.9, 0.9, 0.9 }, null, 3 },
+        { 2, 1, true, false, false, new[] { 0.2, 0.1 }, MapPaths.StarterPackTemplate, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void AtMostOneOfferOpensInItsTurn(int restaurant, int level, bool weekend, bool tutorial, bool starterTaken, double[] draws, string? offer, int drawsMade)
+    {
+        var map = new MapFixture(() =>
+        {
+            Prefs.SetInt("UnlockedRestaurant", restaurant);
+            Prefs.SetInt("currentRestaurant", restaurant);
+            Prefs.SetInt("currentRestaurantLevel", level);
+            if (starterTaken) Prefs.SetInt(MapOfferPicker.StarterOfferTaken, 1);
+        }, draws, weekend ? MapFixture.Saturday : MapFixture.Wednesday, tutorial);
+
+        Assert.Equal(offer is null ? Array.Empty<string>() : new[] { RootOf(offer) }, map.OpenPopups());
+        Assert.Equal(drawsMade, map.DrawsMade);
+    }
+
+    [Fact]
+    public void EveryRequestAtOnceOpensItsPopupsInOrderEachOnce()
+    {
+        var map = new MapFixture(() =>
+        {
+            Prefs.SetInt("UnlockedRestaurant", 2);
+            Prefs.SetInt("currentRestaurantLevel", 12);
+            Prefs.SetInt("showToDoList", 1);
+            Prefs.SetInt("showKitchenUpgrade", 1);
+            Prefs.SetInt("NewRestaurantUnlockedPopup", 1);
+        }, new[] { 0.9, 0.1 });
+        map.Host.StepSeconds(2);
+
+        Assert.Equal(new[] { RootOf(MapPaths.KitchenUpgradesTemplate), RootOf(MapPaths.StarterPackTemplate), RootOf(MapPaths.UnlockCompleteTemplate) },
+            map.OpenPopups());
+        Assert.False(Prefs.HasKey("NewRestaurantUnlockedPopup"));
+    }
+
+    [Fact]
+    public void AnOwedLevelUpIsShownAndPaidWhenTheMapOpens()
+    {
+        var map = new MapFixture(() =>
+        {
+            Prefs.SetInt("Current_Player_XP", 150);
+            Prefs.SetInt("Current_Player_XP_LEVEL", 2);
+            Prefs.SetInt("ShowLevelUp", 1);
+            Prefs.SetInt("GlobalCoins", 1000);
+        });
+
+        Assert.Equal(RootOf(LevelUpReward.PopupPath), map.OpenPopups()[0]);
+        Assert.Equal(1200, GlobalFunctions.GetCoins());
+        Assert.Equal(0, Prefs.GetInt("ShowLevelUp"));
+        Assert.Equal("1200", TopMenuMap.instance!.txtCoins!.Value);
+    }
+
+    [Fact]
+    public void WalletChangesOnTheMapShowInTheMenu()
+    {
+        var map = new MapFixture(() => Prefs.SetInt("GlobalGems", 3));
+
+        GlobalFunctions.AddGems(40);
+        GlobalFunctions.AddGameXP(30);
+
+        var menu = TopMenuMap.instance!;
+        Assert.Equal("43", menu.txtGems!.Value);
+        Assert.Equal("30/100", menu.txtXp!.Value);
+        Assert.Equal("1", menu.txtLvl!.Value);
+        Assert.Same(menu, GlobalFunctions.MapTopMenu);
+    }
+
+    [Theory]
+    [InlineData(TopMenuBuilder.CoinsStoreButton, MapPaths.CoinsStoreTemplate)]
+    [InlineData(TopMenuBuilder.GemsStoreButton, MapPaths.GemsStoreTemplate)]
+    public void ThePlusButtonsOpenTheStores(string button, string store)
+    {
+        var map = new MapFixture();
+
+        Assert.True(map.Host.Tap($"Canvas/{MapPaths.TopMenu}/{button}"));
+        map.Host.StepFrames(1);
+
+        Assert.Equal(new[] { RootOf(store) }, map.OpenPopups());
+    }
+}
