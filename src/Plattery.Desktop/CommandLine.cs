@@ -18,7 +18,7 @@ public static class CommandLine
           --seed N             seed of the game's random numbers (default 0)
           --data-dir DIR       keep settings, saves, log and screenshots in DIR
           --screenshot FILE    play for a while, save the canvas to FILE (PNG) and quit
-          --after SECONDS      how long --screenshot or --headless runs (default 2)
+          --after SECONDS      how long --screenshot or --headless runs (default 2, at most 3600: one hour)
           --headless           run the scene without a window for --after seconds, then quit
           --tap PATH           with --screenshot, --headless or --bench: tap the object at PATH (e.g.
                                Canvas/MissionPopup/Start); repeat for more taps, one a second
@@ -48,7 +48,7 @@ public static class CommandLine
         {
             string arg = args[i];
             string? value = i + 1 < args.Count ? args[i + 1] : null;
-            bool hasValue = value is not null && !value.StartsWith("--", StringComparison.Ordinal);
+            bool hasValue = !string.IsNullOrEmpty(value) && !value.StartsWith("--", StringComparison.Ordinal);
             switch (arg)
             {
                 case "--help" or "-h":
@@ -133,6 +133,11 @@ public static class CommandLine
                 if (!float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds) || !float.IsFinite(seconds) || seconds < 0f)
                 {
                     error = $"--after needs a number of seconds of 0 or more, not \"{value}\".";
+                    return false;
+                }
+                if (seconds > LaunchOptions.LongestAfterSeconds)
+                {
+                    error = $"--after can be at most {LaunchOptions.LongestAfterSeconds} seconds (one hour), not \"{value}\".";
                     return false;
                 }
                 options = options with { AfterSeconds = seconds };

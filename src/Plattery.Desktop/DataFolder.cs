@@ -11,8 +11,11 @@ internal static class DataFolder
 {
     public const string LogFileName = "plattery.log";
 
-    /// <summary>Opens the stored settings in the folder; false with the reason printed when it cannot be used.</summary>
-    public static bool TryOpen(string? directory)
+    /// <summary>
+    /// Opens the stored settings in the folder; false with the reason printed when it cannot be used. With
+    /// <paramref name="inWindow"/>, the refusal because another copy is running is shown in a small window too.
+    /// </summary>
+    public static bool TryOpen(string? directory, bool inWindow = false)
     {
         if (directory is null) return true;
         try
@@ -21,9 +24,15 @@ internal static class DataFolder
             Log.UseFile(Path.Combine(Prefs.DataDirectory!, LogFileName));
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (PrefsLockedException e)
         {
-            Console.Error.WriteLine(e is PrefsLockedException ? e.Message : $"The data folder {directory} cannot be used: {e.Message}");
+            Console.Error.WriteLine(e.Message);
+            if (inWindow) MessageWindow.Show(e.Message);
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"The data folder {directory} cannot be used: {e.Message}");
             return false;
         }
     }
@@ -34,6 +43,7 @@ internal static class DataFolder
     /// <summary>Saves the stored settings and releases the data folder.</summary>
     public static void SaveSettings()
     {
+        if (QuitSignals.ReceivedSignal is { } signal) Log.Info($"Received {signal}: saving and quitting.");
         Prefs.Close();
         Log.CloseFile();
     }

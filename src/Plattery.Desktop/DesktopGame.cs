@@ -38,7 +38,7 @@ internal sealed class DesktopGame : IDisposable
     /// <summary>With --verify-repaint, the first frame whose partial repaint differed from a whole one; it stops the run.</summary>
     public string? RepaintFailure => repaintCheck?.Failure;
 
-    private bool Stopped => window.CloseRequested || RepaintFailure is not null;
+    private bool Stopped => window.CloseRequested || QuitSignals.Received || RepaintFailure is not null;
 
     public void RunUntilClosed()
     {

@@ -17,7 +17,7 @@ internal static class HeadlessRun
             PlatteryGame.EnterScene(host.Runtime, scene);
             var taps = new ScriptedSteps(options.Script);
             int frames = (int)Math.Round(options.AfterSeconds / host.FrameTime);
-            for (int frame = 1; frame <= frames; frame++)
+            for (int frame = 1; frame <= frames && !QuitSignals.Received; frame++)
             {
                 taps.Advance(host.Runtime, frame * host.FrameTime);
                 host.StepFrames(1);

@@ -22,6 +22,9 @@ public sealed record LaunchOptions
 {
     public const float DefaultAfterSeconds = 2f;
 
+    /// <summary>An automated run longer than an hour of game time is a mistake, not a test.</summary>
+    public const int LongestAfterSeconds = 3600;
+
     public LaunchMode Mode { get; init; } = LaunchMode.Play;
     public string? DataDirectory { get; init; }
     public int Seed { get; init; }

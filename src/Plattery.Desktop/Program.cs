@@ -14,6 +14,12 @@ public static class Program
             return ExitCodes.BadCommandLine;
         }
         var options = parsed.Options!;
+        if (options.Mode == LaunchMode.Screenshot && !ScreenshotFile.CanWrite(options.PngFile!, out string unwritable))
+        {
+            Console.Error.WriteLine(unwritable);
+            return ExitCodes.BadCommandLine;
+        }
+        using var quitSignals = QuitSignals.Listen();
         return options.Mode switch
         {
             LaunchMode.Help => PrintUsage(),

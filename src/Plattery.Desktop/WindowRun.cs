@@ -22,7 +22,7 @@ internal static class WindowRun
         }
         bool screenshot = options.Mode == LaunchMode.Screenshot;
         string? dataDirectory = options.DataDirectory ?? (screenshot ? null : Prefs.DefaultDataDirectory());
-        if (!DataFolder.TryOpen(dataDirectory)) return ExitCodes.Failure;
+        if (!DataFolder.TryOpen(dataDirectory, inWindow: !screenshot)) return ExitCodes.Failure;
         try
         {
             using var window = new GameWindow { FullSizeCanvas = screenshot };

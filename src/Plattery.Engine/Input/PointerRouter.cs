@@ -54,9 +54,9 @@ public sealed class PointerRouter
     private bool dispatching;
 
     /// <summary>Converts a canvas point (pixels, y down) to world units (y up, origin in the centre).</summary>
-    public static Vector2 CanvasToWorld(Vector2 canvas) => new((canvas.X - 960f) / 100f, (540f - canvas.Y) / 100f);
+    public static Vector2 CanvasToWorld(Vector2 canvas) => new((canvas.X - 960f) / WorldUnits.PixelsPerUnit, (540f - canvas.Y) / WorldUnits.PixelsPerUnit);
 
-    public static Vector2 WorldToCanvas(Vector3 world) => new(world.X * 100f + 960f, 540f - world.Y * 100f);
+    public static Vector2 WorldToCanvas(Vector3 world) => new(world.X * WorldUnits.PixelsPerUnit + 960f, 540f - world.Y * WorldUnits.PixelsPerUnit);
 
     // Queued events join the runtime's input queue, which the frame loop hands on in order before the updates.
     public void QueuePress(Vector2 canvas) => runtime.Input.Press(canvas);

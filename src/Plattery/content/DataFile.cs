@@ -15,6 +15,7 @@ public static class DataFile
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        PropertyNameCaseInsensitive = true,
     };
 
     public static T Load<T>(string fileName)

@@ -1,12 +1,12 @@
 using Plattery.Core;
 using Plattery.Engine;
-using static Plattery.Core.GameConstant;
 
 namespace Plattery.Kitchen;
 
 /// <summary>
 /// Makes a level's kitchen match the player's progress when the scene starts: appliance units are unlocked up
 /// to their stored upgrade level, and ingredient sources show from the level at which the menu brings them in.
+/// Both come from the kitchen data file, station by station.
 /// </summary>
 public sealed class DishesStates : Component
 {
@@ -95,114 +95,35 @@ public sealed class DishesStates : Component
 
     public int currentLevel;
 
+    /// <summary>The restaurant this kitchen was built for; another current restaurant lays out nothing.</summary>
+    internal int Restaurant;
+
+    /// <summary>The stations the kitchen builder made, each with the objects its level and upgrade decide on.</summary>
+    internal readonly List<StationParts> Stations = new();
+
+    /// <summary>
+    /// Each station from its unlock level on: its object shown, and its units unlocked up to the stored level
+    /// of its appliance.
+    /// </summary>
     protected override void Start()
     {
         currentLevel = GameSetting.currentLevel;
-        switch (GameSetting.currentRestaurant)
+        if (GameSetting.currentRestaurant != Restaurant) return;
+        foreach (var parts in Stations)
         {
-            case 1: LayOutRestaurant1(currentLevel); break;
-            case 2: LayOutRestaurant2(currentLevel); break;
-            case 3: LayOutRestaurant3(currentLevel); break;
-            case 4: LayOutRestaurant4(currentLevel); break;
+            var station = parts.Station;
+            if (currentLevel < station.FromLevel) continue;
+            Show(parts.Shown);
+            switch (station.Kind)
+            {
+                case StationKind.Pans: UnlockPans(parts.Units, parts.Lockers, station.UpgradeKey); break;
+                case StationKind.Plates: UnlockPlates(parts.Units, parts.Lockers, station.UpgradeKey); break;
+                default: UnlockUnits(parts.Units, station.UpgradeKey); break;
+            }
         }
-    }
-
-    private void LayOutRestaurant1(int n)
-    {
-        UnlockUnits(Coke, "CokeMachineUpgrade");
-        UnlockPlates(BurgerDishes, BurgerDishesLockers, "BurgerDishUpgrade");
-        UnlockPans(BurgerPans, BurgerPansLockers, "BurgerPanUpgrade");
-        if (n < hotdogUnlockLevel) return;
-        Show(HotDogBunTap);
-        Show(HotDogSausageTap);
-        UnlockPlates(HotDogDishes, HotDogDishesLockers, "HotdogDishUpgrade");
-        UnlockPans(HotDogPans, HotDogPansLockers, "HotdogPanUpgrade");
-        Show(FriedTap);
-        UnlockUnits(Fries, "FryUpgrade");
-        ShowFrom(Tomato, n, tomatoUnlockLevel);
-        ShowFrom(Ketchup, n, mustardAndKetchupUnlockLevel);
-        ShowFrom(Mustard, n, mustardAndKetchupUnlockLevel);
-        ShowFrom(Salad, n, lettuceUnlockLevel);
-        ShowFrom(Cookie, n, cookiesUnlockLevel);
-    }
-
-    private void LayOutRestaurant2(int n)
-    {
-        UnlockUnits(Coffee, "CoffeeMachineUpgrade");
-        UnlockPlates(PastaDishes, PastaDishesLockers, "PastaDishUpgrade");
-        UnlockPans(PastaPans, PastaPansLockers, "PastaPanUpgrade");
-        if (n >= salmonUnlockLevel)
-        {
-            Show(SalmonMeatTap);
-            UnlockPlates(SalmonDishes, SalmonDishesLockers, "SalmonDishUpgrade");
-            UnlockPans(SalmonPans, SalmonPansLockers, "SalmonPanUpgrade");
-            Show(SoupTap);
-            UnlockUnits(SmallSoup, "SoupUpgrade");
-        }
-        ShowFrom(Cheese, n, cheeseUnlockLevel);
-        ShowFrom(Chilli, n, chilliUnlockLevel);
-        ShowFrom(Herbs, n, herbsUnlockLevel);
-        ShowFrom(CookieCake, n, cookieCakeUnlockLevel);
-        ShowFrom(Lemon, n, lemonUnlockLevel);
-        ShowFrom(Mayo, n, mayoUnlockLevel);
-    }
-
-    private void LayOutRestaurant3(int n)
-    {
-        UnlockUnits(Tea, "TeaUpgrade");
-        UnlockPlates(SpringRollsDishes, SpringRollsDishesLockers, "SpringRollsDishUpgrade");
-        UnlockPans(SpringRollsPans, SpringRollsPansLockers, "SpringRollsPanUpgrade");
-        if (n >= chickenWingsUnlockLevel)
-        {
-            Show(ChickenWingsTap);
-            UnlockPlates(ChickenWingsDishes, ChickenWingsDishesLockers, "ChickenWingsDishUpgrade");
-            UnlockPans(ChickenWingsPans, ChickenWingsPansLockers, "ChickenWingsPanUpgrade");
-        }
-        if (n >= shrimpsUnlockLevel)
-        {
-            Show(ShrimpsTap);
-            UnlockPans(ShrimpsPans, ShrimpsPansLockers, "ShrimpsPanUpgrade");
-        }
-        if (n >= chineseSoupUnlockLevel)
-        {
-            Show(ChineseSoupTap);
-            UnlockUnits(SmallChineseSoup, "ChineseSoupUpgrade");
-        }
-        ShowFrom(Rice, n, riceUnlockLevel);
-        ShowFrom(Broccoli, n, broccoliUnlockLevel);
-        ShowFrom(SoySauce, n, soySauceUnlockLevel);
-        ShowFrom(ChineseCookieCake, n, chineseCookieCakeUnlockLevel);
-        ShowFrom(TomatoSauce, n, tomatoSauceUnlockLevel);
-        ShowFrom(ChineseMayo, n, chineseMayoUnlockLevel);
-    }
-
-    private void LayOutRestaurant4(int n)
-    {
-        Show(ShakeBlender);
-        UnlockUnits(Shake, "ShakesMachineUpgrade");
-        ShowFrom(CreamBlenderTap, n, creamUnlockLevel);
-        UnlockPlates(RectangledWafflesDishes, RectangledWafflesDishesLockers, "RectangleWaffleDishUpgrade");
-        UnlockPans(RectangledWafflesPans, RectangledWafflesPansLockers, "RectangleWaffleGrillPanUpgrade");
-        if (n >= roundWaffleUnlockLevel)
-        {
-            Show(RoundWafflesTap);
-            UnlockPlates(RoundWafflesDishes, RoundWafflesDishesLockers, "RoundWaffleDishUpgrade");
-            UnlockPans(RoundWafflesPans, RoundWafflesPansLockers, "RoundWaffleGrillPanUpgrade");
-            Show(Honey);
-            ShowFrom(TubeCream, n, tubeCreamUnlockLevel);
-            ShowFrom(Raspberry, n, raspberryUnlockLevel);
-            Show(AustralianCookieCake);
-            ShowFrom(Blueberry, n, blueberryUnlockLevel);
-        }
-        ShowFrom(Strawberry, n, strawberryUnlockLevel);
     }
 
     private static void Show(GameObject? source) => source?.SetActive(true);
-
-    private static void ShowFrom(GameObject? source, int level, int unlockLevel)
-    {
-        if (level >= unlockLevel) Show(source);
-    }
 
     /// <summary>The first L units of the array, L being the stored upgrade level of the appliance.</summary>
     private static IEnumerable<int> UnlockedIndexes(GameObject[] units, string key) =>
@@ -238,3 +159,6 @@ public sealed class DishesStates : Component
         if (flags is not null) flags.Unlocked = true;
     }
 }
+
+/// <summary>A built station and the objects the kitchen layout shows or unlocks for it.</summary>
+internal sealed record StationParts(KitchenStation Station, GameObject[] Units, GameObject[] Lockers, GameObject? Shown);

@@ -6,32 +6,21 @@ using static Plattery.Kitchen.CookingTimer;
 namespace Plattery.Kitchen;
 
 /// <summary>
-/// Builds a restaurant's kitchen under the UI root, in the band below the counter: stations along the back,
-/// plates and ingredient sources in front, and the serving plates under "DishesContainer/DishesLeft"
-/// (assembled food) and "DishesContainer/DishesRight" (nothing but the counter's ready-made items' parent).
+/// Builds a restaurant's kitchen under the UI root from the kitchen data file, in the band below the counter:
+/// stations along the back, plates and ingredient sources in front, and the serving plates under
+/// "DishesContainer/DishesLeft" (assembled food) and "DishesContainer/DishesRight" (the ready-made items).
 /// </summary>
 public static class KitchenBuilder
 {
     public const float BackRowY = -205;
     public const float FrontRowY = -430;
 
-    /// <summary>Cooking times in seconds; the burn clock that follows runs as long again.</summary>
-    public const float PattySeconds = 7f, SausageSeconds = 6f, PastaSeconds = 6f, SalmonSeconds = 8f, SpringRollsSeconds = 6f,
-        ChickenWingsSeconds = 7f, ShrimpsSeconds = 6f, SquareWaffleSeconds = 7f, RoundWaffleSeconds = 6f,
-        DrinkSeconds = 3f, FrySeconds = 4f, SoupSeconds = 5f;
-
     public static void Build(GameObject canvas, int restaurant)
     {
         var book = EnsureRecipeBook(canvas);
         if (restaurant < 1 || restaurant > book.Restaurants.Length) return;
         var kitchen = new KitchenScene(canvas, new KitchenParts(book.Restaurants[restaurant - 1]), restaurant);
-        switch (restaurant)
-        {
-            case 1: kitchen.BurgerTruck(); break;
-            case 2: kitchen.PizzaTruck(); break;
-            case 3: kitchen.SeafoodTruck(); break;
-            case 4: kitchen.CoffeeTruck(); break;
-        }
+        foreach (var station in KitchenFile.Stations(restaurant)) kitchen.Add(station);
         kitchen.Attach();
     }
 
@@ -66,6 +55,7 @@ public static class KitchenBuilder
         private readonly GameObject right;
         private readonly DishesStates layout;
         private readonly List<GameObject> returningPlates = new();
+        private readonly Dictionary<string, GameObject[]> plateRows = new();
 
         public KitchenScene(GameObject canvas, KitchenParts parts, int restaurant)
         {
@@ -74,6 +64,7 @@ public static class KitchenBuilder
             root = UiKit.Node(null, "Kitchen", 0, 0, 0, 0);
             UiKit.Picture(root, "Counter", KitchenSprites.Counter(restaurant), 0, (LevelLayout.KitchenTop - 540) / 2, 1920, 540 + LevelLayout.KitchenTop);
             layout = root.AddComponent<DishesStates>();
+            layout.Restaurant = restaurant;
             stations = UiKit.Node(root, "Stations");
             locks = UiKit.Node(root, "Lockers");
             dishes = UiKit.Node(null, "DishesContainer");
@@ -88,197 +79,106 @@ public static class KitchenBuilder
             dishes.SetParent(canvas, worldPositionStays: false);
         }
 
-        private GameObject[] Plates(string name, string dishName, string emptySprite, float x, out GameObject[] lockers, bool returns = true)
+        /// <summary>
+        /// Builds the station and hands its objects to the layout. What the layout shows from an unlock level
+        /// stays hidden until then; everything else is out from the start.
+        /// </summary>
+        public void Add(KitchenStation station)
         {
-            var (plates, plateLockers) = parts.PlateRow(left, locks, name, dishName, emptySprite, x, FrontRowY, 148, 140, 100);
-            if (returns) returningPlates.AddRange(plates);
-            lockers = plateLockers;
-            return plates;
+            var built = station.Kind switch
+            {
+                StationKind.Drinks => DrinkMachine(station),
+                StationKind.Pans => Pans(station),
+                StationKind.Batch => Batch(station),
+                StationKind.Plates => Plates(station),
+                StationKind.Ingredient => new Built(KitchenParts.Ingredient(stations, station.Part, station.X, FrontRowY, left, station.Label)),
+                StationKind.Jar => new Built(parts.CookieJar(stations, station.Name, station.Item, station.X, station.Row == "front" ? FrontRowY : BackRowY)),
+                StationKind.Bun => Bun(station),
+                StationKind.Cream => Cream(station),
+                _ => throw new ArgumentOutOfRangeException(nameof(station), station.Kind, "no builder for this kind of station"),
+            };
+            built.Shown?.SetActive(station.Shows.Length == 0);
+            SetField(station.Units, built.Units);
+            SetField(station.Lockers, built.Lockers);
+            if (built.Shown is not null) SetField(station.Shows, built.Shown);
+            layout.Stations.Add(new StationParts(station, built.Units, built.Lockers, station.Shows.Length > 0 ? built.Shown : null));
         }
 
-        /// <summary>A station's row of pans; the seafood truck's three stations share the back row with smaller pans.</summary>
-        private (TappableItems Station, GameObject[] Pans, GameObject[] Lockers) Pans(string name, string panSprite, CookedItemRecipe item, float x,
-            bool small = false)
+        private void SetField(string field, object value)
         {
-            var (spacing, width, height) = small ? (116f, 110f, 88f) : (128f, 120f, 92f);
-            return parts.PanRow(stations, locks, name, panSprite, item, left, x, BackRowY, spacing, width, height);
+            if (field.Length > 0) typeof(DishesStates).GetField(field)!.SetValue(layout, value);
         }
 
-        /// <summary>A source box that puts a raw item on the next free pan of its station.</summary>
-        private GameObject PanSource(string name, string sprite, string label, TappableItems station, float x, bool visible)
+        /// <summary>A built station: the object the layout shows (none for a plate row), and its units and their lock overlays.</summary>
+        private sealed record Built(GameObject? Shown, GameObject[] Units, GameObject[] Lockers)
         {
-            var source = KitchenParts.Source(stations, name, sprite, x, FrontRowY, 100, 96, label);
-            source.AddComponent<Button>().OnClick(station.showItems);
-            source.SetActive(visible);
-            return source;
+            public Built(GameObject shown) : this(shown, Array.Empty<GameObject>(), Array.Empty<GameObject>()) { }
         }
 
-        private GameObject Ingredient(string part, string label, float x, bool visible = false) =>
-            KitchenParts.Ingredient(stations, part, x, FrontRowY, left, label, visible);
+        private Built Plates(KitchenStation station)
+        {
+            var (plates, lockers) = parts.PlateRow(left, locks, station.Name, station.Item, KitchenSprites.Look(station.Look), station.X, FrontRowY, 148, 140, 100);
+            if (station.Returns) returningPlates.AddRange(plates);
+            plateRows[station.Name] = plates;
+            return new Built(null, plates, lockers);
+        }
+
+        /// <summary>A row of pans and the source box that puts a raw item on the next free one; the seafood truck's smaller pans share the back row.</summary>
+        private Built Pans(KitchenStation station)
+        {
+            var (spacing, width, height) = station.Small ? (116f, 110f, 88f) : (128f, 120f, 92f);
+            var (row, pans, lockers) = parts.PanRow(stations, locks, station, left, BackRowY, spacing, width, height);
+            var source = KitchenParts.Source(stations, station.Source!.Name, KitchenSprites.Source(station.Item), station.Source.X, FrontRowY, 100, 96, station.Source.Label);
+            source.AddComponent<Button>().OnClick(row.showItems);
+            return new Built(source, pans, lockers);
+        }
 
         /// <summary>A drink machine with three cups under its nozzles; a served cup comes back empty and is poured again.</summary>
-        private (GameObject Machine, GameObject[] Cups) DrinkMachine(string machineName, string cupName, string dishName, float x, bool visible = true)
+        private Built DrinkMachine(KitchenStation station)
         {
-            var machine = UiKit.Picture(stations, machineName, KitchenSprites.Machine(dishName), x, BackRowY + 20, 250, 220).GameObject;
-            var cups = parts.ReadyUnits(right, cupName, dishName, KitchenSprites.EmptyCup(dishName), x, BackRowY - 30, 68, 58, 84, DrinkSeconds);
+            var machine = UiKit.Picture(stations, station.Name, KitchenSprites.Machine(station.Item), station.X, BackRowY + 20, 250, 220).GameObject;
+            var cups = parts.ReadyUnits(right, station.Unit, station.Item, KitchenSprites.EmptyCup(station.Item), station.X, BackRowY - 30, 68, 58, 84, station.CookSeconds);
             var marks = KitchenParts.SlotLocks(right, cups, 54, 70);
             KitchenParts.Shelf(machine, cups, marks, returnsHidden: true);
-            machine.SetActive(visible);
-            return (machine, cups);
+            return new Built(machine, cups, Array.Empty<GameObject>());
         }
 
         /// <summary>
         /// A batch station (fryer, soup pot) with its three serving units beside it. A fryer makes one portion per
         /// round; a pot fills every bowl at once and can only be started again when all are taken.
         /// </summary>
-        private (TappableItems Station, GameObject[] Units) Batch(string stationName, string unitName, string dishName, float x,
-            float seconds, FoodOption option, string sound)
+        private Built Batch(KitchenStation station)
         {
-            bool pot = option == FoodOption.ShowAllChildren;
-            var station = KitchenParts.BatchStation(stations, stationName, KitchenSprites.BatchStation(dishName), x, BackRowY, 160, 140,
-                seconds, option, waitUntilEmpty: pot, sound);
-            var units = parts.ReadyUnits(right, unitName, dishName, KitchenSprites.Plate, x + 180, BackRowY - 10, 88, 80, 80);
-            station.ItemsToShow = units;
+            bool pot = station.Serves == "allAtOnce";
+            var option = pot ? FoodOption.ShowAllChildren : FoodOption.FoodWithChildren;
+            var batch = KitchenParts.BatchStation(stations, station.Name, KitchenSprites.BatchStation(station.Item), station.X, BackRowY, 160, 140,
+                station.CookSeconds, option, waitUntilEmpty: pot, station.Sound);
+            var units = parts.ReadyUnits(right, station.Unit, station.Item, KitchenSprites.Plate, station.X + 180, BackRowY - 10, 88, 80, 80);
+            batch.ItemsToShow = units;
             var marks = KitchenParts.SlotLocks(right, units, 70, 70);
-            KitchenParts.Shelf(station.GameObject, units, marks, returnsHidden: false);
-            station.GameObject.SetActive(false);
-            return (station, units);
+            KitchenParts.Shelf(batch.GameObject, units, marks, returnsHidden: false);
+            return new Built(batch.GameObject, units, Array.Empty<GameObject>());
         }
 
-        public void BurgerTruck()
+        /// <summary>A bun box that puts a bun on the next free plate of its row.</summary>
+        private Built Bun(KitchenStation station)
         {
-            var (_, cokes) = DrinkMachine("CokeMachine", "Coke", "ColaDish", -800);
-            layout.Coke = cokes;
-
-            var burger = Pans("BurgerPan", KitchenSprites.Pan, new CookedItemRecipe("Patty", PattySeconds), -450);
-            layout.BurgerPans = burger.Pans;
-            layout.BurgerPansLockers = burger.Lockers;
-            PanSource("BurgerPattyTap", KitchenSprites.Source("Patty"), "Patties", burger.Station, -870, visible: true);
-
-            var hotdog = Pans("HotDogPan", KitchenSprites.Pan, new CookedItemRecipe("Sausage", SausageSeconds), -20);
-            layout.HotDogPans = hotdog.Pans;
-            layout.HotDogPansLockers = hotdog.Lockers;
-            layout.HotDogSausageTap = PanSource("HotDogSausageTap", KitchenSprites.Source("Sausage"), "Sausages", hotdog.Station, -750, visible: false);
-
-            var (fryer, fries) = Batch("FriedTap", "FryPortion", "FryDish", 300, FrySeconds, FoodOption.FoodWithChildren, "Sound/sizzle");
-            layout.FriedTap = fryer.GameObject;
-            layout.Fries = fries;
-
-            layout.BurgerDishes = Plates("BurgerDish", "burgerDish", KitchenSprites.BurgerPlate, -500, out layout.BurgerDishesLockers);
-            layout.HotDogDishes = Plates("HotDogDish", "hotdogDish", KitchenSprites.HotDogPlate, -60, out layout.HotDogDishesLockers, returns: false);
-
-            var bunBox = KitchenParts.Source(stations, "HotDogBunTap", KitchenSprites.Source("HotDogBun"), 230, FrontRowY, 100, 96, "Buns");
-            var bunStation = bunBox.AddComponent<TappableItems>();
-            bunStation.ItemsToShow = layout.HotDogDishes;
-            bunBox.AddComponent<Button>().OnClick(bunStation.showSingleItems);
-            bunBox.SetActive(false);
-            layout.HotDogBunTap = bunBox;
-
-            layout.Ketchup = Ingredient("Ketchup", "Ketchup", 390);
-            layout.Mustard = Ingredient("Mustard", "Mustard", 500);
-            layout.Tomato = Ingredient("Tomato", "Tomato", 650);
-            layout.Salad = Ingredient("Salad", "Salad", 760);
-            layout.Cookie = parts.CookieJar(stations, "Cookie", "CookieDish", 860, BackRowY);
+            var box = KitchenParts.Source(stations, station.Name, KitchenSprites.Source(station.Item), station.X, FrontRowY, 100, 96, station.Label);
+            var buns = box.AddComponent<TappableItems>();
+            buns.ItemsToShow = plateRows[station.Feeds];
+            box.AddComponent<Button>().OnClick(buns.showSingleItems);
+            return new Built(box);
         }
 
-        public void PizzaTruck()
+        /// <summary>The cream blender: a source that hands its whipped cream to the plates.</summary>
+        private Built Cream(KitchenStation station)
         {
-            var (_, coffees) = DrinkMachine("CoffeeMachine", "Coffee", "CoffeeDish", -800);
-            layout.Coffee = coffees;
-
-            var pasta = Pans("PastaPan", KitchenSprites.Pot, new CookedItemRecipe("Pasta", PastaSeconds, "pastaDish", "Sound/pour"), -450);
-            layout.PastaPans = pasta.Pans;
-            layout.PastaPansLockers = pasta.Lockers;
-            PanSource("PastaTap", KitchenSprites.Source("Pasta"), "Pasta", pasta.Station, -870, visible: true);
-
-            var salmon = Pans("SalmonPan", KitchenSprites.Pan, new CookedItemRecipe("Salmon", SalmonSeconds, "fishDish"), -20);
-            layout.SalmonPans = salmon.Pans;
-            layout.SalmonPansLockers = salmon.Lockers;
-            layout.SalmonMeatTap = PanSource("SalmonMeatTap", KitchenSprites.Source("Salmon"), "Salmon", salmon.Station, -750, visible: false);
-
-            var (pot, bowls) = Batch("SoupTap", "SoupBowl", "SoupDish", 300, SoupSeconds, FoodOption.ShowAllChildren, "Sound/pour");
-            layout.SoupTap = pot.GameObject;
-            layout.SmallSoup = bowls;
-
-            layout.PastaDishes = Plates("PastaDish", "pastaDish", KitchenSprites.Plate, -500, out layout.PastaDishesLockers);
-            layout.SalmonDishes = Plates("SalmonDish", "fishDish", KitchenSprites.Plate, -60, out layout.SalmonDishesLockers);
-
-            layout.Cheese = Ingredient("Cheese", "Cheese", 200);
-            layout.Lemon = Ingredient("Lemon", "Lemon", 315);
-            layout.Herbs = Ingredient("Herbs", "Herbs", 430);
-            layout.Chilli = Ingredient("Chilli", "Chilli", 545);
-            layout.Mayo = Ingredient("Mayo", "Mayo", 660);
-            layout.CookieCake = parts.CookieJar(stations, "CookieCake", "CookieCakeDish", 860, BackRowY);
-        }
-
-        public void SeafoodTruck()
-        {
-            var (_, teas) = DrinkMachine("TeaMachine", "Tea", "ChineseTeaDish", -830);
-            layout.Tea = teas;
-
-            var rolls = Pans("SpringRollsPan", KitchenSprites.Wok, new CookedItemRecipe("SpringRolls", SpringRollsSeconds, "SpringRollsDish"), -545, small: true);
-            layout.SpringRollsPans = rolls.Pans;
-            layout.SpringRollsPansLockers = rolls.Lockers;
-            PanSource("SpringRollsTap", KitchenSprites.Source("SpringRolls"), "Rolls", rolls.Station, -880, visible: true);
-
-            var wings = Pans("ChickenWingsPan", KitchenSprites.Pan, new CookedItemRecipe("ChickenWings", ChickenWingsSeconds, "ChickenWingsDish"), -195, small: true);
-            layout.ChickenWingsPans = wings.Pans;
-            layout.ChickenWingsPansLockers = wings.Lockers;
-            layout.ChickenWingsTap = PanSource("ChickenWingsTap", KitchenSprites.Source("ChickenWings"), "Wings", wings.Station, -770, visible: false);
-
-            var shrimps = Pans("ShrimpsPan", KitchenSprites.Wok, new CookedItemRecipe("Shrimps", ShrimpsSeconds, "ShrimpsDish"), 150, small: true);
-            layout.ShrimpsPans = shrimps.Pans;
-            layout.ShrimpsPansLockers = shrimps.Lockers;
-            layout.ShrimpsTap = PanSource("ShrimpsTap", KitchenSprites.Source("Shrimps"), "Shrimps", shrimps.Station, -660, visible: false);
-
-            var (pot, bowls) = Batch("ChineseSoupTap", "SoupBowl", "SoupDish", 390, SoupSeconds, FoodOption.ShowAllChildren, "Sound/pour");
-            layout.ChineseSoupTap = pot.GameObject;
-            layout.SmallChineseSoup = bowls;
-
-            layout.SpringRollsDishes = Plates("SpringRollsDish", "SpringRollsDish", KitchenSprites.Plate, -420, out layout.SpringRollsDishesLockers);
-            layout.ChickenWingsDishes = Plates("ChickenWingsDish", "ChickenWingsDish", KitchenSprites.Plate, 25, out layout.ChickenWingsDishesLockers);
-
-            layout.Rice = Ingredient("Rice", "Rice", 270);
-            layout.TomatoSauce = Ingredient("TomatoSauce", "Tomato", 380);
-            layout.ChineseMayo = Ingredient("ChineseMayo", "Mayo", 490);
-            layout.SoySauce = Ingredient("SoySauce", "Soy", 600);
-            layout.Broccoli = Ingredient("Broccoli", "Broccoli", 710);
-            layout.ChineseCookieCake = parts.CookieJar(stations, "ChineseCookieCake", "ChineseCookieCakeDish", 860, FrontRowY);
-        }
-
-        public void CoffeeTruck()
-        {
-            var (blender, shakes) = DrinkMachine("ShakeBlender", "Shake", "ShakeDish", -820, visible: false);
-            layout.ShakeBlender = blender;
-            layout.Shake = shakes;
-
-            var cream = KitchenParts.Source(stations, "CreamBlenderTap", KitchenSprites.Source("WhippedCream"), 420, BackRowY, 110, 120, "Cream");
-            var creamIngredient = cream.AddComponent<TappableIngredient>();
-            creamIngredient.DraggableItem = new GameObject("WhippedCream", cream);
-            creamIngredient.DishContainer = left;
-            cream.AddComponent<Button>().OnClick(creamIngredient.ProcessIngredientFood);
-            cream.SetActive(false);
-            layout.CreamBlenderTap = cream;
-
-            var square = Pans("SquareWafflePan", KitchenSprites.Grill, new CookedItemRecipe("SquaredWaffle", SquareWaffleSeconds, "SquaredWafflesDish"), -420);
-            layout.RectangledWafflesPans = square.Pans;
-            layout.RectangledWafflesPansLockers = square.Lockers;
-            PanSource("SquareWaffleTap", KitchenSprites.Source("SquaredWaffle"), "Square", square.Station, -880, visible: true);
-
-            var round = Pans("RoundWafflePan", KitchenSprites.RoundGrill, new CookedItemRecipe("RoundWaffle", RoundWaffleSeconds, "RoundWafflesDish"), 20);
-            layout.RoundWafflesPans = round.Pans;
-            layout.RoundWafflesPansLockers = round.Lockers;
-            layout.RoundWafflesTap = PanSource("RoundWafflesTap", KitchenSprites.Source("RoundWaffle"), "Round", round.Station, -770, visible: false);
-
-            layout.RectangledWafflesDishes = Plates("SquareWaffleDish", "SquaredWafflesDish", KitchenSprites.Plate, -520, out layout.RectangledWafflesDishesLockers);
-            layout.RoundWafflesDishes = Plates("RoundWaffleDish", "RoundWafflesDish", KitchenSprites.Plate, -80, out layout.RoundWafflesDishesLockers);
-
-            layout.Strawberry = Ingredient("Strawberry", "Strawberry", 200);
-            layout.Honey = Ingredient("Honey", "Honey", 315);
-            layout.TubeCream = Ingredient("TubeCream", "Icing", 430);
-            layout.Blueberry = Ingredient("Blueberry", "Blueberry", 545);
-            layout.Raspberry = Ingredient("Raspberry", "Raspberry", 660);
-            layout.AustralianCookieCake = parts.CookieJar(stations, "AustralianCookieCake", "AustralianCookieCakeDish", 860, BackRowY);
+            var cream = KitchenParts.Source(stations, station.Name, KitchenSprites.Source(station.Item), station.X, BackRowY, 110, 120, station.Label);
+            var ingredient = cream.AddComponent<TappableIngredient>();
+            ingredient.DraggableItem = new GameObject(station.Item, cream);
+            ingredient.DishContainer = left;
+            cream.AddComponent<Button>().OnClick(ingredient.ProcessIngredientFood);
+            return new Built(cream);
         }
     }
 }

@@ -4,9 +4,6 @@ using Plattery.Engine;
 
 namespace Plattery.Kitchen;
 
-/// <summary>A cooked item's look and clock: its object name is the part's name on the plate.</summary>
-public sealed record CookedItemRecipe(string Name, float CookSeconds, string DishMatchingName = "", string CookSound = "Sound/sizzle");
-
 /// <summary>
 /// Builders for the pieces of a kitchen: pans with their cooked items and clocks, plates, drink machines,
 /// batch stations (fryer, soup pot), ingredient sources and lock overlays. Positions are reference pixels
@@ -64,9 +61,11 @@ public sealed class KitchenParts
     /// A row of pans with one cooked item each. Pans start hidden behind their lock overlays; the kitchen layout
     /// shows and unlocks as many as the appliance level allows.
     /// </summary>
-    public (TappableItems Station, GameObject[] Pans, GameObject[] Lockers) PanRow(GameObject parent, GameObject lockLayer, string stationName,
-        string panSprite, CookedItemRecipe item, GameObject dishContainer, float x, float y, float spacing, float panW, float panH)
+    public (TappableItems Station, GameObject[] Pans, GameObject[] Lockers) PanRow(GameObject parent, GameObject lockLayer, KitchenStation item,
+        GameObject dishContainer, float y, float spacing, float panW, float panH)
     {
+        string stationName = item.Name, panSprite = KitchenSprites.Look(item.Look);
+        float x = item.X;
         var station = UiKit.Node(parent, stationName, x, y);
         var items = station.AddComponent<TappableItems>();
         var pans = new GameObject[3];
@@ -88,19 +87,20 @@ public sealed class KitchenParts
         return (items, pans, lockers);
     }
 
-    private static void CookedItem(GameObject pan, CookedItemRecipe recipe, GameObject dishContainer, float w, float h)
+    /// <summary>A pan's item: its object name is the part's name on the plate.</summary>
+    private static void CookedItem(GameObject pan, KitchenStation recipe, GameObject dishContainer, float w, float h)
     {
-        var image = UiKit.Picture(pan, recipe.Name, KitchenSprites.RawItem(recipe.Name), 0, 4, w, h);
+        var image = UiKit.Picture(pan, recipe.Item, KitchenSprites.RawItem(recipe.Item), 0, 4, w, h);
         image.GameObject.Tag = TappableCookedItem.CookedItemTag;
         var item = image.GameObject.AddComponent<TappableCookedItem>();
         item.DishContainer = dishContainer;
-        item.initialImage = KitchenSprites.RawItem(recipe.Name);
-        item.dishMatchingName = recipe.DishMatchingName;
+        item.initialImage = KitchenSprites.RawItem(recipe.Item);
+        item.dishMatchingName = recipe.DishMatch;
         TapTarget(image.GameObject, item.ProcessFood);
         AddWobble(image.GameObject);
-        var clock = Clock(image.GameObject, 0, 72, recipe.CookSeconds, CookingTimer.FoodOption.CookedFood, image, recipe.CookSound);
+        var clock = Clock(image.GameObject, 0, 72, recipe.CookSeconds, CookingTimer.FoodOption.CookedFood, image, recipe.Sound);
         clock.foodToReplaceWhenCooked = image.GameObject;
-        clock.imgToReplaceWhenCooked = KitchenSprites.CookedItem(recipe.Name);
+        clock.imgToReplaceWhenCooked = KitchenSprites.CookedItem(recipe.Item);
         image.GameObject.SetActive(false);
     }
 
@@ -187,7 +187,7 @@ public sealed class KitchenParts
     public static GameObject[] SlotLocks(GameObject parent, GameObject[] units, float w, float h) =>
         units.Select((u, i) =>
         {
-            var mark = LockOverlay(parent, $"{u.Name}Lock{i + 1}", KitchenSprites.LockedSlot, u.LocalPosition.X * 100f, u.LocalPosition.Y * 100f, w, h);
+            var mark = LockOverlay(parent, $"{u.Name}Lock{i + 1}", KitchenSprites.LockedSlot, u.LocalPosition.X * WorldUnits.PixelsPerUnit, u.LocalPosition.Y * WorldUnits.PixelsPerUnit, w, h);
             mark.SetActive(false);
             return mark;
         }).ToArray();

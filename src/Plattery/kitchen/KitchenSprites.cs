@@ -25,6 +25,9 @@ public sealed class KitchenSprites : IGameContent
     public const string LabelTag = "Kitchen/label";
     public const string ProfitMark = "Kitchen/profit_mark";
 
+    /// <summary>The pans' or plates' picture a kitchen station names by its look.</summary>
+    public static string Look(string look) => "Kitchen/" + look;
+
     public static string Counter(int restaurant) => $"Kitchen/counter{restaurant}";
     public static string RawItem(string part) => $"Kitchen/Item/{part}_raw";
     public static string CookedItem(string part) => $"Kitchen/Item/{part}";

@@ -28,12 +28,18 @@ public static class InteriorUpgradeDB
 {
     private static Dictionary<string, InteriorUpgradeInfo[]>[]? catalogue;
 
-    /// <summary>The record of an item at a level in the current restaurant; level 0 is nothing bought.</summary>
-    public static InteriorUpgradeInfo getInteriorUpgrade(string InteriorName, int currentInteriorUpgradeLevel)
+    /// <summary>The record of an item at a level in the level's restaurant; level 0 is nothing bought.</summary>
+    public static InteriorUpgradeInfo getInteriorUpgrade(string InteriorName, int currentInteriorUpgradeLevel) =>
+        getInteriorUpgrade(GameSetting.currentRestaurant, InteriorName, currentInteriorUpgradeLevel);
+
+    /// <summary>
+    /// The record of an item at a level in a given restaurant. The interior scene names its restaurant, since the
+    /// in-level state still holds the restaurant of the last level played.
+    /// </summary>
+    public static InteriorUpgradeInfo getInteriorUpgrade(int restaurant, string InteriorName, int currentInteriorUpgradeLevel)
     {
         catalogue ??= InteriorCatalogue.Load();
-        int restaurant = Math.Clamp(GameSetting.currentRestaurant, 1, catalogue.Length);
-        var levels = catalogue[restaurant - 1][InteriorName];
+        var levels = catalogue[Math.Clamp(restaurant, 1, catalogue.Length) - 1][InteriorName];
         return levels[Math.Clamp(currentInteriorUpgradeLevel, 0, levels.Length - 1)];
     }
 }

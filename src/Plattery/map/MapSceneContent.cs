@@ -43,6 +43,7 @@ public sealed class MapSceneContent : IGameContent
         cameraObject.AddComponent<SoundMap>();
 
         var canvas = new GameObject(UiRoot.Tag) { Tag = UiRoot.Tag };
+        canvas.AddComponent<MapBackKey>();
         var topMenu = TopMenuBuilder.Build(canvas);
         var side = UiKit.Node(canvas, MapPaths.SideButtons, -860, 300).AddComponent<SideButtonColumn>();
 
@@ -60,7 +61,7 @@ public sealed class MapSceneContent : IGameContent
     {
         var district = new Vector2(layout.District(MapProgress.Restaurant).CentreX, 0);
         return MapProgress.IsUnlocked(MapProgress.Restaurant)
-            ? district + LevelPathGeometry.Point(MapProgress.Level) / 100f
-            : district + new Vector2(0, DistrictBuilder.LockedViewY / 100f);
+            ? district + LevelPathGeometry.Point(MapProgress.Level) / WorldUnits.PixelsPerUnit
+            : district + new Vector2(0, DistrictBuilder.LockedViewY / WorldUnits.PixelsPerUnit);
     }
 }

@@ -59,6 +59,7 @@ public class CommandLineTests
     [InlineData(new[] { "--scene", "X", "-h" }, LaunchMode.Help)]
     [InlineData(new[] { "--list-scenes" }, LaunchMode.ListScenes)]
     [InlineData(new[] { "--headless", "--after", "3" }, LaunchMode.Headless)]
+    [InlineData(new[] { "--headless", "--after", "3600" }, LaunchMode.Headless)]
     [InlineData(new[] { "--check-png", "a.png" }, LaunchMode.CheckPng)]
     [InlineData(new[] { "--bench" }, LaunchMode.Bench)]
     [InlineData(new[] { "--screenshot", "a.png" }, LaunchMode.Screenshot)]
@@ -90,6 +91,12 @@ public class CommandLineTests
     [InlineData(new[] { "--log-input", "--headless" }, "--log-input only applies to the window: a plain start or --screenshot.")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--headless and --screenshot cannot be used together.")]
     [InlineData(new[] { "--bench", "--list-scenes" }, "--bench and --list-scenes cannot be used together.")]
+    [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a value.")]
+    [InlineData(new[] { "--screenshot", "" }, "--screenshot needs a value.")]
+    [InlineData(new[] { "--headless", "--scene", "" }, "--scene needs a value.")]
+    [InlineData(new[] { "--headless", "--tap", "" }, "--tap needs the path of an object.")]
+    [InlineData(new[] { "--headless", "--after", "1e9" }, "--after can be at most 3600 seconds (one hour), not \"1e9\".")]
+    [InlineData(new[] { "--screenshot", "a.png", "--after", "3600.5" }, "--after can be at most 3600 seconds (one hour), not \"3600.5\".")]
     public void RejectsWithAOneLineReason(string[] args, string error)
     {
         var result = CommandLine.Parse(args);

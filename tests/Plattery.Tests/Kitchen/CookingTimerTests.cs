@@ -34,7 +34,7 @@ public sealed class CookingTimerTests
         Assert.Equal(KitchenSprites.CookedItem("Patty"), patty.GetComponent<Image>()!.Sprite);
         Assert.Equal(CookingTimer.BurnClock[0], clock.imgClock!.Sprite);
 
-        kitchen.Host.StepSeconds(7 - 0.3);
+        kitchen.Host.StepSeconds(KitchenFile.Station(1, "BurgerPan").BurnSeconds - 0.3);
         Assert.False(patty.GetComponent<TappableCookedItem>()!.isBurned);
         kitchen.Host.StepSeconds(0.3);
         Assert.True(patty.GetComponent<TappableCookedItem>()!.isBurned);

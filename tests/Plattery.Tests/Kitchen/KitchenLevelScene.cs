@@ -14,27 +14,15 @@ public sealed class KitchenLevelScene
 {
     public const int Level = 12;
 
-    /// <summary>For each part cooked on a unit: the source that puts it on a pan, the pan row and the cooking time.</summary>
-    private static readonly Dictionary<string, (string Source, string Pans, float Seconds)> Cooked = new()
-    {
-        ["Patty"] = ("BurgerPattyTap", "BurgerPan", 7), ["Sausage"] = ("HotDogSausageTap", "HotDogPan", 6),
-        ["Pasta"] = ("PastaTap", "PastaPan", 6), ["Salmon"] = ("SalmonMeatTap", "SalmonPan", 8),
-        ["SpringRolls"] = ("SpringRollsTap", "SpringRollsPan", 6), ["ChickenWings"] = ("ChickenWingsTap", "ChickenWingsPan", 7),
-        ["Shrimps"] = ("ShrimpsTap", "ShrimpsPan", 6), ["SquaredWaffle"] = ("SquareWaffleTap", "SquareWafflePan", 7),
-        ["RoundWaffle"] = ("RoundWafflesTap", "RoundWafflePan", 6),
-    };
-
-    /// <summary>Sources whose object is not named after the part they give.</summary>
-    private static readonly Dictionary<string, string> SourceOfPart = new() { ["WhippedCream"] = "CreamBlenderTap" };
-
     private readonly int restaurant;
     private readonly List<PlayerController> given = new();
 
-    public KitchenLevelScene(int restaurant, int levelType = 1)
+    public KitchenLevelScene(int restaurant, int levelType = 1, IReadOnlyDictionary<string, int>? keys = null)
     {
         this.restaurant = restaurant;
-        var appliances = FirstRunDefaults.ApplianceKeys.ToDictionary(key => key, _ => 3);
-        Host = LevelStart.Restaurant(restaurant, Level, seed: 5, appliances, _ => new LevelDB
+        var stored = FirstRunDefaults.ApplianceKeys.ToDictionary(key => key, _ => 3);
+        foreach (var (key, value) in keys ?? new Dictionary<string, int>()) stored[key] = value;
+        Host = LevelStart.Restaurant(restaurant, Level, seed: 5, stored, _ => new LevelDB
         {
             LevelNumber = Level, customerNbr = 2, customerWaitingTime = 300, levelType = levelType, star1 = 500, star2 = 600, star3 = 700,
             maxDishesPerCustomer = 1, maxFoodId = 1,
@@ -98,23 +86,16 @@ public sealed class KitchenLevelScene
     public void MakeAndServe(ItemStage picture)
     {
         var (dishName, parts) = KitchenSprites.ReadDishPath(picture.stageImage);
-        switch (dishName)
+        var maker = Stations.FirstOrDefault(s => s.Item == dishName && s.Kind is StationKind.Batch or StationKind.Drinks);
+        if (maker is not null)
         {
-            case "FryDish":
-                TapSource("FriedTap");
-                Host.StepSeconds(4.2);
-                break;
-            case "SoupDish":
-                TapSource(restaurant == 2 ? "SoupTap" : "ChineseSoupTap");
-                Host.StepSeconds(5.2);
-                break;
-            case "ColaDish" or "CoffeeDish" or "ChineseTeaDish" or "ShakeDish":
-                Host.StepSeconds(3.2);
-                break;
-            default:
-                if (dishName == "hotdogDish") TapSource("HotDogBunTap");
-                foreach (var part in parts) AddPart(part);
-                break;
+            if (maker.Kind == StationKind.Batch) TapSource(maker.Name);
+            Host.StepSeconds(maker.CookSeconds + 0.2);
+        }
+        else
+        {
+            if (Stations.FirstOrDefault(s => s.Kind == StationKind.Bun && FeedsPlatesOf(s, dishName)) is { } bun) TapSource(bun.Name);
+            foreach (var part in parts) AddPart(part);
         }
         var plate = Serving("DishesLeft").Concat(Serving("DishesRight"))
             .First(p => ReferenceEquals(p.GetComponent<TappableDish>()!.foodStage, picture) && p.GetComponent<TappableDish>()!.Picture == picture.stageImage);
@@ -122,16 +103,23 @@ public sealed class KitchenLevelScene
         Host.StepSeconds(0.5);
     }
 
+    /// <summary>This restaurant's stations, as the kitchen was built from them.</summary>
+    private KitchenStation[] Stations => KitchenFile.Stations(restaurant);
+
+    private bool FeedsPlatesOf(KitchenStation bun, string dishName) => Stations.Any(s => s.Name == bun.Feeds && s.Item == dishName);
+
+    /// <summary>Adds a part: from its source, or cooked on the station's pans for its cooking time and taken off.</summary>
     private void AddPart(string part)
     {
-        if (!Cooked.TryGetValue(part, out var cooking))
+        var cooking = Stations.FirstOrDefault(s => s.Kind == StationKind.Pans && s.Item == part);
+        if (cooking is null)
         {
-            TapSource(SourceOfPart.GetValueOrDefault(part, part));
+            TapSource(Stations.FirstOrDefault(s => s.Kind == StationKind.Cream && s.Item == part)?.Name ?? part);
             return;
         }
-        TapSource(cooking.Source);
-        Host.StepSeconds(cooking.Seconds + 0.2);
-        var item = Find("Kitchen/Stations/" + cooking.Pans).Children.Where(p => p.ActiveSelf && p.FirstChild!.ActiveSelf).Select(p => p.FirstChild!).First();
+        TapSource(cooking.Source!.Name);
+        Host.StepSeconds(cooking.CookSeconds + 0.2);
+        var item = Find("Kitchen/Stations/" + cooking.Name).Children.Where(p => p.ActiveSelf && p.FirstChild!.ActiveSelf).Select(p => p.FirstChild!).First();
         Tap(item);
     }
 

@@ -185,4 +185,26 @@ public class LevelMapTests
         Assert.NotSame(first, second);
         Assert.Same(second, PrePlayPopup.instance);
     }
+
+    [Fact]
+    public void TheBackKeyClosesThePopupOnTopFirst()
+    {
+        var map = new MapFixture(() => Prefs.SetInt("UnlockedRestaurant", 1));
+        map.OpenPrePlay(2);
+        map.Host.Tap("Canvas/PrePlayPopup/BG/TruckColumn/UnlockBtn");
+        map.Host.StepFrames(1);
+
+        KeyEvents.RaiseBack();
+        map.Host.StepFrames(1);
+        Assert.Null(map.Host.Find("Canvas/PrePlayPopup/UnlockRestaurant"));
+        Assert.NotNull(map.Host.Find("Canvas/PrePlayPopup"));
+
+        KeyEvents.RaiseBack();
+        map.Host.StepFrames(1);
+        Assert.Empty(map.OpenPopups());
+
+        KeyEvents.RaiseBack();
+        map.Host.StepFrames(1);
+        Assert.Equal(MapPaths.Scene, map.Host.ActiveScene);
+    }
 }

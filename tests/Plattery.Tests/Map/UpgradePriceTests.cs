@@ -75,7 +75,14 @@ public sealed class UpgradePriceTests
         Assert.All(perLevel.Zip(perLevel.Skip(1)), pair => Assert.True(pair.Second > pair.First, string.Join(", ", perLevel)));
     }
 
-    private static string Shipped() => new StreamReader(typeof(KitchenPriceCatalogue).Assembly.GetManifestResourceStream("Plattery.Data.kitchen.json")!).ReadToEnd();
+    /// <summary>A shipped data file with one fault put in.</summary>
+    private static MemoryStream Broken(string fileName, Action<JsonNode> breakIt)
+    {
+        var shipped = new StreamReader(typeof(KitchenPriceCatalogue).Assembly.GetManifestResourceStream("Plattery.Data." + fileName)!).ReadToEnd();
+        var file = JsonNode.Parse(shipped, documentOptions: new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
+        breakIt(file);
+        return new MemoryStream(Encoding.UTF8.GetBytes(file.ToJsonString()));
+    }
 
     private static JsonNode Restaurant(JsonNode file, int r) => file["KitchenUpgradeDB"]![r - 1]!;
 
@@ -96,10 +103,27 @@ public sealed class UpgradePriceTests
     [MemberData(nameof(BrokenFiles))]
     public void A_broken_price_file_fails_at_load_naming_the_file_the_entry_and_the_rule(string message, Action<JsonNode> breakIt)
     {
-        var file = JsonNode.Parse(Shipped(), documentOptions: new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
-        breakIt(file);
-        using var json = new MemoryStream(Encoding.UTF8.GetBytes(file.ToJsonString()));
+        using var json = Broken(KitchenPriceCatalogue.FileName, breakIt);
         var error = Assert.Throws<DataFileException>(() => KitchenPriceCatalogue.Parse(KitchenPriceCatalogue.FileName, json));
+        Assert.Equal(message, error.Message);
+    }
+
+    private static JsonNode Item(JsonNode file, int r, int item) => file["restaurants"]![r - 1]!["levelDB"]![item]!;
+
+    public static TheoryData<string, Action<JsonNode>> BrokenInteriorFiles => new()
+    {
+        { "interior.json: restaurant 1 Aquarium: needs levels 0 to 3", f => Item(f, 1, 0)["levelNumber"]!.AsArray().RemoveAt(3) },
+        { "interior.json: restaurant 2: has no entry for TV", f => f["restaurants"]![1]!["levelDB"]!.AsArray().RemoveAt(1) },
+        { "interior.json: restaurant 3: has two entries for Aquarium", f => Item(f, 3, 1)["InteriorName"] = "Aquarium" },
+        { "interior.json: restaurant 4 Plants level 2: must cost more coins than the level before", f => Item(f, 4, 3)["levelNumber"]![2]!["coins"] = 10 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenInteriorFiles))]
+    public void A_broken_interior_file_fails_at_load_naming_the_file_the_entry_and_the_rule(string message, Action<JsonNode> breakIt)
+    {
+        using var json = Broken(InteriorCatalogue.FileName, breakIt);
+        var error = Assert.Throws<DataFileException>(() => InteriorCatalogue.Parse(InteriorCatalogue.FileName, json));
         Assert.Equal(message, error.Message);
     }
 }

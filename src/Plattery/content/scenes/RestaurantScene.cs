@@ -7,6 +7,7 @@ using Plattery.Flow.LevelEnd;
 using Plattery.Flow.Sound;
 using Plattery.Kitchen;
 using Plattery.Level;
+using Plattery.Map.Interior;
 
 namespace Plattery.Content.Scenes;
 
@@ -35,6 +36,7 @@ public sealed class RestaurantScene : IGameContent
         var driver = canvas.AddComponent<RestaurantManager>();
 
         RoomBuilder.BuildBackground(canvas, restaurant);
+        InteriorDecor.Build(canvas, restaurant);
         driver.CustomerParent = UiKit.Node(canvas, "Customers");
         RoomBuilder.BuildCounter(canvas, restaurant);
         driver.OrderPlace = OrderPlacesBuilder.Build(canvas);
@@ -54,7 +56,7 @@ public sealed class RestaurantScene : IGameContent
         music.AddComponent<BackgroundMusic>();
         music.AddComponent<SoundKeys>();
 
-        driver.Spawnpoints = LevelLayout.SpawnX.Select(x => new Vector3(x / 100f, LevelLayout.CustomerY / 100f, 0)).ToArray();
+        driver.Spawnpoints = LevelLayout.SpawnX.Select(x => new Vector3(x / WorldUnits.PixelsPerUnit, LevelLayout.CustomerY / WorldUnits.PixelsPerUnit, 0)).ToArray();
         driver.Customers = CustomerBuilder.BuildAll();
         return canvas;
     }

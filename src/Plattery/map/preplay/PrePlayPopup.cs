@@ -147,7 +147,7 @@ public sealed class PrePlayPopup : Component
     }
 
     private void AddSlider(Slider? slider, float target) =>
-        bars.Add(new FillingBar(SliderSpeed) { Fill = slider?.FillImage, Target = target });
+        bars.Add(new FillingBar(SliderSpeed) { Slider = slider, Target = target });
 
     public void setLevelStatistics()
     {

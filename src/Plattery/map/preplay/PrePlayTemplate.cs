@@ -69,7 +69,7 @@ public static class PrePlayTemplate
         popup.ClientsWaitingTimeSlider = Bonus(column, "ClientsWaitingTimeSlider", "plants", "Patience", 150, -275);
     }
 
-    private static (Image Fill, Text Percentage) Bar(GameObject parent, string name, string caption, float y, Color colour)
+    internal static (Image Fill, Text Percentage) Bar(GameObject parent, string name, string caption, float y, Color colour)
     {
         var group = UiKit.Node(parent, name, 0, y);
         UiKit.Label(group, "Caption", caption, 36, -20, 40, 540, 50, align: TextAlign.Left);
@@ -82,7 +82,7 @@ public static class PrePlayTemplate
     }
 
     /// <summary>A bonus gauge: a slider with no tap area (its own object has no size), its icon and caption.</summary>
-    private static Slider Bonus(GameObject parent, string name, string icon, string caption, float x, float y)
+    internal static Slider Bonus(GameObject parent, string name, string icon, string caption, float x, float y)
     {
         var node = UiKit.Node(parent, name, x, y);
         UiKit.Picture(node, "Icon", MapArt.BonusIcon(icon), -110, 0, 72, 72);

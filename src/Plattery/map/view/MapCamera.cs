@@ -123,9 +123,6 @@ public sealed class MapCamera : Component
     /// <summary>Ends a cinematic move where the camera is now; it is not flown back.</summary>
     public void StopCinematic() => cinematic.Stop();
 
-    /// <summary>Where a world point lies on the canvas, in canvas pixels (origin top left).</summary>
-    public Vector2 WorldToCanvas(Vector2 point) => PointerRouter.WorldToCanvas(new Vector3((point - centre) * zoom, 0));
-
     /// <summary>The world point under a canvas point.</summary>
     public Vector2 CanvasToWorld(Vector2 canvas) => centre + PointerRouter.CanvasToWorld(canvas) / zoom;
 
@@ -150,7 +147,7 @@ public sealed class MapCamera : Component
         if (!pointer.IsDown) panFromThisPress = false;
         if (!panFromThisPress || !pointer.IsDragging) return;
         var delta = pointer.DragDelta;
-        centre = centreAtPress - new Vector2(delta.X, -delta.Y) / 100f / zoom;
+        centre = centreAtPress - new Vector2(delta.X, -delta.Y) / WorldUnits.PixelsPerUnit / zoom;
         Apply();
     }
 
