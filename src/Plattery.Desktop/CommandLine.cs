@@ -32,6 +32,7 @@ public static class CommandLine
                                settings and every tap with its frame, and the end it reached
           --replay FILE        play a recorded level back (in the window, or with --headless as a check that
                                exits 1 when it does not reach the recorded end)
+          --log-input          in the window, print every tap (with the tapped object's path) and game key
           --list-scenes        print the names of the scenes, one a line
           --check-png FILE     exit 1 when the PNG is a single colour or unreadable
           --bench [SCENE]      print the mean frame time of a scene (default: the busiest) and of an empty canvas
@@ -81,6 +82,9 @@ public static class CommandLine
                 case "--verify-repaint":
                     options = options with { VerifyRepaint = true };
                     break;
+                case "--log-input":
+                    options = options with { LogInput = true };
+                    break;
                 case "--tap":
                     if (!hasValue) return Fail("--tap needs the path of an object.");
                     script.Add(ScriptStep.Tap(value!));
@@ -107,8 +111,9 @@ public static class CommandLine
             return Fail("--after only applies to --screenshot and --headless.");
         if (firstStep is not null && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless or LaunchMode.Bench))
             return Fail($"{firstStep} only applies to --screenshot, --headless and --bench.");
-        if (options.VerifyRepaint && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot))
-            return Fail("--verify-repaint only applies to the window: a plain start or --screenshot.");
+        foreach (var (given, name) in new[] { (options.VerifyRepaint, "--verify-repaint"), (options.LogInput, "--log-input") })
+            if (given && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot))
+                return Fail($"{name} only applies to the window: a plain start or --screenshot.");
         if (LevelSessionError(options) is { } sessionError) return Fail(sessionError);
         return new CommandLineResult(script.Count > 0 ? options with { Script = script } : options, null);
     }

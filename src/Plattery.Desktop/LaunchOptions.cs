@@ -50,6 +50,9 @@ public sealed record LaunchOptions
     /// <summary>Play this recorded level back (--replay FILE).</summary>
     public string? ReplayFile { get; init; }
 
+    /// <summary>Print every tap and game key the window delivers (window runs).</summary>
+    public bool LogInput { get; init; }
+
     /// <summary>The scene to benchmark; null picks the scene with the most objects.</summary>
     public string? BenchScene { get; init; }
 }

@@ -28,7 +28,7 @@ internal static class WindowRun
         try
         {
             using var window = new GameWindow { FullSizeCanvas = screenshot };
-            using var game = new DesktopGame(runtime, window, verifyRepaint: options.VerifyRepaint);
+            using var game = new DesktopGame(runtime, window, verifyRepaint: options.VerifyRepaint, logInput: options.LogInput);
             if (!LevelSessionStart.TryEnter(runtime, options, scene, out var session, out string sessionError))
             {
                 Console.Error.WriteLine(sessionError);
