@@ -52,7 +52,7 @@ public static class DistrictBuilder
     private static void AddPlace(GameObject places, MapPlace place, float districtX)
     {
         var node = UiKit.Node(places, place.Name, (place.Position.X - districtX) * 100, place.Position.Y * 100, place.Size.X * 100, place.Size.Y * 100);
-        string ground = place.Name == "Dock" ? MapArt.Pond : MapArt.Lot;
+        string ground = place.Ground == "pond" ? MapArt.Pond : MapArt.Lot;
         UiKit.Picture(node, "Ground", ground, 0, 0, place.Size.X * 100, place.Size.Y * 100);
     }
 
