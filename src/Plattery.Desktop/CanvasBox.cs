@@ -9,13 +9,11 @@ namespace Plattery.Desktop;
 /// </summary>
 public readonly record struct CanvasBox(Vector2 Centre, Vector2 Size, Vector2 Scale, float Rotation, bool FlipX, bool FlipY)
 {
-    public const float PixelsPerUnit = 100f;
-
     /// <summary>Size × world scale × animation scale, centred at position + animation offset, turned by the world and animation rotations.</summary>
     public static CanvasBox Of(GameObject obj)
     {
         var scale = obj.WorldScale * obj.AnimScale;
-        var size = new Vector2(obj.Size.X * scale.X, obj.Size.Y * scale.Y) * PixelsPerUnit;
+        var size = new Vector2(obj.Size.X * scale.X, obj.Size.Y * scale.Y) * WorldUnits.PixelsPerUnit;
         return new CanvasBox(
             PointerRouter.WorldToCanvas(obj.Position + obj.AnimOffset),
             Vector2.Abs(size),

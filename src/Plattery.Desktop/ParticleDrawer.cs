@@ -20,7 +20,7 @@ internal sealed class ParticleDrawer
         {
             var p = particles[i];
             // Half the diagonal of the particle's square reaches every corner whatever its spin.
-            float reach = p.Size * CanvasBox.PixelsPerUnit * 0.71f;
+            float reach = p.Size * WorldUnits.PixelsPerUnit * 0.71f;
             var centre = PointerRouter.WorldToCanvas(p.Position);
             area = area.Union(new CanvasRect(centre.X - reach, centre.Y - reach, 2f * reach, 2f * reach));
         }
@@ -37,7 +37,7 @@ internal sealed class ParticleDrawer
             var p = particles[i];
             var color = texture is null ? Plattery.Engine.Color.Magenta : effect.ColorOf(p);
             if (color.A == 0) continue;
-            float pixels = p.Size * CanvasBox.PixelsPerUnit;
+            float pixels = p.Size * WorldUnits.PixelsPerUnit;
             var box = new CanvasBox(PointerRouter.WorldToCanvas(p.Position), new Vector2(pixels), Vector2.One,
                 -p.Spin * p.Age * 180f / MathF.PI, false, false);
             ImageDrawer.DrawQuad(texture ?? sprites.White, box, Premultiplied.Tint(color));

@@ -55,9 +55,9 @@ public sealed class PointerRouter
     private bool dispatching;
 
     /// <summary>Converts a canvas point (pixels, y down) to world units (y up, origin in the centre).</summary>
-    public static Vector2 CanvasToWorld(Vector2 canvas) => new((canvas.X - 960f) / 100f, (540f - canvas.Y) / 100f);
+    public static Vector2 CanvasToWorld(Vector2 canvas) => new((canvas.X - 960f) / WorldUnits.PixelsPerUnit, (540f - canvas.Y) / WorldUnits.PixelsPerUnit);
 
-    public static Vector2 WorldToCanvas(Vector3 world) => new(world.X * 100f + 960f, 540f - world.Y * 100f);
+    public static Vector2 WorldToCanvas(Vector3 world) => new(world.X * WorldUnits.PixelsPerUnit + 960f, 540f - world.Y * WorldUnits.PixelsPerUnit);
 
     // The window queues events and the frame loop dispatches them before the updates.
     public void QueuePress(Vector2 canvas) => queued.Enqueue((0, canvas));

@@ -14,13 +14,35 @@ public abstract class Collider2D : Component
 
     protected internal override void OnDisable() => (GameObject.Runtime ?? EngineRuntime.Current).Physics.Remove(this);
 
-    /// <summary>A local point (world units, before the object's scale and turn) placed in the world.</summary>
-    protected Vector2 ToWorld(Vector2 local)
+    /// <summary>The object's place, scale and turn, worked out once so placing many corners walks the tree once.</summary>
+    protected readonly struct Placement
     {
-        var scale = GameObject.WorldScale;
-        var turned = GameObject.Turn(new Vector3(local.X * scale.X, local.Y * scale.Y, 0), GameObject.Rotation);
-        var position = GameObject.Position;
-        return new Vector2(position.X + turned.X, position.Y + turned.Y);
+        private readonly Vector2 position;
+        private readonly Vector2 scale;
+        private readonly float cos;
+        private readonly float sin;
+
+        public Placement(GameObject obj)
+        {
+            var p = obj.Position;
+            var s = obj.WorldScale;
+            float radians = obj.Rotation * MathF.PI / 180f;
+            position = new Vector2(p.X, p.Y);
+            scale = new Vector2(s.X, s.Y);
+            cos = MathF.Cos(radians);
+            sin = MathF.Sin(radians);
+            Scale = MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
+        }
+
+        /// <summary>The larger of the two scales, for lengths that do not turn.</summary>
+        public float Scale { get; }
+
+        /// <summary>A local point (world units, before the object's scale and turn) placed in the world.</summary>
+        public Vector2 ToWorld(Vector2 local)
+        {
+            float x = local.X * scale.X, y = local.Y * scale.Y;
+            return position + new Vector2(x * cos - y * sin, x * sin + y * cos);
+        }
     }
 
     /// <summary>Brings the shape's world geometry up to date before the overlap tests of a step.</summary>
@@ -38,9 +60,9 @@ public sealed class CircleCollider2D : Collider2D
 
     internal override void Place()
     {
-        WorldCentre = ToWorld(Offset);
-        var scale = GameObject.WorldScale;
-        WorldRadius = Radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        var placement = new Placement(GameObject);
+        WorldCentre = placement.ToWorld(Offset);
+        WorldRadius = Radius * placement.Scale;
     }
 }
 
@@ -67,7 +89,8 @@ public sealed class PolygonCollider2D : Collider2D
     internal override void Place()
     {
         if (world.Length != points.Length) world = new Vector2[points.Length];
-        for (int i = 0; i < points.Length; i++) world[i] = ToWorld(points[i]);
+        var placement = new Placement(GameObject);
+        for (int i = 0; i < points.Length; i++) world[i] = placement.ToWorld(points[i]);
     }
 }
 

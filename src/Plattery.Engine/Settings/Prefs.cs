@@ -17,10 +17,14 @@ public static class Prefs
     /// <summary>A real save is a few kilobytes; anything this large is not read, so it cannot stall or exhaust the start.</summary>
     public const long DefaultFileSizeLimit = 16L << 20;
 
+    /// <summary>Autosaves of about this size or more are written off the frame; smaller ones take well under a millisecond.</summary>
+    public const long DefaultBackgroundSaveBytes = 256L << 10;
+
     private static Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private static PrefsFile? _file;
     private static double _secondsSinceFirstUnsavedChange;
     private static string? _saveFailure;
+    private static BackgroundSave? _inFlight;
     private static readonly Queue<string> _notices = new();
 
     /// <summary>Raised for problems that do not stop the game, such as an unreadable settings file.</summary>
@@ -34,6 +38,9 @@ public static class Prefs
 
     /// <summary>The largest settings file that is read; a larger one is left untouched as unreadable.</summary>
     public static long FileSizeLimit { get; set; } = DefaultFileSizeLimit;
+
+    /// <summary>The size from which an autosave is written on a worker thread; explicit saves are always written at once.</summary>
+    public static long BackgroundSaveBytes { get; set; } = DefaultBackgroundSaveBytes;
 
     /// <summary>Whether there are changes that have not been saved yet.</summary>
     public static bool IsDirty { get; private set; }
@@ -115,6 +122,8 @@ public static class Prefs
     /// </summary>
     public static bool Save()
     {
+        // Writes never overlap, and a save asked for now is written after any autosave still on its way.
+        FinishBackgroundSave();
         if (_file is { CanSave: false })
         {
             IsDirty = true;
@@ -132,20 +141,26 @@ public static class Prefs
             return false;
         }
         IsDirty = false;
-        if (_saveFailure is not null)
-        {
-            _saveFailure = null;
-            Log.Info("Plattery settings: saved again.");
-        }
+        ReportSaved();
         return true;
     }
 
-    /// <summary>Advances the autosave clock by real elapsed time; call once a frame.</summary>
+    /// <summary>
+    /// Advances the autosave clock by real elapsed time; call once a frame. A large autosave is written on a
+    /// worker thread from a snapshot of the values; its outcome is taken up here on a later frame.
+    /// </summary>
     public static void Tick(double realSeconds)
     {
+        if (_inFlight is { IsDone: true }) FinishBackgroundSave();
         if (!IsDirty) return;
         if (realSeconds > 0) _secondsSinceFirstUnsavedChange += realSeconds;
-        if (_secondsSinceFirstUnsavedChange >= AutosaveDelaySeconds) Save();
+        if (_secondsSinceFirstUnsavedChange < AutosaveDelaySeconds || _inFlight is not null) return;
+        if (_file is { CanSave: true } file && EstimatedBytes() >= BackgroundSaveBytes)
+        {
+            _inFlight = BackgroundSave.Start(file, _values);
+            IsDirty = false;
+        }
+        else Save();
     }
 
     /// <summary>The oldest waiting message for the player about their saved progress, or null when there is none.</summary>
@@ -170,8 +185,34 @@ public static class Prefs
         if (IsDirty) Save();
     }
 
+    private static void FinishBackgroundSave()
+    {
+        if (_inFlight is null) return;
+        var failure = _inFlight.Finish();
+        _inFlight = null;
+        if (failure is null)
+        {
+            ReportSaved();
+            return;
+        }
+        IsDirty = true;
+        _secondsSinceFirstUnsavedChange = 0;
+        ReportSaveFailure(failure.Message);
+    }
+
+    private static long EstimatedBytes() =>
+        _values.Sum(entry => 24L + entry.Key.Length + (entry.Value is string text ? text.Length : 12));
+
+    private static void ReportSaved()
+    {
+        if (_saveFailure is null) return;
+        _saveFailure = null;
+        Log.Info("Plattery settings: saved again.");
+    }
+
     private static void Switch(PrefsFile? file, Dictionary<string, object> values)
     {
+        FinishBackgroundSave();
         _file?.Dispose();
         _file = file;
         _values = values;

@@ -28,6 +28,6 @@ public sealed class Image : Graphic
     public void SetNativeSize()
     {
         var sprite = Resources.LoadSprite(Sprite ?? "");
-        if (sprite is not null) GameObject.Size = new System.Numerics.Vector2(sprite.Width / 100f, sprite.Height / 100f);
+        if (sprite is not null) GameObject.Size = new System.Numerics.Vector2(sprite.Width / WorldUnits.PixelsPerUnit, sprite.Height / WorldUnits.PixelsPerUnit);
     }
 }

@@ -14,6 +14,10 @@ public static class GameConstant
     public const int comboDishesCoins = 2;
     public const float comboMaxTime = 3.0f;
     public const int comboMaxMultiplier = 6;
+
+    /// <summary>A run of dishes counts as a combo, and pays its combo coins, from this dish on.</summary>
+    public const int comboMinDishes = 3;
+
     public const int comboMaxMultiplierGold = 6;
     public const int BURN_FOOD_VALUE = 2;
 

@@ -108,6 +108,9 @@ public static class GameSetting
         countComboTimer = 0f;
     }
 
+    /// <summary>The goal of the running level.</summary>
+    public static LevelType LevelGoal => (LevelType)levelType;
+
     /// <summary>True in the states where patience clocks, order bars and the countdown stand still.</summary>
     public static bool IsHeld => _gameState is GameState.isPause or GameState.isGameover;
 }

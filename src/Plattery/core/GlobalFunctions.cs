@@ -194,12 +194,12 @@ public sealed class GlobalFunctions : Component
     /// <summary>Shows the level-type icon of the loaded level among the container's children; hides nothing.</summary>
     public static void ShowLevelTypes(GameObject LevelTypeContainer)
     {
-        string? icon = GameSetting.levelType switch
+        string? icon = GameSetting.LevelGoal switch
         {
-            1 when GameSetting.TIME_LEVEL == 0 => "coinsIcon",
-            2 => "timerIcon",
-            3 => "noBurn",
-            4 => "noRun",
+            LevelType.Coins when GameSetting.TIME_LEVEL == 0 => "coinsIcon",
+            LevelType.Timed => "timerIcon",
+            LevelType.NoBurn => "noBurn",
+            LevelType.NoRun => "noRun",
             _ => null,
         };
         if (icon is not null) LevelTypeContainer.Find(icon)?.SetActive(true);

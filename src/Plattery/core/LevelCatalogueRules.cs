@@ -11,10 +11,10 @@ public static class LevelCatalogueRules
     {
         if (!(level.star1 < level.star2 && level.star2 < level.star3)) return "star1 < star2 < star3 must hold";
         if (level.maxDishesPerCustomer is < 1 or > 3) return "maxDishesPerCustomer must be 1 to 3";
-        if (level.levelType is < 1 or > 4) return "levelType must be 1 to 4";
+        if (!Enum.IsDefined(level.Goal)) return "levelType must be 1 to 4";
         if (level.levelTime < 0) return "levelTime must not be negative";
         if (level.levelTime == 0 && level.customerNbr <= 0) return "customerNbr must be above 0 when levelTime is 0";
-        if (level.levelType == 2 && level.levelTime <= 0) return "a timed level (levelType 2) needs a levelTime above 0";
+        if (level.Goal == LevelType.Timed && level.levelTime <= 0) return "a timed level (levelType 2) needs a levelTime above 0";
         if (level.maxFoodId < 1) return "maxFoodId must be at least 1";
         if (level.customerWaitingTime <= 0) return "customerWaitingTime must be above 0";
         if (level.ExcludedFood.Any(e => string.IsNullOrEmpty(e.DishName))) return "every ExcludedFood entry needs a DishName";

@@ -27,6 +27,8 @@ public sealed class LevelDB
     public int customerNbr { get; set; }
     public int maxFoodId { get; set; }
     public int levelType { get; set; }
+
+    public LevelType Goal => (LevelType)levelType;
     public int customerWaitingTime { get; set; }
     public int levelTime { get; set; }
     public int star1 { get; set; }

@@ -215,7 +215,7 @@ public sealed class CookingTimer : Component
         var item = imgFood?.GetComponent<TappableCookedItem>();
         if (item is not null) item.isBurned = true;
         GameSetting.foodBurned++;
-        if (GameSetting.levelType == 3) RestaurantManager.instance?.checkGameWinGameLose();
+        if (GameSetting.LevelGoal == LevelType.NoBurn) RestaurantManager.instance?.checkGameWinGameLose();
         GameObject.SetActive(false);
         if (_foodOption == FoodOption.CookedFood) _cookEffect?.SetActive(false);
     }

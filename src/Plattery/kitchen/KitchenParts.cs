@@ -187,7 +187,7 @@ public sealed class KitchenParts
     public static GameObject[] SlotLocks(GameObject parent, GameObject[] units, float w, float h) =>
         units.Select((u, i) =>
         {
-            var mark = LockOverlay(parent, $"{u.Name}Lock{i + 1}", KitchenSprites.LockedSlot, u.LocalPosition.X * 100f, u.LocalPosition.Y * 100f, w, h);
+            var mark = LockOverlay(parent, $"{u.Name}Lock{i + 1}", KitchenSprites.LockedSlot, u.LocalPosition.X * WorldUnits.PixelsPerUnit, u.LocalPosition.Y * WorldUnits.PixelsPerUnit, w, h);
             mark.SetActive(false);
             return mark;
         }).ToArray();

@@ -23,6 +23,12 @@ public sealed class PlayerController : Component
     /// <summary>Closer than this to the order place, in world units, the customer has arrived.</summary>
     private const float ArrivalDistance = 0.096f;
 
+    /// <summary>Side orders come from the level after this one on, once the first level has taught the main order.</summary>
+    public const int SideOrdersAfterLevel = 1;
+
+    /// <summary>Before this level a patience clock stops a tenth of a second short of its end, so nobody walks out; from it on it runs out.</summary>
+    public const int PatienceRunsOutFromLevel = 15;
+
     public GameObject? _OrderBanner;
     public GameObject? smallOrderBanner;
     public GameObject? Expressions;
@@ -151,7 +157,7 @@ public sealed class PlayerController : Component
         if (TutorialController.isTutorial && _manage is { } driver) driver.customerReadyForTutorial = true;
 
         bool sideOrder = GameRandom.Value < GameConstant.cookieChance;
-        if (sideOrder && !TutorialController.isTutorial && GameSetting.currentLevel > 1) ShowSmallBannerOrder();
+        if (sideOrder && !TutorialController.isTutorial && GameSetting.currentLevel > SideOrdersAfterLevel) ShowSmallBannerOrder();
         // The tutorial's scripted side order shows too, and needs its wait time as much as a drawn one.
         if (smallOrderBanner is not { ActiveSelf: true }) hideSmallOrderBanner = true;
         else if (SmallBar is { } small) small._TimeWait = GameConstant.TIME_SMALL_BANNER;
@@ -167,7 +173,7 @@ public sealed class PlayerController : Component
 
     private void RunMainOrder()
     {
-        bool runsToLimit = GameSetting.currentLevel >= 15;
+        bool runsToLimit = GameSetting.currentLevel >= PatienceRunsOutFromLevel;
         if (!ClocksHeld && (GameSetting.TIME_CUS - 0.1f > _timeLeft || runsToLimit)) _timeLeft += Time.DeltaTime;
         ShowMood();
         if (_timeLeft < GameSetting.TIME_CUS && !isOrderDone) return;
@@ -380,7 +386,7 @@ public sealed class PlayerController : Component
 
     private void ShowComboLabel(int combo)
     {
-        if (combo < 3)
+        if (combo < GameConstant.comboMinDishes)
         {
             Combo?.SetActive(false);
             return;

@@ -13,6 +13,15 @@ namespace Plattery.Level;
 /// <summary>Runs one level: sends customers, runs the combo clock, pauses, and decides win or loss.</summary>
 public sealed class RestaurantManager : Component
 {
+    /// <summary>From this level of the first truck on, and in every later truck, customers come closer together.</summary>
+    public const int LaterLevelsFrom = 16;
+
+    /// <summary>The shortest wait in seconds before the next customer of a customer-count level, early and later.</summary>
+    public const int EarlyShortestGap = 6;
+    public const int LaterShortestGap = 4;
+
+    /// <summary>The win screen's way on shows an interstitial after every this many levels.</summary>
+    public const int InterstitialEveryLevels = 2;
 
     public static RestaurantManager? instance;
 
@@ -125,8 +134,8 @@ public sealed class RestaurantManager : Component
 
     private void ScheduleNextCustomer()
     {
-        bool laterLevels = GameSetting.currentRestaurant > 1 || GameSetting.currentLevel >= 16;
-        int lo = laterLevels ? 4 : 6;
+        bool laterLevels = GameSetting.currentRestaurant > 1 || GameSetting.currentLevel >= LaterLevelsFrom;
+        int lo = laterLevels ? LaterShortestGap : EarlyShortestGap;
         int hi = laterLevels ? GameConstant.customerInvokeTime : GameConstant.customerInvokeMaxTime;
         if (GameSetting.TIME_LEVEL == 0 && CountCus < GameSetting.CUS_NUM) Invoke(InitChar, GameRandom.Range(lo, hi));
         else if (GameSetting.TIME_LEVEL >= 1) Invoke(InitChar, hi);
@@ -155,7 +164,7 @@ public sealed class RestaurantManager : Component
             if (GameSetting.countComboTimer <= 0f) GameSetting.countComboDishesServed = 0;
         }
         if (GameSetting.countComboTimer < 0f) GameSetting.countComboTimer = 0f;
-        if (GameSetting.countComboDishesServed >= 3 && GameSetting.countComboTimer <= 0f)
+        if (GameSetting.countComboDishesServed >= GameConstant.comboMinDishes && GameSetting.countComboTimer <= 0f)
         {
             display.End();
             GameSetting.countComboDishesServed = 0;
@@ -179,22 +188,22 @@ public sealed class RestaurantManager : Component
         {
             CollectCoins();
             if (GameSetting.Current_Coins >= GameSetting.STAR1) showGameWinPopup();
-            else Lose(1);
+            else Lose(LoseReason.CustomersGone);
             return;
         }
-        if ((GameSetting.TIME_LEVEL > 0 || GameSetting.levelType == 2) && GameSetting.currentTimeLevel == 0)
+        if ((GameSetting.TIME_LEVEL > 0 || GameSetting.LevelGoal == LevelType.Timed) && GameSetting.currentTimeLevel == 0)
         {
             CollectCoins();
-            if (GameSetting.Current_Coins < GameSetting.STAR1) Lose(2);
+            if (GameSetting.Current_Coins < GameSetting.STAR1) Lose(LoseReason.TimeUp);
             else showGameWinPopup();
         }
-        if (GameSetting.levelType == 3 && GameSetting.foodBurned > 0) Lose(3);
-        if (GameSetting.levelType == 4 && GameSetting.customersLeftUnserved > 0) Lose(4);
+        if (GameSetting.LevelGoal == LevelType.NoBurn && GameSetting.foodBurned > 0) Lose(LoseReason.FoodBurned);
+        if (GameSetting.LevelGoal == LevelType.NoRun && GameSetting.customersLeftUnserved > 0) Lose(LoseReason.CustomerWalkedOut);
     }
 
-    private void Lose(int reason)
+    private void Lose(LoseReason reason)
     {
-        GameSetting.gameLoseType = reason;
+        GameSetting.gameLoseType = (int)reason;
         showGameLosePopup();
     }
 
@@ -251,6 +260,6 @@ public sealed class RestaurantManager : Component
     /// <summary>The win popup's way on: an interstitial after every even level.</summary>
     public void ShowNormalAds()
     {
-        if (GameSetting.currentLevel % 2 == 0) ShowInterstitial();
+        if (GameSetting.currentLevel % InterstitialEveryLevels == 0) ShowInterstitial();
     }
 }

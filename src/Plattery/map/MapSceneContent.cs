@@ -61,7 +61,7 @@ public sealed class MapSceneContent : IGameContent
     {
         var district = new Vector2(layout.District(MapProgress.Restaurant).CentreX, 0);
         return MapProgress.IsUnlocked(MapProgress.Restaurant)
-            ? district + LevelPathGeometry.Point(MapProgress.Level) / 100f
-            : district + new Vector2(0, DistrictBuilder.LockedViewY / 100f);
+            ? district + LevelPathGeometry.Point(MapProgress.Level) / WorldUnits.PixelsPerUnit
+            : district + new Vector2(0, DistrictBuilder.LockedViewY / WorldUnits.PixelsPerUnit);
     }
 }

@@ -36,6 +36,6 @@ public static class OfferFrame
     }
 
     /// <summary>A small line under the buy button, so nobody mistakes a demo purchase for a real one.</summary>
-    public static void DemoNotice(GameObject parent, float y) =>
-        UiKit.Label(parent, "DemoNotice", "Demo store: nothing is charged", 26, 0, y, 700, 36, FlowUi.Muted);
+    public static void DemoNotice(GameObject parent, float y, Color? color = null) =>
+        UiKit.Label(parent, "DemoNotice", "Demo store: nothing is charged", 26, 0, y, 700, 36, color ?? FlowUi.Muted);
 }

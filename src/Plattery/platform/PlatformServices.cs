@@ -17,6 +17,9 @@ public static class PlatformServices
     /// <summary>The cards the local ad services show; without them a video fails and an interstitial is skipped.</summary>
     public static IAdScreens? AdScreens { get; set; }
 
+    /// <summary>The questions the local social service asks; without them nothing social can be confirmed.</summary>
+    public static ISocialScreens? SocialScreens { get; set; }
+
     /// <summary>The confirmation the local purchase service shows; without it nothing can be bought.</summary>
     public static IPurchaseScreens? PurchaseScreens { get; set; }
 

@@ -12,10 +12,22 @@ public sealed class PrefsSaveFailureTests : IDisposable
     public void Dispose()
     {
         Prefs.UseMemory();
+        Prefs.BackgroundSaveBytes = Prefs.DefaultBackgroundSaveBytes;
         Directory.Delete(_dataDir, recursive: true);
     }
 
     private string PrefsPath => Path.Combine(_dataDir, "prefs.json");
+
+    /// <summary>Ticks frames, as the game loop does, until the condition holds or the worker has had ample time.</summary>
+    private static void PlayFramesUntil(Func<bool> condition, double frameSeconds)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition() && waited.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            Prefs.Tick(frameSeconds);
+            Thread.Sleep(1);
+        }
+    }
 
     private static List<string> Notices()
     {
@@ -39,8 +51,7 @@ public sealed class PrefsSaveFailureTests : IDisposable
 
         Assert.Equal(good, File.ReadAllText(PrefsPath));
         Assert.True(Prefs.IsDirty);
-        var notice = Assert.Single(Notices());
-        Assert.StartsWith("Progress could not be saved: ", notice);
+        Assert.Equal(["Progress could not be saved: a folder named prefs.json.tmp is in the way"], Notices());
 
         blocker.Delete();
         Prefs.Tick(Prefs.AutosaveDelaySeconds);
@@ -51,6 +62,44 @@ public sealed class PrefsSaveFailureTests : IDisposable
         Prefs.SetInt("Coins", 11);
         Assert.False(Prefs.Save());
         Assert.Single(Notices());
+    }
+
+    [Fact]
+    public void ALargeAutosaveIsWrittenFromASnapshotAndAChangeMadeMeanwhileIsSavedNext()
+    {
+        Prefs.BackgroundSaveBytes = 1024;
+        Prefs.UseFile(_dataDir);
+        Prefs.SetString("Blob", new string('b', 20_000));
+        Prefs.SetInt("Coins", 5);
+
+        Prefs.Tick(Prefs.AutosaveDelaySeconds);
+        Assert.False(Prefs.IsDirty);
+        Prefs.SetInt("Coins", 6);
+        PlayFramesUntil(() => !Prefs.IsDirty, Prefs.AutosaveDelaySeconds);
+        Assert.True(Prefs.Save());
+
+        var saved = File.ReadAllText(PrefsPath);
+        Assert.Contains("\"int\": 6", saved);
+        Assert.Contains(new string('b', 20_000), saved);
+    }
+
+    [Fact]
+    public void ALargeAutosaveThatFailsIsReportedOnALaterFrameAndKeptPending()
+    {
+        Prefs.BackgroundSaveBytes = 1024;
+        Prefs.UseFile(_dataDir);
+        Prefs.SetInt("Coins", 5);
+        Assert.True(Prefs.Save());
+        string good = File.ReadAllText(PrefsPath);
+        Directory.CreateDirectory(PrefsPath + ".tmp");
+        Prefs.SetString("Blob", new string('b', 20_000));
+
+        Prefs.Tick(Prefs.AutosaveDelaySeconds);
+        PlayFramesUntil(() => Prefs.HasNotice, 0.001);
+
+        Assert.Equal(["Progress could not be saved: a folder named prefs.json.tmp is in the way"], Notices());
+        Assert.True(Prefs.IsDirty);
+        Assert.Equal(good, File.ReadAllText(PrefsPath));
     }
 
     [Fact]

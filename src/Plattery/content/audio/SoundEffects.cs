@@ -7,6 +7,7 @@ public static class SoundEffects
     public const double SizzleSeconds = 1.0;
     public const double WalkSeconds = 0.8;
     public const double PourSeconds = 1.0;
+    public const double WheelSpinSeconds = 0.5;
 
     private const int White = Synth.SampleRate;
     private const double WinBpm = 240;
@@ -189,6 +190,17 @@ public static class SoundEffects
         .Add(Trombone(Pitch.Hz("C#4"), 0.22, closing: false), 0.26)
         .Add(Trombone(Pitch.Hz("C4"), 0.22, closing: false), 0.52)
         .Add(Trombone(Pitch.Hz("B3"), 0.36, closing: true), 0.78);
+
+    /// <summary>The wheel's needle snapping over a peg: a short wooden knock with a plastic click on top.</summary>
+    public static Sound WheelTick() => new Mix()
+        .Add(new Tone(Waveform.Triangle, 1450, Envelope.Strike(0.0005, 0.025)) { GlideTo = 900, GlideSeconds = 0.015 })
+        .Add(new Tone(Waveform.Sine, 3100, Envelope.Strike(0.0003, 0.008)), gain: 0.35f)
+        .Add(new Tone(Waveform.Noise, White, Envelope.Strike(0.0003, 0.006)) { Seed = 91 }.HighPass(3000), gain: 0.3f);
+
+    /// <summary>A wheel turning on its axle: a low airy whirr with a slow swell; loops every <see cref="WheelSpinSeconds"/>.</summary>
+    public static Sound WheelSpin() => new Mix()
+        .Add(NoiseBed(WheelSpinSeconds, 93).LowPass(700).LowPass(900).HighPass(120), gain: 0.55f)
+        .Add(new Tone(Waveform.Sine, 110, WheelSpinSeconds, new Envelope(SeamCrossfade, 0, 1, SeamCrossfade)) { VibratoDepth = 0.3, VibratoRate = 4 }, gain: 0.2f);
 
     /// <summary>Steady noise lasting one loop plus a crossfade, so the loop render blends its tail into its start.</summary>
     private static Tone NoiseBed(double loopSeconds, uint seed) =>

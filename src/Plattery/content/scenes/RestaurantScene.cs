@@ -56,7 +56,7 @@ public sealed class RestaurantScene : IGameContent
         music.AddComponent<BackgroundMusic>();
         music.AddComponent<SoundKeys>();
 
-        driver.Spawnpoints = LevelLayout.SpawnX.Select(x => new Vector3(x / 100f, LevelLayout.CustomerY / 100f, 0)).ToArray();
+        driver.Spawnpoints = LevelLayout.SpawnX.Select(x => new Vector3(x / WorldUnits.PixelsPerUnit, LevelLayout.CustomerY / WorldUnits.PixelsPerUnit, 0)).ToArray();
         driver.Customers = CustomerBuilder.BuildAll();
         return canvas;
     }

@@ -86,7 +86,7 @@ public sealed class ScrollList : Component
         {
             float top = i * RowHeight - offset;
             float y = WindowHeight / 2f - top - RowHeight / 2f;
-            rows[i].LocalPosition = new Vector3(rows[i].LocalPosition.X, y / 100f, rows[i].LocalPosition.Z);
+            rows[i].LocalPosition = new Vector3(rows[i].LocalPosition.X, y / WorldUnits.PixelsPerUnit, rows[i].LocalPosition.Z);
             rows[i].SetActive(top > -RowHeight * 0.01f && top + RowHeight < WindowHeight + RowHeight * 0.01f);
         }
     }

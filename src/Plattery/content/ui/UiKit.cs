@@ -16,8 +16,8 @@ public static class UiKit
     {
         var node = new GameObject(name, parent)
         {
-            LocalPosition = new Vector3(x / 100f, y / 100f, 0),
-            Size = new Vector2(w / 100f, h / 100f),
+            LocalPosition = new Vector3(x / WorldUnits.PixelsPerUnit, y / WorldUnits.PixelsPerUnit, 0),
+            Size = new Vector2(w / WorldUnits.PixelsPerUnit, h / WorldUnits.PixelsPerUnit),
         };
         return node;
     }

@@ -78,26 +78,26 @@ public sealed class CustomerBuyTime : Component
     {
         GameSetting.customerBuyTimeActivated = true;
         var topBar = GameTopBar.instance.IsAlive() ? GameTopBar.instance : null;
-        switch (GameSetting.gameLoseType)
+        switch ((LoseReason)GameSetting.gameLoseType)
         {
-            case 1:
+            case LoseReason.CustomersGone:
                 GameSetting.CUS_NUM += GameConstant.customerBuyTimeCustomers;
                 if (topBar is not null) topBar.countCustomer += GameConstant.customerBuyTimeCustomers;
                 SetTimeBar(topBar, 1f);
                 RestaurantManager.instance?.InitChar();
                 break;
-            case 2:
+            case LoseReason.TimeUp:
                 GameSetting.currentTimeLevel += GameConstant.customerBuyTimeRecieve;
                 SetTimeBar(topBar, 1f);
                 topBar?.InvokeCountTime();
                 RestaurantManager.instance?.InitChar();
                 break;
-            case 3:
+            case LoseReason.FoodBurned:
                 GameSetting.foodBurned = 0;
                 SettleBurningItems();
                 Extend(topBar);
                 break;
-            case 4:
+            case LoseReason.CustomerWalkedOut:
                 Extend(topBar);
                 RestartWaitingOrders();
                 GameSetting.customersLeftUnserved = 0;

@@ -27,7 +27,7 @@ public static class DistrictBuilder
 
     public static void Build(GameObject world, MapLayout layout)
     {
-        float width = layout.Size.X * 100, height = layout.Size.Y * 100;
+        float width = layout.Size.X * WorldUnits.PixelsPerUnit, height = layout.Size.Y * WorldUnits.PixelsPerUnit;
         UiKit.Picture(world, "Meadow", "UI/white", 0, 0, width, height, MapSprites.Meadow);
         var road = UiKit.Node(world, "Road", 0, RoadY);
         for (float x = -width / 2 + 128; x < width / 2 + 128; x += 256) UiKit.Picture(road, "Tile", MapArt.Road, x, 0, 256, 170);
@@ -38,7 +38,7 @@ public static class DistrictBuilder
     private static void BuildDistrict(GameObject districts, MapDistrict district)
     {
         int r = district.Restaurant;
-        var node = UiKit.Node(districts, MapPaths.District(r), district.CentreX * 100, 0);
+        var node = UiKit.Node(districts, MapPaths.District(r), district.CentreX * WorldUnits.PixelsPerUnit, 0);
         UiKit.Picture(node, "Plaza", MapArt.Plaza(r), 0, (BandBottom + BandTop) / 2, 1740, BandTop - BandBottom + 20);
         var places = UiKit.Node(node, MapPaths.Places);
         foreach (var place in district.Places) AddPlace(places, place, district.CentreX);
@@ -51,9 +51,9 @@ public static class DistrictBuilder
 
     private static void AddPlace(GameObject places, MapPlace place, float districtX)
     {
-        var node = UiKit.Node(places, place.Name, (place.Position.X - districtX) * 100, place.Position.Y * 100, place.Size.X * 100, place.Size.Y * 100);
+        var node = UiKit.Node(places, place.Name, (place.Position.X - districtX) * WorldUnits.PixelsPerUnit, place.Position.Y * WorldUnits.PixelsPerUnit, place.Size.X * WorldUnits.PixelsPerUnit, place.Size.Y * WorldUnits.PixelsPerUnit);
         string ground = place.Ground == "pond" ? MapArt.Pond : MapArt.Lot;
-        UiKit.Picture(node, "Ground", ground, 0, 0, place.Size.X * 100, place.Size.Y * 100);
+        UiKit.Picture(node, "Ground", ground, 0, 0, place.Size.X * WorldUnits.PixelsPerUnit, place.Size.Y * WorldUnits.PixelsPerUnit);
     }
 
     /// <summary>Trees, bushes, flowers and houses at the same spots every time, clear of the level path.</summary>
@@ -120,7 +120,7 @@ public static class DistrictBuilder
 
     private static void AddLock(GameObject status, int restaurant)
     {
-        UiKit.Picture(status, "Grey", "UI/white", 0, 0, MapLayout.DistrictWidth * 100, 2400, new Color(96, 92, 110, 150));
+        UiKit.Picture(status, "Grey", "UI/white", 0, 0, MapLayout.DistrictWidth * WorldUnits.PixelsPerUnit, 2400, new Color(96, 92, 110, 150));
         UiKit.Picture(status, "Padlock", MapArt.Padlock, 0, 560, 240, 280);
         var sign = Sign(status, restaurant, 200);
         int coins = GameConstant.RestaurantUnlockPrice[restaurant - 2, 0], gems = GameConstant.RestaurantUnlockPrice[restaurant - 2, 1];

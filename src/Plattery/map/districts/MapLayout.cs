@@ -1,6 +1,7 @@
 using System.Numerics;
 using Plattery.Content;
 using Plattery.Core;
+using Plattery.Engine;
 
 namespace Plattery.Map.Districts;
 
@@ -55,8 +56,8 @@ public sealed class MapLayout
 
     private static MapLayout Build(string file, LayoutFile data)
     {
-        if (data.width < DistrictWidth * 100 * GameConstant.RestaurantsNumber || data.height <= 0)
-            throw new DataFileException(file, "world", $"must be at least {DistrictWidth * 100 * GameConstant.RestaurantsNumber} pixels wide and have a height");
+        if (data.width < DistrictWidth * WorldUnits.PixelsPerUnit * GameConstant.RestaurantsNumber || data.height <= 0)
+            throw new DataFileException(file, "world", $"must be at least {DistrictWidth * WorldUnits.PixelsPerUnit * GameConstant.RestaurantsNumber} pixels wide and have a height");
         if (data.districts.Length != GameConstant.RestaurantsNumber)
             throw new DataFileException(file, "districts", $"there must be {GameConstant.RestaurantsNumber} districts, one per restaurant");
         var names = new HashSet<string>(StringComparer.Ordinal);
@@ -78,11 +79,11 @@ public sealed class MapLayout
                 if (p.width <= 0 || p.height <= 0) throw new DataFileException(file, placeEntry, "width and height must be above 0");
                 if (Math.Abs(p.x) + p.width / 2 > DistrictWidth * 50 || Math.Abs(p.y) + p.height / 2 > data.height / 2f)
                     throw new DataFileException(file, placeEntry, "lies outside its district");
-                places.Add(new MapPlace(p.name, p.kind, p.ground, d.restaurant, new Vector2((d.x + p.x) / 100f, p.y / 100f), new Vector2(p.width / 100f, p.height / 100f)));
+                places.Add(new MapPlace(p.name, p.kind, p.ground, d.restaurant, new Vector2((d.x + p.x) / WorldUnits.PixelsPerUnit, p.y / WorldUnits.PixelsPerUnit), new Vector2(p.width / WorldUnits.PixelsPerUnit, p.height / WorldUnits.PixelsPerUnit)));
             }
-            districts.Add(new MapDistrict(d.restaurant, d.x / 100f, places));
+            districts.Add(new MapDistrict(d.restaurant, d.x / WorldUnits.PixelsPerUnit, places));
         }
-        return new MapLayout(new Vector2(data.width / 100f, data.height / 100f), districts);
+        return new MapLayout(new Vector2(data.width / WorldUnits.PixelsPerUnit, data.height / WorldUnits.PixelsPerUnit), districts);
     }
 
     private sealed class LayoutFile

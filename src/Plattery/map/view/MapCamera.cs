@@ -147,7 +147,7 @@ public sealed class MapCamera : Component
         if (!pointer.IsDown) panFromThisPress = false;
         if (!panFromThisPress || !pointer.IsDragging) return;
         var delta = pointer.DragDelta;
-        centre = centreAtPress - new Vector2(delta.X, -delta.Y) / 100f / zoom;
+        centre = centreAtPress - new Vector2(delta.X, -delta.Y) / WorldUnits.PixelsPerUnit / zoom;
         Apply();
     }
 

@@ -1,0 +1,163 @@
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Flow.Sound;
+using Plattery.Platform;
+
+namespace Plattery.Offers.Social;
+
+/// <summary>
+/// The social popup: logging in, liking the game's page, sharing a link and inviting friends each pay their
+/// coins once per installation, through the social network's SDK.
+/// </summary>
+public sealed class FBFree : Component
+{
+    public const string LogInLabel = "Log In";
+    public const string LogOutLabel = "Log Out";
+    public const string LikeLabel = "Like";
+    public const string LikedLabel = "Liked";
+    public const string ShareTitle = "New Cooking Chef in town!";
+    public const string ShareDescription = "Can you defeat me in the best Cooking Game of 2019? Download now for iOS, Android & Facebook Gameroom!";
+    public const string InviteMessage = "Ready to become a real Chef? Download our Cooking Game on iOS, Android & Facebook Gameroom!";
+
+    public static readonly string[] ReadPermissions = { "public_profile", "email" };
+
+    public string PopupToShow = SocialNames.RewardPopupPath;
+    public Text? coinsLike, coinsShare, coinsLogin, coinsInvite;
+    public Text? gemsLike, gemsShare, gemsLogin, gemsInvite;
+    public GameObject? LikeBtn;
+    public GameObject? LoginBtn;
+
+    private static ISocialService? Sdk => PlatformServices.Social;
+
+    protected override void Awake()
+    {
+        Write(coinsLike, GameConstant.FB_LIKE_COINS);
+        Write(coinsShare, GameConstant.FB_SHARE_COINS);
+        Write(coinsLogin, GameConstant.FB_CONNECT_COINS);
+        Write(coinsInvite, GameConstant.FB_INVITE_COINS);
+        Write(gemsLike, GameConstant.FB_LIKE_GEMS);
+        Write(gemsShare, GameConstant.FB_SHARE_GEMS);
+        Write(gemsLogin, GameConstant.FB_CONNECT_GEMS);
+        Write(gemsInvite, GameConstant.FB_INVITE_GEMS);
+        ShowButtons();
+    }
+
+    public void fbLogin()
+    {
+        SoundManager.instance.SoundButtonClick();
+        if (Sdk is not { } sdk) return;
+        if (sdk.IsLoggedIn)
+        {
+            sdk.LogOut();
+            ShowButtons();
+            return;
+        }
+        sdk.LogInWithReadPermissions(ReadPermissions, AuthCallback);
+    }
+
+    public void AuthCallback()
+    {
+        if (Sdk is not { IsLoggedIn: true, CurrentAccessToken: { } token })
+        {
+            Log.Info("User cancelled login");
+            return;
+        }
+        Log.Info(token.UserId);
+        foreach (string permission in token.Permissions) Log.Info(permission);
+        if (Prefs.GetInt(SocialNames.LoggedInKey) != 1) Pay(GameConstant.FB_CONNECT_COINS, GameConstant.FB_CONNECT_GEMS);
+        Prefs.SetInt(SocialNames.LoggedInKey, 1);
+        ShowButtons();
+    }
+
+    public void fbLike()
+    {
+        SoundManager.instance.SoundButtonClick();
+        if (Prefs.GetInt(SocialNames.LikedKey) != 1)
+        {
+            AddressGate.Open(GameLinks.FB_LINK);
+            Pay(GameConstant.FB_LIKE_COINS, GameConstant.FB_LIKE_GEMS);
+        }
+        Prefs.SetInt(SocialNames.LikedKey, 1);
+        ShowButtons();
+    }
+
+    public void fbShare()
+    {
+        SoundManager.instance.SoundButtonClick();
+        Sdk?.ShareLink(new SocialShare(GameLinks.FB_GAME_SHARE_LINK, ShareTitle, ShareDescription), ShareCallback);
+    }
+
+    public void ShareCallback(SocialShareResult result)
+    {
+        if (result.Cancelled || result.Error.Length > 0)
+        {
+            Log.Info("ShareLink Error: " + (result.Cancelled ? "cancelled" : result.Error));
+            return;
+        }
+        if (result.PostId.Length > 0)
+        {
+            Log.Info(result.PostId);
+            return;
+        }
+        if (Prefs.GetInt(SocialNames.SharedKey) != 1) Pay(GameConstant.FB_SHARE_COINS, GameConstant.FB_SHARE_GEMS);
+        Prefs.SetInt(SocialNames.SharedKey, 1);
+        Log.Info("ShareLink success!");
+    }
+
+    public void FbAppRequest()
+    {
+        SoundManager.instance.SoundButtonClick();
+        Sdk?.AppRequest(InviteMessage, AppRequestCallback);
+    }
+
+    public void AppRequestCallback(string rawResult)
+    {
+        if (Prefs.GetInt(SocialNames.InvitedKey) != 1 && rawResult.Length > 0)
+        {
+            Pay(GameConstant.FB_INVITE_COINS, GameConstant.FB_INVITE_GEMS);
+            Log.Info(rawResult);
+        }
+        Prefs.SetInt(SocialNames.InvitedKey, 1);
+    }
+
+    public void openRewardModal(int coins, int gems)
+    {
+        SoundManager.instance.SoundButtonClick();
+        var popup = UiRoot.Open(PopupToShow);
+        if (popup is null) return;
+        Write(popup.Find(SocialNames.CoinsValue)?.GetComponent<Text>(), coins);
+        Write(popup.Find(SocialNames.GemsValue)?.GetComponent<Text>(), gems);
+        popup.Find("Gems")?.SetActive(gems > 0);
+        popup.SetActive(true);
+    }
+
+    public void closeFbFree()
+    {
+        SoundManager.instance.SoundButtonClick();
+        GameObject.Destroy(GameObject);
+    }
+
+    private void Pay(int coins, int gems)
+    {
+        GlobalFunctions.AddCoins(coins);
+        GlobalFunctions.AddGems(gems);
+        openRewardModal(coins, gems);
+    }
+
+    private void ShowButtons()
+    {
+        if (!this.IsAlive()) return;
+        SetLabel(LoginBtn, Sdk is { IsLoggedIn: true } ? LogOutLabel : LogInLabel);
+        SetLabel(LikeBtn, Prefs.GetInt(SocialNames.LikedKey) == 1 ? LikedLabel : LikeLabel);
+    }
+
+    private static void SetLabel(GameObject? button, string label)
+    {
+        if (button?.Find("Label")?.GetComponent<Text>() is { } text) text.Value = label;
+    }
+
+    private static void Write(Text? text, int amount)
+    {
+        if (text is not null) text.Value = amount.ToString();
+    }
+}

@@ -1,0 +1,144 @@
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Offers.Social;
+using Plattery.Platform;
+using Plattery.Tests.Core;
+
+namespace Plattery.Tests.Offers;
+
+public sealed class SocialPopupTests
+{
+    private const string Popup = "Canvas/FBFree/";
+
+    private readonly HeadlessHost host;
+
+    public SocialPopupTests()
+    {
+        CoreFixture.Reset();
+        host = CoreFixture.HostWithCanvas();
+        Open();
+    }
+
+    private void Open()
+    {
+        UiRoot.Open(SocialNames.PopupPath);
+        host.StepSeconds(0.5);
+    }
+
+    private FBFree Social => host.Find("Canvas/FBFree")!.GetComponent<FBFree>()!;
+
+    private static IReadOnlyList<string> Opened => ((LoggedAddressOpener)PlatformServices.Addresses).Opened;
+
+    private string Label(string button) => host.Find(Popup + button + "/Label")!.GetComponent<Text>()!.Value;
+
+    /// <summary>Presses an action and answers the social card when one comes up.</summary>
+    private void Press(string button, bool confirm = true)
+    {
+        Assert.True(host.Tap(Popup + button));
+        host.StepFrames(1);
+        if (host.Find(SocialNames.CardRoot) is not null)
+            Assert.True(host.Tap(SocialNames.CardRoot + "/" + (confirm ? SocialNames.CardConfirm : SocialNames.CardCancel)));
+        host.StepFrames(1);
+    }
+
+    /// <summary>Reads the reward popup's coins, then closes it; null when none opened.</summary>
+    private string? TakeRewardPopup()
+    {
+        var popup = host.Find("Canvas/" + SocialNames.RewardRoot);
+        if (popup is null) return null;
+        string coins = popup.Find(SocialNames.CoinsValue)!.GetComponent<Text>()!.Value;
+        Assert.True(host.Tap("Canvas/" + SocialNames.RewardRoot + "/" + SocialNames.RewardOk));
+        host.StepFrames(1);
+        return coins;
+    }
+
+    [Theory]
+    [InlineData(SocialNames.LoginButton, SocialNames.LoggedInKey, 100)]
+    [InlineData(SocialNames.LikeButton, SocialNames.LikedKey, 200)]
+    [InlineData(SocialNames.ShareButton, SocialNames.SharedKey, 300)]
+    [InlineData(SocialNames.InviteButton, SocialNames.InvitedKey, 400)]
+    public void EachSocialActionPaysItsCoinsOnce(string button, string paidKey, int coins)
+    {
+        int wallet = GlobalFunctions.GetCoins();
+
+        Press(button);
+        Assert.Equal(coins.ToString(), TakeRewardPopup());
+        Assert.Equal(wallet + coins, GlobalFunctions.GetCoins());
+        Assert.Equal(1, Prefs.GetInt(paidKey));
+
+        if (button == SocialNames.LoginButton) Press(button);
+        Press(button);
+        Assert.Null(TakeRewardPopup());
+        Assert.Equal(wallet + coins, GlobalFunctions.GetCoins());
+    }
+
+    [Fact]
+    public void ThePopupShowsEachRewardAndTheButtonsFollowTheLogInAndTheLike()
+    {
+        string Coins(string row) => host.Find(Popup + "Panel/" + row + "/Coins")!.GetComponent<Text>()!.Value;
+        Assert.Equal(new[] { "100", "200", "300", "400" }, new[] { Coins("Login"), Coins("Like"), Coins("Share"), Coins("Invite") });
+        Assert.Equal((FBFree.LogInLabel, FBFree.LikeLabel), (Label(SocialNames.LoginButton), Label(SocialNames.LikeButton)));
+
+        Press(SocialNames.LoginButton);
+        TakeRewardPopup();
+        Press(SocialNames.LikeButton);
+        TakeRewardPopup();
+        Assert.True(host.Tap(Popup + SocialNames.Close));
+        host.StepFrames(1);
+        Open();
+
+        Assert.Equal((FBFree.LogOutLabel, FBFree.LikedLabel), (Label(SocialNames.LoginButton), Label(SocialNames.LikeButton)));
+        Press(SocialNames.LoginButton);
+        Assert.False(PlatformServices.Social!.IsLoggedIn);
+        Assert.Equal(FBFree.LogInLabel, Label(SocialNames.LoginButton));
+    }
+
+    [Fact]
+    public void TheLikeOpensTheSocialPageOnlyTheFirstTime()
+    {
+        Press(SocialNames.LikeButton);
+        TakeRewardPopup();
+        Press(SocialNames.LikeButton);
+
+        Assert.Equal(new[] { GameLinks.FB_LINK }, Opened);
+    }
+
+    [Fact]
+    public void ACancelledLogInPaysNothingAndIsLogged()
+    {
+        int wallet = GlobalFunctions.GetCoins();
+        var log = CoreFixture.LogDuring(() => Press(SocialNames.LoginButton, confirm: false));
+
+        Assert.Contains("User cancelled login", log);
+        Assert.Null(TakeRewardPopup());
+        Assert.Equal(wallet, GlobalFunctions.GetCoins());
+        Assert.False(Prefs.HasKey(SocialNames.LoggedInKey));
+    }
+
+    [Theory]
+    [InlineData(true, "", "")]
+    [InlineData(false, "network down", "")]
+    [InlineData(false, "", "post-17")]
+    public void AShareThatIsCancelledFailsOrCarriesAPostPaysNothing(bool cancelled, string error, string postId)
+    {
+        int wallet = GlobalFunctions.GetCoins();
+        Social.ShareCallback(new SocialShareResult(cancelled, error, postId));
+        host.StepFrames(1);
+
+        Assert.Null(TakeRewardPopup());
+        Assert.Equal(wallet, GlobalFunctions.GetCoins());
+        Assert.False(Prefs.HasKey(SocialNames.SharedKey));
+    }
+
+    [Fact]
+    public void AFirstInvitationSentToNobodyForfeitsItsReward()
+    {
+        int wallet = GlobalFunctions.GetCoins();
+        Press(SocialNames.InviteButton, confirm: false);
+        Assert.Equal(1, Prefs.GetInt(SocialNames.InvitedKey));
+
+        Press(SocialNames.InviteButton);
+        Assert.Null(TakeRewardPopup());
+        Assert.Equal(wallet, GlobalFunctions.GetCoins());
+    }
+}
