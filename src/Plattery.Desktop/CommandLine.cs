@@ -27,6 +27,7 @@ public static class CommandLine
           --lose-level         development aid, likewise: lose the level being played (out of customers)
           --verify-repaint     in the window, paint every frame whole as well and fail (exit 1) at the first
                                pixel where the partial repaint differs, naming the frame and the region
+          --log-input          in the window, print every tap (with the tapped object's path) and game key
           --list-scenes        print the names of the scenes, one a line
           --check-png FILE     exit 1 when the PNG is a single colour or unreadable
           --bench [SCENE]      print the mean frame time of a scene (default: the busiest) and of an empty canvas
@@ -68,6 +69,9 @@ public static class CommandLine
                 case "--verify-repaint":
                     options = options with { VerifyRepaint = true };
                     break;
+                case "--log-input":
+                    options = options with { LogInput = true };
+                    break;
                 case "--tap":
                     if (!hasValue) return Fail("--tap needs the path of an object.");
                     script.Add(ScriptStep.Tap(value!));
@@ -94,8 +98,9 @@ public static class CommandLine
             return Fail("--after only applies to --screenshot and --headless.");
         if (firstStep is not null && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless or LaunchMode.Bench))
             return Fail($"{firstStep} only applies to --screenshot, --headless and --bench.");
-        if (options.VerifyRepaint && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot))
-            return Fail("--verify-repaint only applies to the window: a plain start or --screenshot.");
+        foreach (var (given, name) in new[] { (options.VerifyRepaint, "--verify-repaint"), (options.LogInput, "--log-input") })
+            if (given && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot))
+                return Fail($"{name} only applies to the window: a plain start or --screenshot.");
         return new CommandLineResult(script.Count > 0 ? options with { Script = script } : options, null);
     }
 

@@ -41,6 +41,9 @@ public sealed record LaunchOptions
     /// <summary>Every frame, compare the partial repaint with a whole one and stop at the first difference (window runs).</summary>
     public bool VerifyRepaint { get; init; }
 
+    /// <summary>Print every tap and game key the window delivers (window runs).</summary>
+    public bool LogInput { get; init; }
+
     /// <summary>The scene to benchmark; null picks the scene with the most objects.</summary>
     public string? BenchScene { get; init; }
 }

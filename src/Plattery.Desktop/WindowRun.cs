@@ -26,7 +26,7 @@ internal static class WindowRun
         try
         {
             using var window = new GameWindow { FullSizeCanvas = screenshot };
-            using var game = new DesktopGame(runtime, window, verifyRepaint: options.VerifyRepaint);
+            using var game = new DesktopGame(runtime, window, verifyRepaint: options.VerifyRepaint, logInput: options.LogInput);
             PlatteryGame.EnterScene(runtime, scene);
             if (!screenshot)
             {

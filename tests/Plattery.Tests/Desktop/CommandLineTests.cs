@@ -44,13 +44,14 @@ public class CommandLineTests
     }
 
     [Theory]
-    [InlineData(new[] { "--verify-repaint" }, LaunchMode.Play)]
-    [InlineData(new[] { "--screenshot", "a.png", "--verify-repaint" }, LaunchMode.Screenshot)]
-    public void VerifiesRepaintsInTheWindow(string[] args, LaunchMode mode)
+    [InlineData(new[] { "--verify-repaint" }, LaunchMode.Play, true, false)]
+    [InlineData(new[] { "--screenshot", "a.png", "--verify-repaint" }, LaunchMode.Screenshot, true, false)]
+    [InlineData(new[] { "--log-input", "--screenshot", "a.png" }, LaunchMode.Screenshot, false, true)]
+    [InlineData(new[] { "--log-input", "--verify-repaint" }, LaunchMode.Play, true, true)]
+    public void ChecksAndLogsTheWindow(string[] args, LaunchMode mode, bool verify, bool log)
     {
         var options = Valid(args);
-        Assert.True(options.VerifyRepaint);
-        Assert.Equal(mode, options.Mode);
+        Assert.Equal((mode, verify, log), (options.Mode, options.VerifyRepaint, options.LogInput));
     }
 
     [Theory]
@@ -87,6 +88,7 @@ public class CommandLineTests
     [InlineData(new[] { "--check-png", "a.png", "--lose-level", "--tap", "X" }, "--lose-level only applies to --screenshot, --headless and --bench.")]
     [InlineData(new[] { "--headless", "--verify-repaint" }, "--verify-repaint only applies to the window: a plain start or --screenshot.")]
     [InlineData(new[] { "--bench", "--verify-repaint" }, "--verify-repaint only applies to the window: a plain start or --screenshot.")]
+    [InlineData(new[] { "--log-input", "--headless" }, "--log-input only applies to the window: a plain start or --screenshot.")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--headless and --screenshot cannot be used together.")]
     [InlineData(new[] { "--bench", "--list-scenes" }, "--bench and --list-scenes cannot be used together.")]
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a value.")]
@@ -123,7 +125,7 @@ public class CommandLineTests
     [Fact]
     public void UsageNamesEveryOption()
     {
-        foreach (string option in new[] { "--scene", "--seed", "--data-dir", "--screenshot", "--after", "--headless", "--list-scenes", "--check-png", "--bench", "--help", "--tap", "--win-level", "--lose-level", "--verify-repaint" })
+        foreach (string option in new[] { "--scene", "--seed", "--data-dir", "--screenshot", "--after", "--headless", "--list-scenes", "--check-png", "--bench", "--help", "--tap", "--win-level", "--lose-level", "--verify-repaint", "--log-input" })
             Assert.Contains(option, CommandLine.Usage);
     }
 }
