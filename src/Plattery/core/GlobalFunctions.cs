@@ -208,13 +208,7 @@ public sealed class GlobalFunctions : Component
     /// <summary>A coin that flies from a world position on the map to the top menu's coin counter.</summary>
     public static void showCoinsEffect(Vector3 currentPosition3d)
     {
-        var effect = Resources.Instantiate(FlyingNames.MapCoinEffect);
-        if (effect is null) return;
-        effect.Position = currentPosition3d;
-        effect.SetParent(UiRoot.Find(), worldPositionStays: true);
-        effect.Position = currentPosition3d;
-        effect.LocalScale = Vector3.One;
-        FlyingReward.AimAt(effect, LiveMapTopMenu, FlyingNames.CoinsCounter);
+        FlyingReward.Send(FlyingNames.MapCoinEffect, UiRoot.Find(), currentPosition3d, LiveMapTopMenu?.GameObject.Find(FlyingNames.CoinsCounter));
     }
 
     // Scenes.

@@ -1,16 +1,17 @@
 using System.Numerics;
-using Plattery.Core.Flying;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Hud;
-using Plattery.Flow.Sound;
 using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Map;
 
 namespace Plattery.Level;
 
-/// <summary>One customer: walks to an order place, orders, waits with a patience clock and leaves.</summary>
+/// <summary>
+/// One customer: walks to an order place, orders, waits with a patience clock and leaves. The component keeps
+/// the customer's state and runs its visit; its helpers do the walking and mood, the orders, the payment and
+/// combo, and the voice.
+/// </summary>
 public sealed class PlayerController : Component
 {
     public static readonly string[] ReactionSprites =
@@ -19,9 +20,6 @@ public sealed class PlayerController : Component
         "Graphics/CharacterExpressions/tasty",
         "Graphics/CharacterExpressions/yummy",
     };
-
-    /// <summary>Closer than this to the order place, in world units, the customer has arrived.</summary>
-    private const float ArrivalDistance = 0.096f;
 
     /// <summary>Side orders come from the level after this one on, once the first level has taught the main order.</summary>
     public const int SideOrdersAfterLevel = 1;
@@ -69,42 +67,41 @@ public sealed class PlayerController : Component
     public bool alreadyCheckedcustomerReadyForTutorial;
 
     private RestaurantManager? manage;
-    private Animator? animator;
+    private CustomerMoves? moves;
+    private CustomerOrders? orders;
+    private CustomerPayment? payment;
+    private CustomerVoice? voice;
 
     /// <summary>The level driver, found on the UI root on first use.</summary>
     public RestaurantManager? _manage =>
         manage.IsAlive() ? manage : manage = UiRoot.Find()?.GetComponent<RestaurantManager>();
 
+    // A copied customer shares its original's helpers until it makes its own, so each helper checks its owner.
+    private CustomerMoves Moves => moves?.Owner == this ? moves : moves = new CustomerMoves(this);
+    private CustomerOrders Orders => orders?.Owner == this ? orders : orders = new CustomerOrders(this);
+    private CustomerPayment Payment => payment?.Owner == this ? payment : payment = new CustomerPayment(this);
+    private CustomerVoice Voice => voice?.Owner == this ? voice : voice = new CustomerVoice(this);
+
     private CountTimeOrder? MainBar => _OrderBanner?.GetComponent<CountTimeOrder>();
     private CountTimeOrder? SmallBar => smallOrderBanner?.GetComponent<CountTimeOrder>();
-
-    private static IReadOnlyList<Dish> RestaurantDishes
-    {
-        get
-        {
-            var book = FoodStages.instance.IsAlive() ? FoodStages.instance!.Restaurants : Array.Empty<Restaurant>();
-            int index = GameSetting.currentRestaurant - 1;
-            return index >= 0 && index < book.Length ? book[index].dish : Array.Empty<Dish>();
-        }
-    }
 
     private static bool ClocksHeld => GameSetting.IsHeld || TutorialController.isTutorial;
 
     protected override void Start()
     {
-        animator = GameObject.GetComponentInChildren<Animator>(includeInactive: true);
+        Moves.FindAnimator();
         int r = GameSetting.currentRestaurant;
         AquariumLvl = Prefs.GetInt("Aquarium_" + r);
         TVLvl = Prefs.GetInt("TV_" + r);
         bonusInfo = InteriorUpgradeDB.getInteriorUpgrade("TV", TVLvl);
         dishPriceInfo = InteriorUpgradeDB.getInteriorUpgrade("Aquarium", AquariumLvl);
-        PlayClip(sound_move, loop: true);
+        Voice.Play(sound_move, loop: true);
     }
 
     protected override void Update()
     {
-        UpdateSound();
-        if (!hideOrderBanner && WalkIn())
+        Voice.FollowGameState();
+        if (!hideOrderBanner && Moves.WalkIn())
         {
             DisappearAtLevelEnd();
             return;
@@ -113,32 +110,12 @@ public sealed class PlayerController : Component
         if (!isSound_hello)
         {
             isSound_hello = true;
-            PlayClip(sound_hello1);
+            Voice.Play(sound_hello1);
         }
         if (!hideSmallOrderBanner) RunSmallOrder();
         if (!hideOrderBanner) RunMainOrder();
         if (hideOrderBanner && hideSmallOrderBanner) Leave();
         DisappearAtLevelEnd();
-    }
-
-    private void UpdateSound()
-    {
-        if (characterSound is null) return;
-        if (GameSetting.IsHeld) characterSound.Pause();
-        else characterSound.UnPause();
-    }
-
-    /// <summary>Moves toward the order place; false once the customer is there.</summary>
-    private bool WalkIn()
-    {
-        if (_target is null) return false;
-        var to = _target.GameObject.Position;
-        var here = GameObject.Position;
-        float distance = Vector3.Distance(here, to);
-        if (distance <= ArrivalDistance) return false;
-        float step = Math.Min(distance, Time.DeltaTime * GameConstant.CUSTOMER_SPEED);
-        GameObject.Position = here + (to - here) / distance * step;
-        return true;
     }
 
     private void Arrive()
@@ -150,7 +127,7 @@ public sealed class PlayerController : Component
         }
         if (TutorialController.isTutorial) ShowSingleOrder();
         else calculateDishes();
-        animator?.Play("Idle");
+        Moves.Play("Idle");
         isOrder = true;
         _OrderBanner?.SetActive(true);
         if (MainBar is { } bar) bar._TimeWait = GameSetting.TIME_CUS;
@@ -175,12 +152,16 @@ public sealed class PlayerController : Component
     {
         bool runsToLimit = GameSetting.currentLevel >= PatienceRunsOutFromLevel;
         if (!ClocksHeld && (GameSetting.TIME_CUS - 0.1f > _timeLeft || runsToLimit)) _timeLeft += Time.DeltaTime;
-        ShowMood();
+        if (Moves.ShowMood(MainBar) && !isSound_angry)
+        {
+            isSound_angry = true;
+            Voice.Play(sound_angry1);
+        }
         if (_timeLeft < GameSetting.TIME_CUS && !isOrderDone) return;
 
         _OrderBanner?.SetActive(false);
         hideOrderBanner = true;
-        if (isOrderDone) PayOrder();
+        if (isOrderDone) Payment.PayOrder(MainBar);
         else if (_target is not null) _target.customerInPlace = false;
         if (smallOrderBanner is not { ActiveSelf: true } && !alreadyCheckedcustomerReadyForTutorial)
         {
@@ -191,57 +172,9 @@ public sealed class PlayerController : Component
         GameObject.SetAsFirstSibling();
     }
 
-    private void ShowMood()
-    {
-        if (animator is null || MainBar is not { } bar) return;
-        float fill = bar.imageFillAmount;
-        if (fill > 0.25f && fill < 1f && !animator.IsPlaying("Idle")) animator.Play("Idle");
-        if (fill > 0f && fill < 0.25f && !isOrderDone)
-        {
-            if (!animator.IsPlaying("Angry")) animator.Play("Angry");
-            if (isSound_angry) return;
-            isSound_angry = true;
-            PlayClip(sound_angry1);
-        }
-    }
-
-    /// <summary>The served order leaves its coins at the place: dish value, tip, Aquarium coins and profit bonus.</summary>
-    private void PayOrder()
-    {
-        var coins = _target?.Coins;
-        coins?.SetActive(true);
-        var pile = coins?.GetComponent<CoinsEffect>();
-        if (GameSetting.profitBoostActive) BoostCoins = GameConstant.profitBoostMultiplier * dishesTotalCoins;
-        if (pile is not null) pile.bonusValue = 0;
-        // The bar became live when the banner showed, after this customer, so it updates later in each frame:
-        // the half mark read here is the one from before the refill that the last dish asked for.
-        if (MainBar is { state50: false })
-        {
-            int tip = bonusInfo.tipamount + GameConstant.standardTipBonus;
-            if (pile is not null) pile.bonusValue = tip;
-            dishesTotalCoins += tip;
-            ShowReaction(tip);
-        }
-        dishesTotalCoins += dishPriceInfo.extracoins;
-        if (GameSetting.profitBoostActive) dishesTotalCoins += BoostCoins;
-        if (pile is not null) pile.coinValue = dishesTotalCoins;
-        GameSetting.customersServed++;
-        GameSetting.dishesServed += completedDishesNbr;
-    }
-
-    private void ShowReaction(int tip)
-    {
-        if (Expressions is null) return;
-        if (Expressions.Find("GoldBonus/Coins")?.GetComponent<Text>() is { } text) text.Value = "+" + tip;
-        var sprite = ReactionSprites[GameRandom.Range(0, ReactionSprites.Length)];
-        if (Expressions.Find("Reaction")?.GetComponent<Image>() is { } reaction) reaction.Sprite = sprite;
-        Expressions.SetActive(true);
-    }
-
     private void Leave()
     {
-        if (animator is not null && !animator.IsPlaying("Moving")) animator.Play("Moving");
-        GameObject.Position += new Vector3(Time.DeltaTime * GameConstant.CUSTOMER_SPEED, 0, 0);
+        Moves.WalkOut();
         if (hideOrderBannerActivated) return;
         hideOrderBannerActivated = true;
         if (!isOrderDone && !alreadyTriggeredCustomerLeave)
@@ -277,63 +210,19 @@ public sealed class PlayerController : Component
     public void ShowOrder() => calculateDishes();
 
     /// <summary>The main order: one to the level's most dishes, each at a random stage up to the level's highest.</summary>
-    public void calculateDishes()
-    {
-        int n = GameSetting.maxDishesPerCustomer;
-        if (n > 1) n = GameRandom.Range(1, n + 1);
-        maxDishesPerCustomer = n;
-        for (int i = 1; i <= n; i++)
-        {
-            getRandomDish(GameRandom.Range(1, GameSetting.maxFoodId + 1));
-            dishesNbr++;
-            if (_OrderBanner is not null && randomFoodStage.Count > 0) OrderBanner.ShowSlot(_OrderBanner, n, i, randomFoodStage[^1]);
-        }
-        if (_OrderBanner is not null) OrderBanner.Show(_OrderBanner, n);
-    }
+    public void calculateDishes() => Orders.DrawMainOrder();
 
-    public void getRandomDish(int dishLevel) => AddToOrder(OrderPicker.Pick(RestaurantDishes, dishLevel, GameSetting.excludedFood));
+    public void getRandomDish(int dishLevel) => Orders.AddRandomDish(dishLevel);
 
-    public void getSingleDish(int dishLevel, string dishName, int FoodStageNbr) =>
-        AddToOrder(OrderPicker.Single(RestaurantDishes, dishLevel, dishName, FoodStageNbr));
-
-    private void AddToOrder(OrderedDish? ordered)
-    {
-        if (ordered is null) return;
-        randomDish.Add(ordered.Dish);
-        randomFoodStage.Add(ordered.Picture);
-        dishesTotalCoins += ordered.Stage.levelCoins;
-    }
+    public void getSingleDish(int dishLevel, string dishName, int FoodStageNbr) => Orders.AddDish(dishLevel, dishName, FoodStageNbr);
 
     /// <summary>The side order: the restaurant's cookie, with its own short banner.</summary>
-    public void ShowSmallBannerOrder()
-    {
-        if (OrderPicker.Cookie(RestaurantDishes) is not { } cookie || smallOrderBanner is null) return;
-        smallDish = cookie.Dish;
-        smallFoodStage = cookie.Picture;
-        smallOrderCoins = cookie.Stage.levelCoins;
-        OrderBanner.ShowSlot(smallOrderBanner, 1, 1, cookie.Picture);
-        OrderBanner.Show(smallOrderBanner, 1);
-    }
+    public void ShowSmallBannerOrder() => Orders.ShowSideOrder();
 
     /// <summary>The scripted one-dish order of a tutorial step.</summary>
-    public void ShowSingleOrder()
-    {
-        checkTutorialLevel();
-        dishesNbr++;
-        if (_OrderBanner is null) return;
-        if (randomFoodStage.Count > 0) OrderBanner.ShowSlot(_OrderBanner, 1, 1, randomFoodStage[^1]);
-        OrderBanner.Show(_OrderBanner, 1);
-    }
+    public void ShowSingleOrder() => Orders.ShowTutorialOrder();
 
-    public void checkTutorialLevel()
-    {
-        int r = GameSetting.currentRestaurant;
-        int n = GameSetting.currentLevel;
-        if (Prefs.HasKey($"TutRes{r}Level{n}")) return;
-        if (TutorialOrders.Find(r, n, TutorialController.currentStep) is not { } order) return;
-        getSingleDish(order.Stage, order.DishName, order.Picture);
-        if (order.SideOrder) ShowSmallBannerOrder();
-    }
+    public void checkTutorialLevel() => Orders.AddTutorialDish();
 
     /// <summary>One dish of the main order reaches the customer on the plate <paramref name="theDish"/>.</summary>
     public void getDishPoints(ItemStage matchingfoodStage, Dish matchingdish, TappableDish theDish)
@@ -359,59 +248,17 @@ public sealed class PlayerController : Component
     {
         theDish.customerFound = true;
         completedDishesNbr++;
-        int combo = ++GameSetting.countComboDishesServed;
-        var display = _manage?.ComboDisplay ?? new ComboDisplay(null);
-        if (combo == GameConstant.comboMaxMultiplier)
-        {
-            display.ShowGold();
-            AddCoinGameTopbarBonus();
-        }
-        else
-        {
-            GameSetting.countComboTimer = GameConstant.comboMaxTime;
-            display.Restart(combo);
-        }
-        ShowComboLabel(combo);
+        Payment.CountCombo();
         DoneMark.Apply(slot, 1f);
 
         if (MainBar is { } bar) bar.ResetTime = true;
         _timeLeft = 0f;
         bool eats = matchingdish.foodType is Dish.FoodType.Food or Dish.FoodType.CompletedFood;
-        PlayClip(eats ? sound_eatFood : sound_drink);
-        FlyPlateHome(theDish);
+        Voice.Play(eats ? sound_eatFood : sound_drink);
+        PlateFlight.FlyHome(theDish, GameObject);
         if (completedDishesNbr == dishesNbr) isOrderDone = true;
         randomFoodStage.Remove(matchingfoodStage);
         randomDish.Remove(matchingdish);
-    }
-
-    private void ShowComboLabel(int combo)
-    {
-        if (combo < GameConstant.comboMinDishes)
-        {
-            Combo?.SetActive(false);
-            return;
-        }
-        if (Combo is not null)
-        {
-            Combo.SetActive(true);
-            Combo.GetComponent<Animator>()?.Play("combo");
-            if (Combo.Find("Combo")?.GetComponent<Text>() is { } text) text.Value = "X" + combo + " COMBO";
-        }
-        GameSetting.Current_Coins += GameConstant.comboDishesCoins;
-        RestaurantManager.TopBar?.updateProgressCoin();
-    }
-
-    /// <summary>The plate flies to the customer, then is emptied and put back where it was.</summary>
-    private void FlyPlateHome(TappableDish theDish)
-    {
-        var plate = theDish.GameObject;
-        var home = plate.Position;
-        plate.MoveTo(GameObject.Position, 0.2f).SetEase(Ease.Linear).OnComplete(() =>
-        {
-            plate.SetActive(false);
-            theDish.ResetDish();
-            plate.Position = home;
-        });
     }
 
     /// <summary>The side order is served: it pays at once, with coins flying to the top bar.</summary>
@@ -422,8 +269,8 @@ public sealed class PlayerController : Component
         {
             if (slot.GetComponent<DishItemStage>()?.itemStage != matchingfoodStage || slot.GetComponent<Image>() is not { } image) continue;
             DoneMark.Apply(image, 1f);
-            PlayClip(sound_eatFood);
-            FlyPlateCopy(theDish);
+            Voice.Play(sound_eatFood);
+            PlateFlight.FlyCopy(theDish, GameObject);
             hideSmallOrderBanner = true;
             DestroyCoins();
             smallOrderBanner.SetActive(false);
@@ -433,55 +280,10 @@ public sealed class PlayerController : Component
         }
     }
 
-    private void FlyPlateCopy(TappableDish theDish)
-    {
-        var canvas = UiRoot.Find();
-        var start = theDish.GameObject.Position;
-        var copy = GameObject.Instantiate(theDish.GameObject, canvas);
-        copy.Position = start with { Z = 0 };
-        copy.MoveTo(GameObject.Position, 0.2f).SetEase(Ease.Linear).OnComplete(() => GameObject.Destroy(copy));
-    }
-
     /// <summary>Side-order pay with a flying coin and experience icon.</summary>
-    public void DestroyCoins()
-    {
-        var topBar = RestaurantManager.TopBar;
-        SendFlyingIcon(FlyingNames.CoinEffect, topBar?.GameObject.Find(FlyingNames.CoinsCounter));
-        SendFlyingIcon(FlyingNames.XpEffect, topBar?.GameObject.Find(FlyingNames.XpCounter));
-        SoundManager.instance.Sound_cash();
-        AddCoinGameTopbar();
-    }
+    public void DestroyCoins() => Payment.PaySideOrder();
 
-    private void SendFlyingIcon(string template, GameObject? target)
-    {
-        var driver = _manage;
-        if (driver is null || Resources.Instantiate(template, driver.GameObject) is not { } icon) return;
-        icon.Position = GameObject.Position;
-        icon.LocalScale = Vector3.One;
-        if (icon.FirstChild?.GetComponent<StarEffect>() is { } flight) flight.target = target;
-    }
+    public void AddCoinGameTopbar() => Payment.AddSideOrderCoins();
 
-    public void AddCoinGameTopbar()
-    {
-        GameSetting.Current_Coins += smallOrderCoins;
-        GameSetting.dishesServed++;
-        var topBar = RestaurantManager.TopBar;
-        topBar?.updateProgressCoin();
-        topBar?.updateCurrentXP(smallOrderCoins / 2);
-    }
-
-    public void AddCoinGameTopbarBonus()
-    {
-        GameSetting.Current_Coins += GameConstant.comboMaxMultiplierGold;
-        RestaurantManager.TopBar?.updateProgressCoin();
-    }
-
-    private void PlayClip(string clip, bool loop = false)
-    {
-        if (characterSound is null) return;
-        characterSound.SetClip(clip);
-        characterSound.Loop = loop;
-        characterSound.Volume = SettingSoundMusic.volumSound;
-        characterSound.Play();
-    }
+    public void AddCoinGameTopbarBonus() => Payment.PayComboGold();
 }

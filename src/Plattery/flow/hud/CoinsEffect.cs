@@ -60,13 +60,7 @@ public sealed class CoinsEffect : Component
 
     private void Fly(string template, string targetPath)
     {
-        var parent = Manage?.GameObject ?? UiRoot.Find();
-        var icon = Resources.Instantiate(template, parent, worldPositionStays: true);
-        if (icon is null) return;
         var at = GameObject.Position;
-        icon.Position = new Vector3(at.X, at.Y, -100f);
-        icon.LocalScale = Vector3.One;
-        var effect = icon.FirstChild?.GetComponent<StarEffect>();
-        if (effect is not null) effect.target = GameTopbar?.Find(targetPath);
+        FlyingReward.Send(template, Manage?.GameObject ?? UiRoot.Find(), at with { Z = -100f }, GameTopbar?.Find(targetPath));
     }
 }

@@ -78,6 +78,7 @@ public static class WheelTemplate
     private static void Odds(GameObject root, WheelLayout layout)
     {
         var list = UiKit.Node(root, WheelNames.Odds, ColumnX, 0);
+        UiKit.Picture(list, "Back", "UI/panel_dark", 0, -12, 660, 540);
         UiKit.Label(list, "Title", "PRIZES AND CHANCES", 34, 0, 205, 600, 44, Color.White, outline: true);
         for (int i = 0; i < layout.Sectors.Count; i++)
         {
