@@ -19,9 +19,10 @@ internal sealed class DesktopGame : IDisposable
     private readonly AudioOutput audio;
     private readonly PointerInput pointer = new();
     private readonly RepaintCheck? repaintCheck;
+    private readonly InputLog? inputLog;
     private bool focused = true;
 
-    public DesktopGame(EngineRuntime runtime, GameWindow window, bool withAudio = true, bool verifyRepaint = false)
+    public DesktopGame(EngineRuntime runtime, GameWindow window, bool withAudio = true, bool verifyRepaint = false, bool logInput = false)
     {
         this.runtime = runtime;
         this.window = window;
@@ -31,6 +32,7 @@ internal sealed class DesktopGame : IDisposable
         renderer = new CanvasRenderer(sprites, font);
         audio = withAudio ? AudioOutput.Open(runtime.Resources.Clips) : AudioOutput.Silent();
         if (verifyRepaint) repaintCheck = new RepaintCheck();
+        if (logInput) inputLog = new InputLog(runtime.Pointer);
     }
 
     /// <summary>With --verify-repaint, the first frame whose partial repaint differed from a whole one; it stops the run.</summary>
@@ -38,9 +40,14 @@ internal sealed class DesktopGame : IDisposable
 
     private bool Stopped => window.CloseRequested || QuitSignals.Received || RepaintFailure is not null;
 
+    /// <summary>When set, every frame steps the world by this time whatever the clock says: recordings and replays need it.</summary>
+    public float? FixedFrameSeconds { get; set; }
+
+    private float NextFrameSeconds => FixedFrameSeconds ?? Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds);
+
     public void RunUntilClosed()
     {
-        while (!Stopped) Frame(Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds));
+        while (!Stopped) Frame(NextFrameSeconds);
     }
 
     /// <summary>Plays real frames, at least one, until their times, each cut to a tenth of a second, add up to the given seconds.</summary>
@@ -50,7 +57,7 @@ internal sealed class DesktopGame : IDisposable
         do
         {
             // The first frame's time includes the start-up; counting it would leave no time to play.
-            float frame = Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds);
+            float frame = NextFrameSeconds;
             elapsed += frame;
             taps?.Advance(runtime, elapsed);
             Frame(frame);
@@ -60,7 +67,7 @@ internal sealed class DesktopGame : IDisposable
     public void Frame(float seconds)
     {
         HandleKeys();
-        pointer.Poll(runtime.Pointer, window.Letterbox);
+        pointer.Poll(runtime.Input, window.Letterbox);
         FollowFocus();
         runtime.Step(seconds);
         audio.Sync(runtime.Audio);
@@ -87,15 +94,22 @@ internal sealed class DesktopGame : IDisposable
 
     public bool SaveCanvas(string file) => window.Canvas.SavePng(file);
 
+    /// <summary>
+    /// Every key pressed since the last frame, from raylib's queue of presses, so a tap quicker than a frame
+    /// still counts: the game's keys go to its input queue, the window's own are handled here.
+    /// </summary>
     private void HandleKeys()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) KeyEvents.RaiseBack();
-        if (Raylib.IsKeyPressed(KeyboardKey.Equal) || Raylib.IsKeyPressed(KeyboardKey.KpAdd)) KeyEvents.RaiseZoom(1);
-        if (Raylib.IsKeyPressed(KeyboardKey.Minus) || Raylib.IsKeyPressed(KeyboardKey.KpSubtract)) KeyEvents.RaiseZoom(-1);
-        if (Raylib.IsKeyPressed(KeyboardKey.M)) KeyEvents.RaiseMusicToggle();
-        if (Raylib.IsKeyPressed(KeyboardKey.S)) KeyEvents.RaiseSoundToggle();
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullscreen();
-        if (Raylib.IsKeyPressed(KeyboardKey.F12)) SaveScreenshot();
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            if (GameKeys.TryMap(key, out var gameKey))
+            {
+                runtime.Input.Key(gameKey);
+                if (inputLog is not null) InputLog.Key(gameKey);
+            }
+            else if (key == KeyboardKey.F11) window.ToggleFullscreen();
+            else if (key == KeyboardKey.F12) SaveScreenshot();
+        }
     }
 
     private void SaveScreenshot()
@@ -118,6 +132,7 @@ internal sealed class DesktopGame : IDisposable
     {
         audio.Dispose();
         repaintCheck?.Dispose();
+        inputLog?.Dispose();
         renderer.Dispose();
         font.Dispose();
         sprites.Dispose();

@@ -6,16 +6,38 @@ public static class KeyEvents
     /// <summary>The player pressed the back key (Esc on the desktop); in a level it pauses, and on the pause it goes on.</summary>
     public static event Action? BackPressed;
 
+    /// <summary>The player asked to zoom in (a positive number of steps, + on the desktop) or out (negative, -).</summary>
+    public static event Action<int>? ZoomPressed;
+
     /// <summary>The player asked to turn the music off or on (M on the desktop).</summary>
     public static event Action? MusicTogglePressed;
 
     /// <summary>The player asked to turn the sound effects off or on (S on the desktop).</summary>
     public static event Action? SoundTogglePressed;
 
-    public static void RaiseBack() => BackPressed?.Invoke();
+    public static void Raise(GameKey key)
+    {
+        switch (key)
+        {
+            case GameKey.Back:
+                RaiseBack();
+                break;
+            case GameKey.ZoomIn:
+                RaiseZoom(1);
+                break;
+            case GameKey.ZoomOut:
+                RaiseZoom(-1);
+                break;
+            case GameKey.MusicToggle:
+                RaiseMusicToggle();
+                break;
+            case GameKey.SoundToggle:
+                RaiseSoundToggle();
+                break;
+        }
+    }
 
-    /// <summary>The player asked to zoom in (a positive number of steps, + on the desktop) or out (negative, -).</summary>
-    public static event Action<int>? ZoomPressed;
+    public static void RaiseBack() => BackPressed?.Invoke();
 
     public static void RaiseZoom(int steps) => ZoomPressed?.Invoke(steps);
 

@@ -22,7 +22,6 @@ public sealed class PointerRouter
     public const float DragThreshold = 12f;
 
     private readonly EngineRuntime runtime;
-    private readonly Queue<(int kind, Vector2 point)> queued = new();
     private Component? pressed;
     private Vector2 pressPoint;
     private bool dragging;
@@ -59,21 +58,32 @@ public sealed class PointerRouter
 
     public static Vector2 WorldToCanvas(Vector3 world) => new(world.X * WorldUnits.PixelsPerUnit + 960f, 540f - world.Y * WorldUnits.PixelsPerUnit);
 
-    // The window queues events and the frame loop dispatches them before the updates.
-    public void QueuePress(Vector2 canvas) => queued.Enqueue((0, canvas));
-    public void QueueMove(Vector2 canvas) => queued.Enqueue((1, canvas));
-    public void QueueRelease(Vector2 canvas) => queued.Enqueue((2, canvas));
+    // Queued events join the runtime's input queue, which the frame loop hands on in order before the updates.
+    public void QueuePress(Vector2 canvas) => runtime.Input.Press(canvas);
+    public void QueueMove(Vector2 canvas) => runtime.Input.Move(canvas);
+    public void QueueRelease(Vector2 canvas) => runtime.Input.Release(canvas);
+
+    /// <summary>Hands a turn of the mouse wheel to its listeners now.</summary>
     public void QueueWheel(float amount) => Wheel?.Invoke(amount);
 
-    internal void DispatchQueued()
+    /// <summary>Raised for every tap, with the tap target that received it.</summary>
+    public event Action<Component>? Tapped;
+
+    /// <summary>Handles a pointer event of the frame's input queue.</summary>
+    internal void HandleQueued(in InputEvent input)
     {
         dispatching = true;
-        while (queued.Count > 0)
+        switch (input.Kind)
         {
-            var (kind, point) = queued.Dequeue();
-            if (kind == 0) Press(point);
-            else if (kind == 1) Move(point);
-            else Release(point);
+            case InputKind.PointerPress:
+                Press(input.Point);
+                break;
+            case InputKind.PointerMove:
+                Move(input.Point);
+                break;
+            case InputKind.PointerRelease:
+                Release(input.Point);
+                break;
         }
         dispatching = false;
     }
@@ -122,6 +132,7 @@ public sealed class PointerRouter
             if (!button.Interactable) return null;
             button.Click();
         }
+        Tapped?.Invoke(target);
         return target;
     }
 

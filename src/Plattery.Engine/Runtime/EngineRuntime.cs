@@ -33,6 +33,9 @@ public sealed class EngineRuntime
     public ResourceRegistry Resources { get; }
     public SceneManager Scenes { get; }
     public PointerRouter Pointer { get; }
+
+    /// <summary>The window's input events for the next frame, handed on in order before the updates.</summary>
+    public InputQueue Input { get; } = new();
     public AudioMixer Audio { get; } = new();
 
     public IReadOnlyList<GameObject> Roots => roots;
@@ -45,7 +48,7 @@ public sealed class EngineRuntime
     {
         Time.Advance(unscaledDelta);
         Lifecycle.RunStarts();
-        Pointer.DispatchQueued();
+        Input.Dispatch(Pointer);
         fixedAccumulator += Time.DeltaTime;
         for (int steps = 0; fixedAccumulator >= Time.FixedDeltaTime - 1e-7 && steps < 10; steps++)
         {

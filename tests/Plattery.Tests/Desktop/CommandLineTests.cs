@@ -44,13 +44,24 @@ public class CommandLineTests
     }
 
     [Theory]
-    [InlineData(new[] { "--verify-repaint" }, LaunchMode.Play)]
-    [InlineData(new[] { "--screenshot", "a.png", "--verify-repaint" }, LaunchMode.Screenshot)]
-    public void VerifiesRepaintsInTheWindow(string[] args, LaunchMode mode)
+    [InlineData(new[] { "--verify-repaint" }, LaunchMode.Play, true, false)]
+    [InlineData(new[] { "--screenshot", "a.png", "--verify-repaint" }, LaunchMode.Screenshot, true, false)]
+    [InlineData(new[] { "--log-input", "--screenshot", "a.png" }, LaunchMode.Screenshot, false, true)]
+    [InlineData(new[] { "--log-input", "--verify-repaint" }, LaunchMode.Play, true, true)]
+    public void ChecksAndLogsTheWindow(string[] args, LaunchMode mode, bool verify, bool log)
     {
         var options = Valid(args);
-        Assert.True(options.VerifyRepaint);
-        Assert.Equal(mode, options.Mode);
+        Assert.Equal((mode, verify, log), (options.Mode, options.VerifyRepaint, options.LogInput));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--autoplay" }, true, null, null)]
+    [InlineData(new[] { "--scene", "Restaurant3", "--autoplay", "--record", "r.txt", "--screenshot", "a.png" }, true, "r.txt", null)]
+    [InlineData(new[] { "--headless", "--replay", "bug.txt" }, false, null, "bug.txt")]
+    public void ReadsTheAutoplayRecordAndReplayOptions(string[] args, bool autoplay, string? record, string? replay)
+    {
+        var options = Valid(args);
+        Assert.Equal((autoplay, record, replay), (options.Autoplay, options.RecordFile, options.ReplayFile));
     }
 
     [Theory]
@@ -87,8 +98,16 @@ public class CommandLineTests
     [InlineData(new[] { "--check-png", "a.png", "--lose-level", "--tap", "X" }, "--lose-level only applies to --screenshot, --headless and --bench.")]
     [InlineData(new[] { "--headless", "--verify-repaint" }, "--verify-repaint only applies to the window: a plain start or --screenshot.")]
     [InlineData(new[] { "--bench", "--verify-repaint" }, "--verify-repaint only applies to the window: a plain start or --screenshot.")]
+    [InlineData(new[] { "--log-input", "--headless" }, "--log-input only applies to the window: a plain start or --screenshot.")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--headless and --screenshot cannot be used together.")]
     [InlineData(new[] { "--bench", "--list-scenes" }, "--bench and --list-scenes cannot be used together.")]
+    [InlineData(new[] { "--record" }, "--record needs a file.")]
+    [InlineData(new[] { "--replay", "--headless" }, "--replay needs a file.")]
+    [InlineData(new[] { "--record", "r.txt" }, "--record needs a level scene to start in, e.g. --scene Restaurant1.")]
+    [InlineData(new[] { "--scene", "Map", "--record", "r.txt" }, "--record needs a level scene to start in, e.g. --scene Restaurant1.")]
+    [InlineData(new[] { "--replay", "r.txt", "--autoplay" }, "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.")]
+    [InlineData(new[] { "--replay", "r.txt", "--scene", "Restaurant2" }, "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.")]
+    [InlineData(new[] { "--bench", "--autoplay" }, "--autoplay, --record and --replay only apply to the window, --screenshot and --headless.")]
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a value.")]
     [InlineData(new[] { "--screenshot", "" }, "--screenshot needs a value.")]
     [InlineData(new[] { "--headless", "--scene", "" }, "--scene needs a value.")]
@@ -123,7 +142,7 @@ public class CommandLineTests
     [Fact]
     public void UsageNamesEveryOption()
     {
-        foreach (string option in new[] { "--scene", "--seed", "--data-dir", "--screenshot", "--after", "--headless", "--list-scenes", "--check-png", "--bench", "--help", "--tap", "--win-level", "--lose-level", "--verify-repaint" })
+        foreach (string option in new[] { "--scene", "--seed", "--data-dir", "--screenshot", "--after", "--headless", "--list-scenes", "--check-png", "--bench", "--help", "--tap", "--win-level", "--lose-level", "--verify-repaint", "--log-input" })
             Assert.Contains(option, CommandLine.Usage);
     }
 }

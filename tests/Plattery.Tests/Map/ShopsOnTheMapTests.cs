@@ -54,13 +54,12 @@ public sealed class ShopsOnTheMapTests
         int price = ShopFixture.Price(1, 1, "CokeMachine").coins;
         Assert.Equal((Coins - price).ToString(), MenuCoins);
 
+        Assert.Equal(1f / 12f, before.kitchenUpgradePercentage, 4);
+        Assert.Equal("8%", before.KitchenUpgradesLoaderPercentage!.Value);
         Assert.True(host.Tap($"Canvas/{KitchenUpgradesNames.Root}/Close"));
-        host.StepFrames(1);
-        Assert.True(host.Tap(PrePlay + "/BG/Close"));
-        host.StepFrames(1);
-        var after = OpenPrePlay();
-        Assert.Equal(1f / 12f, after.kitchenUpgradePercentage, 4);
-        Assert.Equal("8%", after.KitchenUpgradesLoaderPercentage!.Value);
+        host.StepSeconds(1);
+        Assert.Null(host.Find("Canvas/" + KitchenUpgradesNames.Root));
+        Assert.InRange(before.KitchenUpgradesLoaderTimer!.FillAmount, 1f / 12f, 0.1f);
     }
 
     [Fact]

@@ -76,6 +76,16 @@ public sealed class UpgradesInPlayTests
     }
 
     [Theory]
+    [InlineData(9, 3)]
+    [InlineData(-3, 0)]
+    public void A_stored_appliance_level_out_of_range_lays_out_the_nearest_number_of_pans(int stored, int pans)
+    {
+        var kitchen = new KitchenFixture(restaurant: 1, level: 2, beforeLoad: () => Prefs.SetInt("HotdogPanUpgrade", stored));
+        var layout = kitchen.Find("Kitchen").GetComponent<DishesStates>()!;
+        Assert.Equal(pans, layout.HotDogPans.Count(p => p.ActiveSelf && p.GetComponent<UnlockItem>()!.Unlocked));
+    }
+
+    [Theory]
     [InlineData(0, 1)]
     [InlineData(2, 3)]
     public void The_level_scene_shows_the_decor_of_each_items_stored_level(int tv, int plants)

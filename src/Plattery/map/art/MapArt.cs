@@ -23,7 +23,6 @@ public static class MapArt
     public const string Hill = "Map/hill";
     public const string CounterPill = "Map/counter_pill";
     public const string Plus = "Map/plus";
-    public const string Steam = "Map/steam";
 
     public static string Truck(int restaurant) => "Map/truck_" + restaurant;
     public static string House(int restaurant) => "Map/house_" + restaurant;

@@ -125,7 +125,6 @@ public static class MapSprites
                 p.Line(40 - d.X, 40 - d.Y, 40 + d.X, 40 + d.Y, 3, Color.FromHex(0x6E6876));
             }
         });
-        book.Add(MapArt.Steam, 64, 64, p => p.Glow(32, 32, 30, Palette.White.WithAlpha(0.8f)));
     }
 
     private static Shape Tri(float cx, float top, float halfWidth, float bottom) =>

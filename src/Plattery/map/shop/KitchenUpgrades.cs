@@ -1,6 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
+using Plattery.Map.PrePlay;
 using Plattery.Map.TopMenu;
 using static Plattery.Map.Shop.KitchenUpgradesNames;
 
@@ -139,6 +140,8 @@ public sealed class KitchenUpgrades : Component
         string count = KitchenAppliances.PurchaseCountKey(CurrentRestaurant);
         Prefs.SetInt(count, Prefs.GetInt(count) + 1);
         ShowBalance();
+        // The pre-play popup stays open under the shop; its kitchen bar moves on to the new count.
+        if (PrePlayPopup.instance.IsAlive()) PrePlayPopup.instance!.setKitchenUpgradesPercentage();
         SoundManager.instance.Sound_CollectGem();
     }
 

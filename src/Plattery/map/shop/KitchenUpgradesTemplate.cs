@@ -25,7 +25,7 @@ public static class KitchenUpgradesTemplate
         var root = UiKit.Popup(null, Root, "KITCHEN UPGRADES", Width, Height);
         var shop = root.AddComponent<KitchenUpgrades>();
         var bg = UiKit.Node(root, Background);
-        var balance = UiKit.Picture(bg, "Balance", "UI/panel_dark", -Width / 2 + 190, Height / 2 - 70, 260, 76).GameObject;
+        var balance = UiKit.Picture(bg, "Balance", "UI/panel_dark", 560, Height / 2 - 72, 260, 76).GameObject;
         UiKit.Picture(balance, "Coin", "UI/coin", -90, 0, 56, 56);
         UiKit.Label(balance, "Amount", "0", 38, 30, 2, 170, 56, Engine.Color.White, outline: true);
         var lists = UiKit.Node(bg, "UpgradeList", ListX, 0);

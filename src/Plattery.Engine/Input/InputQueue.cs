@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Plattery.Engine;
+
+/// <summary>
+/// The input events of a frame in the order they happened. The window adds them as it reads them and the
+/// frame loop hands them on before the updates, so a press and its release within one frame still make a tap.
+/// </summary>
+public sealed class InputQueue
+{
+    private readonly Queue<InputEvent> events = new();
+
+    public int Count => events.Count;
+
+    public void Add(InputEvent input) => events.Enqueue(input);
+
+    public void Press(Vector2 canvas) => Add(new InputEvent(InputKind.PointerPress, canvas));
+    public void Move(Vector2 canvas) => Add(new InputEvent(InputKind.PointerMove, canvas));
+    public void Release(Vector2 canvas) => Add(new InputEvent(InputKind.PointerRelease, canvas));
+    public void Wheel(float notches) => Add(new InputEvent(InputKind.Wheel, Amount: notches));
+    public void Key(GameKey key) => Add(new InputEvent(InputKind.Key, Key: key));
+
+    internal void Dispatch(PointerRouter pointer)
+    {
+        while (events.TryDequeue(out var input))
+        {
+            switch (input.Kind)
+            {
+                case InputKind.PointerPress or InputKind.PointerMove or InputKind.PointerRelease:
+                    pointer.HandleQueued(input);
+                    break;
+                case InputKind.Wheel:
+                    pointer.QueueWheel(input.Amount);
+                    break;
+                case InputKind.Key:
+                    KeyEvents.Raise(input.Key);
+                    break;
+            }
+        }
+    }
+}
