@@ -1,6 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Map;
+using Plattery.Core.Interior;
 using Plattery.Map.Interior;
 using Plattery.Map.Shop;
 
