@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Diagnostics;
 using System.Numerics;
+using Plattery.Core;
 using Plattery.Engine;
 
 namespace Plattery.Bench;
@@ -22,12 +23,51 @@ public static class Program
     {
         if (args.Length > 0 && args[0] == "campaign")
         {
-            int Arg(int i, int fallback) => args.Length > i && int.TryParse(args[i], out int v) ? v : fallback;
-            Campaign.Run(new CampaignOptions(Arg(1, 5), Arg(2, 1), Arg(3, 4), Arg(4, 1), Arg(5, 50)));
+            Campaign.Run(CampaignArguments(args.Skip(1).ToArray()));
             return;
         }
         MeasureEngineLoop();
         MeasureLevelScene();
+    }
+
+    /// <summary>
+    /// campaign [--seeds N] [--first-seed S] [--restaurants A-B] [--keep-coins] [--csv FILE]: 5 seeds from 1000, restaurants 1 to 4, and the
+    /// cheapest kitchen level bought whenever the coins suffice, unless told otherwise.
+    /// </summary>
+    private static CampaignOptions CampaignArguments(string[] args)
+    {
+        int firstSeed = Campaign.DefaultFirstSeed, seeds = 5, first = 1, last = GameConstant.RestaurantsNumber;
+        ICoinSpendingPolicy spending = new CheapestKitchenUpgradeFirst();
+        string? csv = null;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string? value = i + 1 < args.Length ? args[i + 1] : null;
+            switch (args[i])
+            {
+                case "--seeds" when int.TryParse(value, out int n) && n > 0:
+                    seeds = n;
+                    i++;
+                    break;
+                case "--restaurants" when value?.Split('-') is [var a, var b] && int.TryParse(a, out first) && int.TryParse(b, out last)
+                                           && first >= 1 && last <= GameConstant.RestaurantsNumber && first <= last:
+                    i++;
+                    break;
+                case "--first-seed" when int.TryParse(value, out int s):
+                    firstSeed = s;
+                    i++;
+                    break;
+                case "--keep-coins":
+                    spending = new NoSpending();
+                    break;
+                case "--csv" when value is not null:
+                    csv = value;
+                    i++;
+                    break;
+                default:
+                    throw new ArgumentException($"campaign: \"{args[i]}\" is not understood; use [--seeds N] [--first-seed S] [--restaurants A-B] [--keep-coins] [--csv FILE].");
+            }
+        }
+        return new CampaignOptions(firstSeed, seeds, first, last, spending, csv);
     }
 
     /// <summary>A real level played headless: customers arrive, order, wait and leave; nobody serves them.</summary>

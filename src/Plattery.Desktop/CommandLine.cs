@@ -27,6 +27,11 @@ public static class CommandLine
           --lose-level         development aid, likewise: lose the level being played (out of customers)
           --verify-repaint     in the window, paint every frame whole as well and fail (exit 1) at the first
                                pixel where the partial repaint differs, naming the frame and the region
+          --autoplay           the autoplay player plays the level scenes at a person's pace, for anyone to watch
+          --record FILE        write the level started with --scene RestaurantN down to FILE: its seed,
+                               settings and every tap with its frame, and the end it reached
+          --replay FILE        play a recorded level back (in the window, or with --headless as a check that
+                               exits 1 when it does not reach the recorded end)
           --log-input          in the window, print every tap (with the tapped object's path) and game key
           --list-scenes        print the names of the scenes, one a line
           --check-png FILE     exit 1 when the PNG is a single colour or unreadable
@@ -66,6 +71,14 @@ public static class CommandLine
                     options = options with { Mode = LaunchMode.Bench, BenchScene = hasValue ? value : null };
                     if (hasValue) i++;
                     break;
+                case "--autoplay":
+                    options = options with { Autoplay = true };
+                    break;
+                case "--record" or "--replay":
+                    if (!hasValue) return Fail($"{arg} needs a file.");
+                    options = arg == "--record" ? options with { RecordFile = value } : options with { ReplayFile = value };
+                    i++;
+                    break;
                 case "--verify-repaint":
                     options = options with { VerifyRepaint = true };
                     break;
@@ -101,7 +114,20 @@ public static class CommandLine
         foreach (var (given, name) in new[] { (options.VerifyRepaint, "--verify-repaint"), (options.LogInput, "--log-input") })
             if (given && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot))
                 return Fail($"{name} only applies to the window: a plain start or --screenshot.");
+        if (LevelSessionError(options) is { } sessionError) return Fail(sessionError);
         return new CommandLineResult(script.Count > 0 ? options with { Script = script } : options, null);
+    }
+
+    private static string? LevelSessionError(LaunchOptions options)
+    {
+        bool session = options.Autoplay || options.RecordFile is not null || options.ReplayFile is not null;
+        if (session && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot or LaunchMode.Headless))
+            return "--autoplay, --record and --replay only apply to the window, --screenshot and --headless.";
+        if (options.ReplayFile is not null && (options.RecordFile is not null || options.Autoplay || options.Scene is not null))
+            return "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.";
+        if (options.RecordFile is not null && options.Scene?.StartsWith("Restaurant", StringComparison.Ordinal) != true)
+            return "--record needs a level scene to start in, e.g. --scene Restaurant1.";
+        return null;
     }
 
     private static bool TryApply(ref LaunchOptions options, string name, string value, out string error)

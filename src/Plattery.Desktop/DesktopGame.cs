@@ -43,9 +43,14 @@ internal sealed class DesktopGame : IDisposable
 
     private bool Stopped => window.CloseRequested || QuitSignals.Received || RepaintFailure is not null;
 
+    /// <summary>When set, every frame steps the world by this time whatever the clock says: recordings and replays need it.</summary>
+    public float? FixedFrameSeconds { get; set; }
+
+    private float NextFrameSeconds => FixedFrameSeconds ?? Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds);
+
     public void RunUntilClosed()
     {
-        while (!Stopped) Frame(Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds));
+        while (!Stopped) Frame(NextFrameSeconds);
     }
 
     /// <summary>Plays real frames, at least one, until their times, each cut to a tenth of a second, add up to the given seconds.</summary>
@@ -55,7 +60,7 @@ internal sealed class DesktopGame : IDisposable
         do
         {
             // The first frame's time includes the start-up; counting it would leave no time to play.
-            float frame = Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds);
+            float frame = NextFrameSeconds;
             elapsed += frame;
             taps?.Advance(runtime, elapsed);
             Frame(frame);

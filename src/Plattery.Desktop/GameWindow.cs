@@ -12,7 +12,7 @@ internal sealed class GameWindow : IDisposable
     public const string Title = "Plattery";
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
-    private const int FramesPerSecond = 60;
+    public const int FramesPerSecond = 60;
     private static readonly Color Bars = new(10, 8, 10, 255);
 
     /// <summary>

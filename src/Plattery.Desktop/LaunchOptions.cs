@@ -41,6 +41,15 @@ public sealed record LaunchOptions
     /// <summary>Every frame, compare the partial repaint with a whole one and stop at the first difference (window runs).</summary>
     public bool VerifyRepaint { get; init; }
 
+    /// <summary>The autoplay player plays the level scenes (--autoplay).</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Write the level played down to this file (--record FILE).</summary>
+    public string? RecordFile { get; init; }
+
+    /// <summary>Play this recorded level back (--replay FILE).</summary>
+    public string? ReplayFile { get; init; }
+
     /// <summary>Print every tap and game key the window delivers (window runs).</summary>
     public bool LogInput { get; init; }
 

@@ -21,13 +21,20 @@ internal static class WindowRun
             return ExitCodes.Failure;
         }
         bool screenshot = options.Mode == LaunchMode.Screenshot;
-        string? dataDirectory = options.DataDirectory ?? (screenshot ? null : Prefs.DefaultDataDirectory());
+        // A replay brings its own settings and must not overwrite the player's save.
+        bool ownSave = !screenshot && options.ReplayFile is null;
+        string? dataDirectory = options.ReplayFile is not null ? null : options.DataDirectory ?? (ownSave ? Prefs.DefaultDataDirectory() : null);
         if (!DataFolder.TryOpen(dataDirectory, inWindow: !screenshot)) return ExitCodes.Failure;
         try
         {
             using var window = new GameWindow { FullSizeCanvas = screenshot };
             using var game = new DesktopGame(runtime, window, verifyRepaint: options.VerifyRepaint, logInput: options.LogInput);
-            PlatteryGame.EnterScene(runtime, scene);
+            if (!LevelSessionStart.TryEnter(runtime, options, scene, out var session, out string sessionError))
+            {
+                Console.Error.WriteLine(sessionError);
+                return ExitCodes.BadCommandLine;
+            }
+            if (session is { NeedsFixedFrames: true }) game.FixedFrameSeconds = 1f / GameWindow.FramesPerSecond;
             if (!screenshot)
             {
                 PlatformServices.Addresses = new SystemAddressOpener();

@@ -64,10 +64,16 @@ public static class PlatteryGame
     /// </summary>
     public static void EnterScene(EngineRuntime runtime, string scene)
     {
+        NoteLevelScene(scene);
+        runtime.Scenes.Load(scene);
+    }
+
+    /// <summary>A level scene's name makes its restaurant the current one; other names change nothing.</summary>
+    public static void NoteLevelScene(string scene)
+    {
         const string levelScenePrefix = "Restaurant";
         if (scene.StartsWith(levelScenePrefix, StringComparison.Ordinal) && int.TryParse(scene[levelScenePrefix.Length..], out int restaurant))
             Prefs.SetInt("currentRestaurant", restaurant);
-        runtime.Scenes.Load(scene);
     }
 
     private static IEnumerable<IGameContent> ContentModules() =>

@@ -67,7 +67,7 @@ internal sealed class PrefsFile : IDisposable
         {
             CanSave = false;
             warn($"Could not read {path} ({e.Message}). Left it as it is; settings are kept in memory and not saved this time.");
-            return new PrefsLoad(Empty(), $"Your saved progress could not be read ({e.Message}). It is left as it is, and this session will not be saved.");
+            return new PrefsLoad(Empty(), $"Your saved progress could not be read ({e.Message}). It is left untouched, and this session will not be saved.");
         }
         catch (Exception e) when (e is JsonException or InvalidDataException)
         {
@@ -125,7 +125,7 @@ internal sealed class PrefsFile : IDisposable
         {
             CanSave = false;
             warn($"Could not read {path} ({reason}) nor move it aside ({e.Message}). Left it as it is; settings are kept in memory and not saved this time.");
-            return new PrefsLoad(Empty(), "Your saved progress could not be read. It is left as it is, and this session will not be saved.");
+            return new PrefsLoad(Empty(), "Your saved progress could not be read. It is left untouched, and this session will not be saved.");
         }
         warn($"Could not read {path} ({reason}). Moved it to {asidePath} and started with empty settings.");
         return new PrefsLoad(Empty(), $"Your saved progress could not be read. It is kept as {Path.GetFileName(asidePath)} and the game starts afresh.");

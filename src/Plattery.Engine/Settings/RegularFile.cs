@@ -15,6 +15,8 @@ internal static class RegularFile
     // open(2) flags; O_NONBLOCK keeps the open of a named pipe from waiting for a writer.
     private const int ReadOnly = 0;
     private static readonly int NonBlocking = OperatingSystem.IsLinux() ? 0x800 : 0x4;
+    private const int NotPermitted = 1;
+    private const int AccessDenied = 13;
 
     /// <exception cref="UnreadableFileException">The path is not a readable plain file of at most <paramref name="limit"/> bytes.</exception>
     public static byte[] ReadAll(string path, long limit)
@@ -26,7 +28,11 @@ internal static class RegularFile
             if (!stream.CanSeek) throw new UnreadableFileException("it is not a plain file");
             return ReadAtMost(stream, limit);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException && e is not UnreadableFileException)
+        catch (UnauthorizedAccessException e)
+        {
+            throw new UnreadableFileException("there is no permission to read it", e);
+        }
+        catch (IOException e) when (e is not UnreadableFileException)
         {
             throw new UnreadableFileException(e.Message, e);
         }
@@ -52,8 +58,9 @@ internal static class RegularFile
     {
         if (OperatingSystem.IsWindows()) return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.Read);
         int descriptor = Open(path, ReadOnly | NonBlocking);
-        if (descriptor < 0) throw new IOException($"{Marshal.GetLastPInvokeErrorMessage()} : '{path}'");
-        return new SafeFileHandle(descriptor, ownsHandle: true);
+        if (descriptor >= 0) return new SafeFileHandle(descriptor, ownsHandle: true);
+        if (Marshal.GetLastPInvokeError() is NotPermitted or AccessDenied) throw new UnauthorizedAccessException(path);
+        throw new IOException($"{Marshal.GetLastPInvokeErrorMessage()} : '{path}'");
     }
 
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]

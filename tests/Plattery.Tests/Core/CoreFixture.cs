@@ -1,5 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Platform;
 
 namespace Plattery.Tests.Core;
 

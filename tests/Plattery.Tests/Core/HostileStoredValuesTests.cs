@@ -38,6 +38,29 @@ public class HostileStoredValuesTests
     }
 
     [Theory]
+    [InlineData("currentRestaurant", "string")]
+    [InlineData("currentRestaurantLevel", "float")]
+    [InlineData("GlobalCoins", "string")]
+    [InlineData("Current_Player_XP_LEVEL", "float")]
+    public void AStoredValueOfTheWrongKindReadsAsMissingAndTheGamePlays(string key, string kind)
+    {
+        if (kind == "string") Prefs.SetString(key, "3");
+        else Prefs.SetFloat(key, 3.5f);
+        Prefs.SetInt("setInitialCoinsGems", 1);
+        var host = PlatteryGame.CreateHeadless(seed: 3);
+
+        host.LoadScene("Map");
+        host.StepFrames(2);
+        host.LoadScene("Restaurant" + LevelsSet.getCurrentRestaurant());
+        host.StepFrames(2);
+        GlobalFunctions.AddCoins(10);
+
+        Assert.Equal((1, 1), (GameSetting.currentRestaurant, GameSetting.currentLevel));
+        Assert.Equal(10, GlobalFunctions.GetCoins());
+        Assert.Equal(1, GlobalFunctions.GetGameXpLvl());
+    }
+
+    [Theory]
     [InlineData("[null]")]
     [InlineData("[{\"DueUnixSeconds\":0}]")]
     [InlineData("[{\"Title\":\"Plattery\",\"Text\":null,\"DueUnixSeconds\":0}]")]

@@ -55,6 +55,16 @@ public class CommandLineTests
     }
 
     [Theory]
+    [InlineData(new[] { "--autoplay" }, true, null, null)]
+    [InlineData(new[] { "--scene", "Restaurant3", "--autoplay", "--record", "r.txt", "--screenshot", "a.png" }, true, "r.txt", null)]
+    [InlineData(new[] { "--headless", "--replay", "bug.txt" }, false, null, "bug.txt")]
+    public void ReadsTheAutoplayRecordAndReplayOptions(string[] args, bool autoplay, string? record, string? replay)
+    {
+        var options = Valid(args);
+        Assert.Equal((autoplay, record, replay), (options.Autoplay, options.RecordFile, options.ReplayFile));
+    }
+
+    [Theory]
     [InlineData(new[] { "--help" }, LaunchMode.Help)]
     [InlineData(new[] { "--scene", "X", "-h" }, LaunchMode.Help)]
     [InlineData(new[] { "--list-scenes" }, LaunchMode.ListScenes)]
@@ -91,6 +101,13 @@ public class CommandLineTests
     [InlineData(new[] { "--log-input", "--headless" }, "--log-input only applies to the window: a plain start or --screenshot.")]
     [InlineData(new[] { "--headless", "--screenshot", "a.png" }, "--headless and --screenshot cannot be used together.")]
     [InlineData(new[] { "--bench", "--list-scenes" }, "--bench and --list-scenes cannot be used together.")]
+    [InlineData(new[] { "--record" }, "--record needs a file.")]
+    [InlineData(new[] { "--replay", "--headless" }, "--replay needs a file.")]
+    [InlineData(new[] { "--record", "r.txt" }, "--record needs a level scene to start in, e.g. --scene Restaurant1.")]
+    [InlineData(new[] { "--scene", "Map", "--record", "r.txt" }, "--record needs a level scene to start in, e.g. --scene Restaurant1.")]
+    [InlineData(new[] { "--replay", "r.txt", "--autoplay" }, "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.")]
+    [InlineData(new[] { "--replay", "r.txt", "--scene", "Restaurant2" }, "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.")]
+    [InlineData(new[] { "--bench", "--autoplay" }, "--autoplay, --record and --replay only apply to the window, --screenshot and --headless.")]
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a value.")]
     [InlineData(new[] { "--screenshot", "" }, "--screenshot needs a value.")]
     [InlineData(new[] { "--headless", "--scene", "" }, "--scene needs a value.")]

@@ -102,7 +102,7 @@ public sealed class HostileSaveFileTests : IDisposable
 
         Prefs.UseFile(DataDir);
 
-        Assert.Equal("Your saved progress could not be read (it is a folder, not a file). It is left as it is, and this session will not be saved.", Prefs.TakeNotice());
+        Assert.Equal("Your saved progress could not be read (it is a folder, not a file). It is left untouched, and this session will not be saved.", Prefs.TakeNotice());
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public class MapLayoutTests
         { Layout(Place + "," + Place), "map_layout.json: district 1 place Dock: the name is already used by another place" },
         { Layout(Place.Replace("building", "castle")), "map_layout.json: district 1 place Dock: kind must be one of building, tables" },
         { Layout(Place.Replace("\"x\": 0", "\"x\": 800")), "map_layout.json: district 1 place Dock: lies outside its district" },
+        { Layout(Place.Replace("\"kind\"", "\"ground\": \"lava\", \"kind\"")), "map_layout.json: district 1 place Dock: ground must be one of lot, pond" },
         { Layout(Place.Replace("\"width\": 400", "\"width\": 0")), "map_layout.json: district 1 place Dock: width and height must be above 0" },
         { Layout(Place.Replace("\"Dock\"", "\" \"")), "map_layout.json: district 1: every place needs a name" },
     };

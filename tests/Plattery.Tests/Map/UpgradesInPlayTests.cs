@@ -1,7 +1,7 @@
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Kitchen;
-using Plattery.Map;
 using Plattery.Map.Interior;
 using Plattery.Tests.Kitchens;
 
@@ -73,6 +73,16 @@ public sealed class UpgradesInPlayTests
         var layout = GameObject.FindObjectOfType<DishesStates>()!;
         Assert.Equal(new[] { true, true, false }, layout.BurgerPans.Select(p => p.ActiveSelf && p.GetComponent<UnlockItem>()!.Unlocked));
         Assert.Equal(new[] { false, false, true }, layout.BurgerPansLockers.Select(l => l.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(9, 3)]
+    [InlineData(-3, 0)]
+    public void A_stored_appliance_level_out_of_range_lays_out_the_nearest_number_of_pans(int stored, int pans)
+    {
+        var kitchen = new KitchenFixture(restaurant: 1, level: 2, beforeLoad: () => Prefs.SetInt("HotdogPanUpgrade", stored));
+        var layout = kitchen.Find("Kitchen").GetComponent<DishesStates>()!;
+        Assert.Equal(pans, layout.HotDogPans.Count(p => p.ActiveSelf && p.GetComponent<UnlockItem>()!.Unlocked));
     }
 
     [Theory]

@@ -15,6 +15,9 @@ public sealed class AutoplayPlanner
     /// <summary>Past this share of its red clock a done item is taken off wherever a plate takes it.</summary>
     private const float RescueClock = 0.55f;
 
+    /// <summary>Past this share of its red clock, a plate is emptied to make room for a done item no plate takes.</summary>
+    private const float LastMomentClock = 0.75f;
+
     private readonly RecipeKnowledge recipes;
 
     public AutoplayPlanner(RecipeKnowledge recipes) => this.recipes = recipes;
@@ -100,11 +103,23 @@ public sealed class AutoplayPlanner
         return null;
     }
 
+    /// <summary>
+    /// Food about to burn goes onto any plate that takes it; when none does, the plate least needed is emptied
+    /// for it, since burnt food costs coins and loses a no-burn level.
+    /// </summary>
     private PlannedTap? Rescue(KitchenScreen screen, List<WantedDish> orders, Dictionary<WantedDish, PlateView> assigned)
     {
         foreach (var row in screen.Pans)
             foreach (var item in row.Items.Where(i => i.State == PanItemState.Done && i.ClockFill >= RescueClock).OrderByDescending(i => i.ClockFill))
+            {
                 if (CookedReceiver(row, screen.Plates) is not null) return new PlannedTap(item.Object);
+                if (PlateBoxFor(screen, row) is { } box) return new PlannedTap(box);
+                if (item.ClockFill < LastMomentClock) continue;
+                var used = assigned.Values.ToHashSet();
+                var spare = screen.Plates.Where(p => p.Visible && !p.IsEmpty && recipes.Takes(DishAfter(row, p with { Parts = Array.Empty<string>() }), Array.Empty<string>(), row.Part))
+                    .OrderBy(p => used.Contains(p)).ThenBy(p => p.Parts.Length).FirstOrDefault();
+                if (spare is not null) return new PlannedTap(spare.Object, Double: true);
+            }
         return null;
     }
 
@@ -141,7 +156,12 @@ public sealed class AutoplayPlanner
         {
             if (WaitingFor(row.Part, orders, assigned) == 0) continue;
             var item = row.Items.Where(i => i.State == PanItemState.Done).OrderByDescending(i => i.ClockFill).FirstOrDefault();
-            if (item is null || CookedReceiver(row, screen.Plates) is not { } plate) continue;
+            if (item is null) continue;
+            if (CookedReceiver(row, screen.Plates) is not { } plate)
+            {
+                if (PlateBoxFor(screen, row) is { } box) return new PlannedTap(box);
+                continue;
+            }
             if (Useful(DishAfter(row, plate), new[] { row.Part }, plate, orders, assigned)) return new PlannedTap(item.Object);
         }
         return null;
@@ -158,6 +178,14 @@ public sealed class AutoplayPlanner
             if (receiver == plate || Useful(receiver.Dish, receiver.Parts.Append(part).ToArray(), receiver, orders, assigned))
                 return new PlannedTap(source);
         }
+        return null;
+    }
+
+    /// <summary>The box that brings out a plate the row's done items go on, when such a plate is still in the box.</summary>
+    private GameObject? PlateBoxFor(KitchenScreen screen, PanRow row)
+    {
+        foreach (var (dish, box) in screen.PlateSources)
+            if (recipes.Takes(dish, Array.Empty<string>(), row.Part) && screen.Plates.Any(p => !p.Visible && p.RowDish == dish)) return box;
         return null;
     }
 

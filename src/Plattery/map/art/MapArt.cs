@@ -5,7 +5,6 @@ public static class MapArt
 {
     public const string Road = "Map/road";
     public const string Trail = "Map/trail";
-    public const string TrailJoint = "Map/trail_joint";
     public const string TreeRound = "Map/tree_round";
     public const string TreePine = "Map/tree_pine";
     public const string Bush = "Map/bush";
@@ -23,7 +22,6 @@ public static class MapArt
     public const string Hill = "Map/hill";
     public const string CounterPill = "Map/counter_pill";
     public const string Plus = "Map/plus";
-    public const string Steam = "Map/steam";
 
     public static string Truck(int restaurant) => "Map/truck_" + restaurant;
     public static string House(int restaurant) => "Map/house_" + restaurant;

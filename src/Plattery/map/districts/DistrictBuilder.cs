@@ -43,7 +43,7 @@ public static class DistrictBuilder
         var places = UiKit.Node(node, MapPaths.Places);
         foreach (var place in district.Places) AddPlace(places, place, district.CentreX);
         AddScenery(UiKit.Node(node, "Scenery"), r);
-        LevelPathBuilder.BuildRoad(node, r);
+        LevelPathBuilder.BuildRoad(node);
         UiKit.Node(node, Status);
         AddStop(node, r);
         ShowStatus(node, r);
@@ -52,7 +52,7 @@ public static class DistrictBuilder
     private static void AddPlace(GameObject places, MapPlace place, float districtX)
     {
         var node = UiKit.Node(places, place.Name, (place.Position.X - districtX) * WorldUnits.PixelsPerUnit, place.Position.Y * WorldUnits.PixelsPerUnit, place.Size.X * WorldUnits.PixelsPerUnit, place.Size.Y * WorldUnits.PixelsPerUnit);
-        string ground = place.Name == "Dock" ? MapArt.Pond : MapArt.Lot;
+        string ground = place.Ground == "pond" ? MapArt.Pond : MapArt.Lot;
         UiKit.Picture(node, "Ground", ground, 0, 0, place.Size.X * WorldUnits.PixelsPerUnit, place.Size.Y * WorldUnits.PixelsPerUnit);
     }
 

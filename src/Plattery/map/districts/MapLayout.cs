@@ -5,10 +5,10 @@ using Plattery.Engine;
 
 namespace Plattery.Map.Districts;
 
-/// <summary>A named piece of open ground in a district, kept for a building or a table set of the idle map.</summary>
+/// <summary>A named piece of open ground in a district, kept for a building or a table set of the idle map; its ground is "lot" or "pond".</summary>
 /// <param name="Position">Centre in the world's own units (1 unit = 100 reference pixels, y up), from the map's centre.</param>
 /// <param name="Size">Width and height in world units.</param>
-public sealed record MapPlace(string Name, string Kind, int Restaurant, Vector2 Position, Vector2 Size);
+public sealed record MapPlace(string Name, string Kind, string Ground, int Restaurant, Vector2 Position, Vector2 Size);
 
 /// <summary>One truck's district: its centre on the main road and its reserved places.</summary>
 public sealed record MapDistrict(int Restaurant, float CentreX, IReadOnlyList<MapPlace> Places);
@@ -22,6 +22,7 @@ public sealed class MapLayout
     public const string FileName = "map_layout.json";
     public const float DistrictWidth = 18f;
     private static readonly string[] Kinds = { "building", "tables" };
+    private static readonly string[] Grounds = { "lot", "pond" };
 
     private readonly Dictionary<string, MapPlace> byName;
 
@@ -74,10 +75,11 @@ public sealed class MapLayout
                 if (string.IsNullOrWhiteSpace(p.name)) throw new DataFileException(file, entry, "every place needs a name");
                 if (!names.Add(p.name)) throw new DataFileException(file, placeEntry, "the name is already used by another place");
                 if (!Kinds.Contains(p.kind)) throw new DataFileException(file, placeEntry, $"kind must be one of {string.Join(", ", Kinds)}");
+                if (!Grounds.Contains(p.ground)) throw new DataFileException(file, placeEntry, $"ground must be one of {string.Join(", ", Grounds)}");
                 if (p.width <= 0 || p.height <= 0) throw new DataFileException(file, placeEntry, "width and height must be above 0");
                 if (Math.Abs(p.x) + p.width / 2 > DistrictWidth * 50 || Math.Abs(p.y) + p.height / 2 > data.height / 2f)
                     throw new DataFileException(file, placeEntry, "lies outside its district");
-                places.Add(new MapPlace(p.name, p.kind, d.restaurant, new Vector2((d.x + p.x) / WorldUnits.PixelsPerUnit, p.y / WorldUnits.PixelsPerUnit), new Vector2(p.width / WorldUnits.PixelsPerUnit, p.height / WorldUnits.PixelsPerUnit)));
+                places.Add(new MapPlace(p.name, p.kind, p.ground, d.restaurant, new Vector2((d.x + p.x) / WorldUnits.PixelsPerUnit, p.y / WorldUnits.PixelsPerUnit), new Vector2(p.width / WorldUnits.PixelsPerUnit, p.height / WorldUnits.PixelsPerUnit)));
             }
             districts.Add(new MapDistrict(d.restaurant, d.x / WorldUnits.PixelsPerUnit, places));
         }
@@ -102,6 +104,7 @@ public sealed class MapLayout
     {
         public string name { get; set; } = "";
         public string kind { get; set; } = "";
+        public string ground { get; set; } = "lot";
         public float x { get; set; }
         public float y { get; set; }
         public float width { get; set; }

@@ -27,7 +27,7 @@ public sealed class TruckStop : Component
         UiRoot.Open(MapPaths.PrePlayTemplate);
     }
 
-    public static int NextLevelToPlay(int restaurant)
+    private static int NextLevelToPlay(int restaurant)
     {
         int levels = GameConstant.RESTAURANT_MAX_LEVELS[restaurant - 1];
         for (int n = 1; n <= levels; n++)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
@@ -63,7 +64,7 @@ public sealed class InteriorUpgradesPopupItem : Component
 
     private string BonusText(InteriorUpgradeInfo info) => interiorType switch
     {
-        InteriorType.Aquarium => "+" + info.extracoins + " coins per order",
+        InteriorType.Aquarium => "+" + info.extracoins + (info.extracoins == 1 ? " coin" : " coins") + " per order",
         InteriorType.TV => "+" + info.tipamount + " tip",
         InteriorType.Tables => SignedSeconds(info.extratime) + " cooking time",
         _ => "+" + info.waitingtime + "s patience",

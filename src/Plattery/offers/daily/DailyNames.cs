@@ -27,6 +27,11 @@ public static class DailyNames
         ("fastCookingBooster", "FastCookingValue", "UI/icon_timer"),
     ];
 
+    public const string MapButton = "DailyRewardsButton";
+    public const string Sign = "WarningSign";
+
+    public const string CalendarIcon = "Daily/calendar";
+    public const string SignIcon = "Daily/sign";
     public const string CardClaimed = "Daily/card_claimed";
     public const string CardToday = "Daily/card_today";
     public const string CardLocked = "Daily/card_locked";

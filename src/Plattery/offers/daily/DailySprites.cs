@@ -14,6 +14,12 @@ public static class DailySprites
         book.Add(DailyNames.CardClaimed, 220, 470, p => Card(p, Palette.Ui.Inactive, Palette.Ui.CreamDark.Darker(0.05f), glow: false));
         book.Add(DailyNames.Check, 128, 128, PaintCheck);
         book.Add(DailyNames.Hamper, 192, 160, PaintHamper);
+        book.Add(DailyNames.CalendarIcon, 96, 96, PaintCalendar);
+        book.Add(DailyNames.SignIcon, 64, 64, p =>
+        {
+            p.Circle(32, 32, 27, Style.Casual(Palette.Ui.Danger, 4) with { Shadow = Shadow.Small });
+            p.Draw(Shape.RoundRect(28, 14, 8, 24, 4) | Shape.Circle(32, 47, 5), new Style(Palette.White));
+        });
     }
 
     /// <summary>A card: a coloured header band for the day over a light body; the day to claim glows gold.</summary>
@@ -30,6 +36,19 @@ public static class DailySprites
         p.Circle(64, 62, 54, Style.Casual(Palette.Ui.Ok, 5) with { Shadow = Shadow.Soft });
         p.Line(36, 64, 56, 84, 14, new Style(Palette.White, 3.5f));
         p.Line(56, 84, 94, 42, 14, new Style(Palette.White, 3.5f));
+    }
+
+    /// <summary>A desk calendar leaf with its rings and a gift on today's square.</summary>
+    private static void PaintCalendar(Painter p)
+    {
+        p.RoundRect(10, 16, 76, 70, 10, new Style(Fill.Vertical(Palette.White, Palette.Ui.Cream), 4, Shadow.Small));
+        p.Draw(Shape.RoundRect(10, 16, 76, 22, 10) | Shape.Rect(10, 28, 76, 10), new Style(Fill.Shaded(Palette.Ui.Danger), 4));
+        for (int ring = 0; ring < 2; ring++) p.RoundRect(28 + ring * 32, 8, 8, 18, 4, new Style(Palette.Ui.Inactive, 3));
+        for (int row = 0; row < 2; row++)
+            for (int column = 0; column < 3; column++)
+                p.Rect(20 + column * 20, 46 + row * 18, 14, 12, Palette.Ui.CreamDark);
+        p.Rect(58, 62, 18, 16, new Style(Fill.Shaded(Palette.Ui.Gold), 2.5f));
+        p.Line(67, 62, 67, 78, 3, Palette.Ui.Danger);
     }
 
     /// <summary>A wicker hamper with a red bow, coins and a gem peeking over its rim.</summary>

@@ -11,6 +11,7 @@ public sealed class SettingsContent : IGameContent
         var book = new SpriteBook();
         book.Add(SettingsNames.SpeakerIcon, 96, 96, PaintSpeaker);
         book.Add(SettingsNames.NoteIcon, 96, 96, PaintNote);
+        book.Add(SettingsNames.GearIcon, 96, 96, PaintGear);
         book.Add(SettingsNames.Knob, 80, 80, p =>
         {
             p.Circle(40, 38, 32, Style.Casual(Palette.White, 4) with { Shadow = Shadow.Small });
@@ -18,6 +19,19 @@ public sealed class SettingsContent : IGameContent
         });
         foreach (var sprite in book.All) resources.AddSprite(sprite);
         resources.AddTemplate(SettingsNames.PopupPath, SettingsTemplate.Build);
+    }
+
+    /// <summary>A white cog: a toothed ring round a hole.</summary>
+    private static void PaintGear(Painter p)
+    {
+        var teeth = Shape.Circle(48, 48, 30);
+        for (int tooth = 0; tooth < 8; tooth++)
+        {
+            var at = AngleSpan.Direction(tooth * 45) * 34;
+            teeth |= Shape.Circle(48 + at.X, 48 + at.Y, 9);
+        }
+        p.Draw(teeth, new Style(Fill.Vertical(Palette.White, Palette.Ui.Cream), 4, Shadow.Small));
+        p.Circle(48, 48, 12, new Style(Palette.Ui.ButtonBlue, 4));
     }
 
     private static void PaintSpeaker(Painter p)

@@ -14,6 +14,9 @@ public static class SettingsNames
     public const string AdTerms = "Panel/AdTerms";
     public const string Close = "Panel/Close";
 
+    public const string MapButton = "SettingsButton";
+
+    public const string GearIcon = "Settings/gear";
     public const string SpeakerIcon = "Settings/speaker";
     public const string NoteIcon = "Settings/note";
     public const string Knob = "Settings/knob";

@@ -12,6 +12,7 @@ public sealed class SocialContent : IGameContent, ISocialScreens
         SpriteBook.RegisterAll(resources, SocialSprites.Register);
         resources.AddTemplate(SocialNames.PopupPath, SocialTemplates.SocialPopup);
         resources.AddTemplate(SocialNames.RewardPopupPath, SocialTemplates.RewardPopup);
+        resources.AddTemplate(SocialNames.PromotionPath, SocialTemplates.Promotion);
         PlatformServices.SocialScreens = this;
     }
 

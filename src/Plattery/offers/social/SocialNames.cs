@@ -8,6 +8,11 @@ public static class SocialNames
     public const string Root = "FBFree";
     public const string RewardRoot = "RewardPopup";
     public const string CardRoot = "SocialCard";
+    public const string MapButton = "SocialButton";
+    public const string PromotionPath = "Game/CrossPromo";
+    public const string PromotionRoot = "CrossPromo";
+    public const string PromotionButton = "MoreGamesButton";
+    public const string PromotionPicture = "Social/promotion";
 
     public const string LoginButton = "Panel/Login/Button";
     public const string LikeButton = "Panel/Like/Button";

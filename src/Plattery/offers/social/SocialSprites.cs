@@ -13,6 +13,19 @@ public static class SocialSprites
         book.Add(SocialNames.LikeIcon, 96, 96, p => Badge(p, Palette.Ui.ButtonOrange, ThumbUp));
         book.Add(SocialNames.ShareIcon, 96, 96, p => Badge(p, Palette.Ui.Ok, ShareArrow));
         book.Add(SocialNames.InviteIcon, 96, 96, p => Badge(p, Palette.Ui.Xp, Letter));
+        book.Add(SocialNames.PromotionPicture, 260, 170, PaintPromotion);
+    }
+
+    /// <summary>A wrapped parcel with a "soon" tag: the next game of the kitchen, not yet opened.</summary>
+    private static void PaintPromotion(Painter p)
+    {
+        p.RoundRect(50, 40, 160, 116, 14, Style.Casual(Palette.Ui.ButtonBlue, 5) with { Shadow = Shadow.Soft });
+        p.Rect(118, 40, 24, 116, new Style(Fill.Shaded(Palette.Ui.Gold), 4));
+        p.Rect(50, 84, 160, 24, new Style(Fill.Shaded(Palette.Ui.Gold), 4));
+        p.Ellipse(108, 32, 26, 15, Style.Casual(Palette.Ui.Gold, 4));
+        p.Ellipse(152, 32, 26, 15, Style.Casual(Palette.Ui.Gold, 4));
+        p.Circle(130, 36, 11, Style.Casual(Palette.Ui.Gold, 4));
+        p.Star(214, 40, 26, 12, 5, Style.Casual(Palette.Ui.Danger, 4), rounding: 3);
     }
 
     private static void Badge(Painter p, Color color, Action<Painter> symbol)

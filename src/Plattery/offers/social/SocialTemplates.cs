@@ -37,6 +37,20 @@ public static class SocialTemplates
         return coins;
     }
 
+    /// <summary>The card of a coming game from our kitchen.</summary>
+    public static GameObject Promotion()
+    {
+        var root = UiKit.Popup(null, SocialNames.PromotionRoot, "MORE GAMES", 980, 600, out var panel);
+        panel.AddComponent<PopIn>();
+        var promotion = root.AddComponent<CrossPromotion>();
+        UiKit.Picture(panel, "Picture", SocialNames.PromotionPicture, 0, 90, 260, 170);
+        promotion.title = UiKit.Label(panel, "Name", "", 50, 0, -40, 880, 64);
+        promotion.pitch = UiKit.Label(panel, "Pitch", "", 32, 0, -110, 880, 50, FlowUi.Muted);
+        UiKit.Label(panel, "Soon", "Coming soon from the Plattery kitchen", 28, 0, -200, 880, 40, FlowUi.Muted);
+        FlowUi.Button(panel, "Close", "UI/close", "", 450, 260, promotion.closePopup, 90, 90);
+        return root;
+    }
+
     public static GameObject RewardPopup()
     {
         var root = UiKit.Popup(null, SocialNames.RewardRoot, "THANK YOU!", 760, 560, out var panel);

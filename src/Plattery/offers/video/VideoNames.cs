@@ -8,4 +8,5 @@ public static class VideoNames
     public const string WatchButton = "Panel/Watch";
     public const string CloseButton = "Panel/Close";
     public const string Screen = "Video/screen";
+    public const string MapButton = "WatchVideoButton";
 }
