@@ -38,6 +38,9 @@ internal sealed class DesktopGame : IDisposable
     /// <summary>With --verify-repaint, the first frame whose partial repaint differed from a whole one; it stops the run.</summary>
     public string? RepaintFailure => repaintCheck?.Failure;
 
+    /// <summary>With --verify-repaint, how many frames were compared.</summary>
+    public int RepaintFramesChecked => repaintCheck?.Frames ?? 0;
+
     private bool Stopped => window.CloseRequested || QuitSignals.Received || RepaintFailure is not null;
 
     /// <summary>When set, every frame steps the world by this time whatever the clock says: recordings and replays need it.</summary>

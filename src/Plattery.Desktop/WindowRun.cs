@@ -57,7 +57,12 @@ internal static class WindowRun
 
     private static int RepaintVerdict(DesktopGame game)
     {
-        if (game.RepaintFailure is null) return ExitCodes.Success;
+        if (game.RepaintFailure is null)
+        {
+            if (game.RepaintFramesChecked > 0)
+                Console.WriteLine($"--verify-repaint: each of {game.RepaintFramesChecked} frames matched a whole repaint.");
+            return ExitCodes.Success;
+        }
         Console.Error.WriteLine(game.RepaintFailure);
         return ExitCodes.Failure;
     }

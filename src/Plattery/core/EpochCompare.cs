@@ -1,3 +1,5 @@
+using Plattery.Platform;
+
 namespace Plattery.Core;
 
 /// <summary>Whole seconds since 1970-01-01 00:00 UTC, the time base of the production timers.</summary>

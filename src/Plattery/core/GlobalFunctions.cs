@@ -6,7 +6,6 @@ using Plattery.Core.LevelUp;
 using Plattery.Core.Loading;
 using Plattery.Core.Notifications;
 using Plattery.Engine;
-using Plattery.Flow.Sound;
 using Plattery.Platform;
 
 namespace Plattery.Core;
@@ -106,7 +105,7 @@ public sealed class GlobalFunctions : Component
             UiRoot.Open(CoinsStorePath);
             return false;
         }
-        SoundManager.instance.Sound_CollectGem();
+        EffectSounds.Player?.Sound_CollectGem();
         return true;
     }
 

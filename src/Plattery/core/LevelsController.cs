@@ -1,5 +1,4 @@
 using Plattery.Engine;
-using Plattery.Flow.Sound;
 
 namespace Plattery.Core;
 
@@ -8,7 +7,7 @@ public sealed class LevelsController : Component
 {
     public void closeLevelPopup()
     {
-        SoundManager.instance.SoundButtonClick();
+        EffectSounds.Player?.SoundButtonClick();
         GameObject.Destroy(GameObject);
     }
 }

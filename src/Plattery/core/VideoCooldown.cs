@@ -1,5 +1,6 @@
 using System.Globalization;
 using Plattery.Engine;
+using Plattery.Platform;
 
 namespace Plattery.Core;
 

@@ -1,9 +1,8 @@
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
 using Plattery.Flow.Tutorial;
-using Plattery.Level;
-using Plattery.Map;
 
 namespace Plattery.Kitchen;
 
@@ -215,7 +214,7 @@ public sealed class CookingTimer : Component
         var item = imgFood?.GetComponent<TappableCookedItem>();
         if (item is not null) item.isBurned = true;
         GameSetting.foodBurned++;
-        if (GameSetting.LevelGoal == LevelType.NoBurn) RestaurantManager.instance?.checkGameWinGameLose();
+        if (GameSetting.LevelGoal == LevelType.NoBurn) KitchenLevel.Find()?.checkGameWinGameLose();
         GameObject.SetActive(false);
         if (_foodOption == FoodOption.CookedFood) _cookEffect?.SetActive(false);
     }

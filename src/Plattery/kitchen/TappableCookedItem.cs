@@ -1,6 +1,5 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Hud;
 using Plattery.Flow.Sound;
 using Plattery.Flow.Tutorial;
 
@@ -77,7 +76,7 @@ public sealed class TappableCookedItem : Component
         DestroySmoke(clock);
         if (!TutorialController.isTutorial) GameSetting.Current_Coins -= GameConstant.BURN_FOOD_VALUE;
         SoundManager.instance.PlaySoundRecycleBin();
-        GameTopBar.instance?.updateProgressCoin();
+        LevelBar.Find()?.updateProgressCoin();
     }
 
     private static void DestroySmoke(CookingTimer? clock)

@@ -1,6 +1,5 @@
 using Plattery.Engine;
 using Plattery.Flow.Sound;
-using Plattery.Level;
 
 namespace Plattery.Kitchen;
 
@@ -69,15 +68,15 @@ public sealed class TappableDish : Component
     {
         var clock = GameObject.Find("Clock")?.GetComponent<CookingTimer>();
         if (clock is not null && !clock.isDone) return false;
-        return RestaurantManager.instance?.checkCustomerReadyForTutorial() ?? true;
+        return KitchenLevel.Find()?.checkCustomerReadyForTutorial() ?? true;
     }
 
     /// <summary>The customers, the one who has waited least first.</summary>
-    private static IEnumerable<PlayerController> Candidates() =>
+    private static IEnumerable<IDishCustomer> Candidates() =>
         GameObject.FindGameObjectsWithTag("Player")
-            .Select(o => o.GetComponent<PlayerController>())
-            .OfType<PlayerController>()
-            .OrderBy(p => p._timeLeft);
+            .Select(o => o.GetComponent<IDishCustomer>())
+            .OfType<IDishCustomer>()
+            .OrderBy(p => p.Waited);
 
     public void FeedCustomers()
     {
@@ -86,11 +85,7 @@ public sealed class TappableDish : Component
         foreach (var customer in Candidates())
         {
             if (customerFound) break;
-            if (customer._OrderBanner is not { ActiveInHierarchy: true }) continue;
-            if (!customer.randomDish.Any(d => ReferenceEquals(d, dish))) continue;
-            string? picture = Picture;
-            if (customer.randomFoodStage.Any(s => s.stageImage == foodStage.stageImage && s.stageImage == picture))
-                customer.getDishPoints(foodStage, dish, this);
+            if (customer.WaitsFor(dish, foodStage, Picture)) customer.getDishPoints(foodStage, dish, this);
         }
     }
 
@@ -98,8 +93,7 @@ public sealed class TappableDish : Component
     {
         DishTapped = true;
         if (!CanServe() || dish is null || foodStage is null) return;
-        var customer = Candidates().FirstOrDefault(c =>
-            c.smallOrderBanner is { ActiveInHierarchy: true } && ReferenceEquals(c.smallDish, dish) && ReferenceEquals(c.smallFoodStage, foodStage));
+        var customer = Candidates().FirstOrDefault(c => c.WaitsForSide(dish, foodStage));
         customer?.getSmallDishPoints(foodStage, dish, this);
     }
 

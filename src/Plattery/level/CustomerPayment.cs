@@ -1,7 +1,6 @@
 using Plattery.Core.Flying;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Hud;
 using Plattery.Flow.Sound;
 
 namespace Plattery.Level;

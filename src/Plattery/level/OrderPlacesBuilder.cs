@@ -1,7 +1,6 @@
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Hud;
 
 namespace Plattery.Level;
 

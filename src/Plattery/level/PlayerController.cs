@@ -1,9 +1,9 @@
 using System.Numerics;
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
-using Plattery.Map;
 
 namespace Plattery.Level;
 
@@ -12,7 +12,7 @@ namespace Plattery.Level;
 /// the customer's state and runs its visit; its helpers do the walking and mood, the orders, the payment and
 /// combo, and the voice.
 /// </summary>
-public sealed class PlayerController : Component
+public sealed class PlayerController : Component, IDishCustomer
 {
     public static readonly string[] ReactionSprites =
     {
@@ -84,6 +84,15 @@ public sealed class PlayerController : Component
 
     private CountTimeOrder? MainBar => _OrderBanner?.GetComponent<CountTimeOrder>();
     private CountTimeOrder? SmallBar => smallOrderBanner?.GetComponent<CountTimeOrder>();
+
+    public float Waited => _timeLeft;
+
+    public bool WaitsFor(Dish dish, ItemStage stage, string? platePicture) =>
+        _OrderBanner is { ActiveInHierarchy: true } && randomDish.Any(d => ReferenceEquals(d, dish))
+        && randomFoodStage.Any(s => s.stageImage == stage.stageImage && s.stageImage == platePicture);
+
+    public bool WaitsForSide(Dish dish, ItemStage stage) =>
+        smallOrderBanner is { ActiveInHierarchy: true } && ReferenceEquals(smallDish, dish) && ReferenceEquals(smallFoodStage, stage);
 
     private static bool ClocksHeld => GameSetting.IsHeld || TutorialController.isTutorial;
 

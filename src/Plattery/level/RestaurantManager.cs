@@ -1,17 +1,16 @@
 using System.Numerics;
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Boosters;
-using Plattery.Flow.Hud;
 using Plattery.Flow.Sound;
 using Plattery.Flow.Tutorial;
-using Plattery.Map;
+using Plattery.Kitchen;
 using Plattery.Platform;
 
 namespace Plattery.Level;
 
 /// <summary>Runs one level: sends customers, runs the combo clock, pauses, and decides win or loss.</summary>
-public sealed class RestaurantManager : Component
+public sealed class RestaurantManager : Component, IKitchenLevel
 {
     /// <summary>From this level of the first truck on, and in every later truck, customers come closer together.</summary>
     public const int LaterLevelsFrom = 16;
@@ -24,6 +23,9 @@ public sealed class RestaurantManager : Component
     public const int InterstitialEveryLevels = 2;
 
     public static RestaurantManager? instance;
+
+    /// <summary>The template of the popup before the level; the scene that holds the level names it.</summary>
+    internal string MissionPopupTemplate = "";
 
     /// <summary>Tutorial hold: while set, no further customer is sent.</summary>
     public static bool firstCusHasMoved;
@@ -56,7 +58,7 @@ public sealed class RestaurantManager : Component
         comboDisplay is { } display && display.Container == ComboTimerContainer ? display : comboDisplay = new ComboDisplay(ComboTimerContainer);
 
     /// <summary>The level's top bar: the registered one, or the one in the scene.</summary>
-    internal static GameTopBar? TopBar => GameTopBar.instance.IsAlive() ? GameTopBar.instance : GameObject.FindObjectOfType<GameTopBar>();
+    internal static ILevelBar? TopBar => LevelBar.Find();
 
     protected override void Awake()
     {
@@ -80,7 +82,7 @@ public sealed class RestaurantManager : Component
     public void showMissionPopup()
     {
         var canvas = UiRoot.Find();
-        var popup = Resources.Instantiate(BoosterNames.MissionPopup, canvas);
+        var popup = Resources.Instantiate(MissionPopupTemplate, canvas);
         if (popup is null) return;
         MissionPopup = popup;
         popup.SetActive(true);
@@ -141,11 +143,7 @@ public sealed class RestaurantManager : Component
         else if (GameSetting.TIME_LEVEL >= 1) Invoke(InitChar, hi);
 
         OrderPlace[idOrderPlace].customerInPlace = true;
-        if (TopBar is not { } topBar) return;
-        int toCome = GameSetting.CUS_NUM - CountCus;
-        if (GameSetting.TIME_LEVEL == 0 && topBar.txtCUS_NUM is { } count) count.Value = toCome.ToString();
-        topBar.countCustomer = toCome;
-        topBar.updateProcess();
+        TopBar?.ShowCustomersToCome(GameSetting.CUS_NUM - CountCus);
     }
 
     /// <summary>The combo clock: a combo ends three seconds after its last dish, or right after its sixth.</summary>
@@ -184,7 +182,7 @@ public sealed class RestaurantManager : Component
     {
         Coins = GameObject.FindGameObjectsWithTag("Coins").ToArray();
 
-        if (TopBar?.countCustomer == 0 && CustomersLeftTableNbr == GameSetting.CUS_NUM)
+        if (TopBar?.CustomersToCome == 0 && CustomersLeftTableNbr == GameSetting.CUS_NUM)
         {
             CollectCoins();
             if (GameSetting.Current_Coins >= GameSetting.STAR1) showGameWinPopup();

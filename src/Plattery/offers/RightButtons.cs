@@ -1,5 +1,7 @@
 using Plattery.Content.Ui;
+using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.Sound;
 using Plattery.Map;
 
 namespace Plattery.Offers;
@@ -19,4 +21,12 @@ public static class RightButtons
             ?? UiKit.Node(map.TopMenu, Name, 875, -150).AddComponent<SideButtonColumn>();
         return column.Add(name, icon, caption, onClick);
     }
+
+    /// <summary>Adds a button that opens a popup under the UI root, with the button click.</summary>
+    public static Button AddOpener(MapScene map, string name, string icon, string caption, string popupPath) =>
+        Add(map, name, icon, caption, () =>
+        {
+            SoundManager.instance.SoundButtonClick();
+            UiRoot.Open(popupPath);
+        });
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Plattery.Core;
 using Plattery.Engine;
 
 namespace Plattery.Platform;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Plattery.Core;
 using Plattery.Engine;
 
 namespace Plattery.Platform;

@@ -1,5 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Platform;
 
 namespace Plattery.Tests.Core;
 
@@ -13,7 +14,6 @@ public static class CoreFixture
     public static void Reset()
     {
         Prefs.UseMemory();
-        StoredRange.ForgetReported();
         Now = Start;
         GameClock.Now = () => Now;
         PlatteryGame.ResetState();

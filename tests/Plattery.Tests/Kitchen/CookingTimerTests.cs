@@ -1,8 +1,8 @@
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
-using Plattery.Map;
 
 namespace Plattery.Tests.Kitchens;
 

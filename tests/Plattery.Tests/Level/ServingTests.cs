@@ -1,8 +1,7 @@
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Flow.Hud;
 using Plattery.Level;
-using Plattery.Map;
 
 namespace Plattery.Tests.Level;
 

@@ -1,6 +1,6 @@
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Map;
 using Plattery.Map.Interior;
 using Plattery.Tests.Core;
 

@@ -1,10 +1,11 @@
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Map;
 using Plattery.Map.Interior;
 using Plattery.Map.PrePlay;
 using Plattery.Map.Shop;
 using Plattery.Map.TopMenu;
+using Plattery.Map;
 using Plattery.Tests.Core;
 
 namespace Plattery.Tests.Map;

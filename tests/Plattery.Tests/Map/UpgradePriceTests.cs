@@ -1,8 +1,8 @@
-using System.Text;
 using System.Text.Json.Nodes;
+using System.Text;
 using Plattery.Content;
+using Plattery.Core.Interior;
 using Plattery.Core;
-using Plattery.Map;
 using Plattery.Map.Shop;
 
 namespace Plattery.Tests.Map;

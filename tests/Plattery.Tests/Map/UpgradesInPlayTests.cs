@@ -1,7 +1,7 @@
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Kitchen;
-using Plattery.Map;
 using Plattery.Map.Interior;
 using Plattery.Tests.Kitchens;
 

@@ -1,11 +1,12 @@
 using Plattery.Engine;
 using Plattery.Flow.Sound;
 using Plattery.Map;
-using Plattery.Offers;
 using Plattery.Offers.Daily;
 using Plattery.Offers.Settings;
 using Plattery.Offers.Social;
 using Plattery.Offers.Video;
+using Plattery.Offers;
+using Plattery.Platform;
 using Plattery.Tests.Map;
 
 namespace Plattery.Tests.Offers;
@@ -48,7 +49,7 @@ public sealed class OffersOnMapTests : IDisposable
         Assert.False(Sign().ActiveSelf);
 
         var tomorrow = MapFixture.Wednesday.AddDays(1);
-        Plattery.Core.GameClock.Now = () => tomorrow;
+        Plattery.Platform.GameClock.Now = () => tomorrow;
         map.Host.LoadScene(MapPaths.Scene);
         map.Host.StepFrames(1);
         Assert.True(Sign().ActiveSelf);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.Boosters;
 using Plattery.Flow.Hud;
 using Plattery.Flow.LevelEnd;
 using Plattery.Flow.Sound;
@@ -34,6 +35,7 @@ public sealed class RestaurantScene : IGameContent
         canvas.AddComponent<GameLevelsDB>();
         canvas.AddComponent<FoodStages>();
         var driver = canvas.AddComponent<RestaurantManager>();
+        driver.MissionPopupTemplate = BoosterNames.MissionPopup;
 
         RoomBuilder.BuildBackground(canvas, restaurant);
         InteriorDecor.Build(canvas, restaurant);

@@ -80,4 +80,19 @@ public static class UiKit
         bar.FillAmount = fill;
         return bar;
     }
+
+    /// <summary>A burst of gold sparkles on an object, played each time the object shows.</summary>
+    public static ParticleEffect Sparkles(GameObject on, int count, float speed, float lifetime, float size)
+    {
+        var burst = on.AddComponent<ParticleEffect>();
+        burst.Sprite = "UI/sparkle";
+        burst.BurstCount = count;
+        burst.Speed = speed;
+        burst.Lifetime = lifetime;
+        burst.ParticleSize = size;
+        burst.StartColor = new Color(255, 244, 170);
+        burst.EndColor = new Color(255, 170, 40, 0);
+        burst.PlayOnEnable = true;
+        return burst;
+    }
 }

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Plattery.Core.Flying;
 using Plattery.Engine;
-using Plattery.Flow.Sound;
 
 namespace Plattery.Core.LevelUp;
 
@@ -21,7 +20,7 @@ public static class LevelUpReward
         SetText(popup, LevelUpNames.GemsText, gems);
         GlobalFunctions.AddCoins(coins);
         GlobalFunctions.AddGems(gems);
-        SoundManager.instance.Sound_CollectGem();
+        EffectSounds.Player?.Sound_CollectGem();
         FlyingReward.Launch(FlyingNames.CoinEffect, popup?.Find(LevelUpNames.CoinsText), menu, FlyingNames.CoinsCounter);
         FlyingReward.Launch(FlyingNames.GemsEffect, popup?.Find(LevelUpNames.GemsText), menu, FlyingNames.GemsCounter);
     }

@@ -10,7 +10,7 @@ public static class LevelUpTemplate
     {
         var root = UiKit.Popup(null, "LevelUp", "LEVEL UP!", 900, 720);
         var closer = root.AddComponent<ClosablePopup>();
-        var badge = UiKit.Picture(root, LevelUpNames.Badge, LevelUpSprites.LevelBadge, 0, 70, 250, 250).GameObject;
+        var badge = UiKit.Picture(root, LevelUpNames.Badge, LevelUpContent.LevelBadge, 0, 70, 250, 250).GameObject;
         UiKit.Label(badge, LevelUpNames.BadgeNumber, "1", 84, 0, 26, 120, 100, Color.White, outline: true);
         Reward(root, LevelUpNames.Coins, LevelUpNames.CoinsValue, "UI/coin", -170);
         Reward(root, LevelUpNames.Gems, LevelUpNames.GemsValue, "UI/gem", 170);

@@ -10,7 +10,7 @@ public static class LoadingTemplate
     public static GameObject Build()
     {
         var root = UiKit.Node(null, "Loading");
-        UiKit.Picture(root, "Background", LoadingSprites.LoadingBack, 0, 0, 1920, 1080).BlocksTaps = true;
+        UiKit.Picture(root, "Background", LoadingContent.LoadingBack, 0, 0, 1920, 1080).BlocksTaps = true;
         UiKit.Label(root, "Logo", "PLATTERY", 150, 0, 150, 1200, 180, Color.White, outline: true);
         UiKit.Label(root, "LoadingText", "", 44, 0, -190, 1400, 120, Color.White, outline: true);
         var bar = UiKit.Picture(root, "Slider", "UI/bar_back", 0, -320, 900, 56);

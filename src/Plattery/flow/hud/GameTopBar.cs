@@ -7,7 +7,7 @@ using Plattery.Level;
 namespace Plattery.Flow.Hud;
 
 /// <summary>The in-level top bar: coins against the star targets, experience, and the countdown or customers left.</summary>
-public sealed class GameTopBar : Component
+public sealed class GameTopBar : Component, ILevelBar
 {
     public static GameTopBar? instance;
 
@@ -82,6 +82,15 @@ public sealed class GameTopBar : Component
     {
         if (number > 0) GameSetting.Current_XP += number;
         SetText(txtCoinsXP, GameSetting.Current_XP);
+    }
+
+    public int CustomersToCome => countCustomer;
+
+    public void ShowCustomersToCome(int toCome)
+    {
+        if (GameSetting.TIME_LEVEL == 0 && txtCUS_NUM is { } count) count.Value = toCome.ToString();
+        countCustomer = toCome;
+        updateProcess();
     }
 
     /// <summary>Customer-count levels: the bar shows the share of customers still to come.</summary>

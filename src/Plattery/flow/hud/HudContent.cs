@@ -16,15 +16,7 @@ public sealed class HudContent : IGameContent
     private static GameObject StarParticles()
     {
         var root = UiKit.Node(null, "StarParticles");
-        var burst = root.AddComponent<ParticleEffect>();
-        burst.Sprite = "UI/sparkle";
-        burst.BurstCount = 14;
-        burst.Speed = 2.6f;
-        burst.Lifetime = 0.7f;
-        burst.ParticleSize = 0.22f;
-        burst.StartColor = new Color(255, 244, 170);
-        burst.EndColor = new Color(255, 170, 40, 0);
-        burst.PlayOnEnable = true;
+        UiKit.Sparkles(root, 14, 2.6f, 0.7f, 0.22f);
         root.AddComponent<SelfDestruct>().seconds = 1f;
         return root;
     }

@@ -1,19 +1,27 @@
+using Plattery.Engine;
+
 namespace Plattery.Flow.Tutorial;
 
-/// <summary>
-/// The guided first levels. Until the tutorial itself is built no step ever shows, so every clock that
-/// freezes during a tutorial step simply runs.
-/// </summary>
-public static class TutorialController
+/// <summary>The guided first levels: shows one lesson step at a time.</summary>
+public sealed class TutorialController : Component
 {
+    /// <summary>The controller that became active last.</summary>
+    public static TutorialController? instance;
+
     /// <summary>True while a tutorial step shows.</summary>
     public static bool isTutorial;
 
     /// <summary>The tutorial's current step within its level.</summary>
     public static int currentStep;
 
+    /// <summary>Start the lesson even while the game is paused: the booster lessons run over the mission popup.</summary>
+    public bool forceTutorialShow;
+
+    protected override void Awake() => instance = this;
+
     public static void Reset()
     {
+        instance = null;
         isTutorial = false;
         currentStep = 0;
     }

@@ -16,9 +16,17 @@ public sealed class KitchenScreen
     /// <summary>Below this brightness an item is burnt: a burning item is tinted dark grey.</summary>
     private const byte BurntBrightness = 80;
 
+    /// <summary>A padlock closer than this to a unit's middle, in world units, covers it: the unit is not bought.</summary>
+    private const float PadlockReach = 0.2f;
+
+    private static readonly HashSet<string> PadlockPictures = new() { KitchenSprites.LockedPlate, KitchenSprites.LockedPan, KitchenSprites.LockedSlot };
+
+    private readonly List<System.Numerics.Vector3> padlocks = new();
+
     private KitchenScreen(GameObject canvas)
     {
         Canvas = canvas;
+        CollectPadlocks(canvas);
         Wanted = ReadOrders(canvas.Find("Customers"));
         var left = canvas.Find("DishesContainer/DishesLeft");
         var right = canvas.Find("DishesContainer/DishesRight");
@@ -58,8 +66,19 @@ public sealed class KitchenScreen
     public GameObject? ShownButton(string path) =>
         Canvas.Find(path) is { ActiveInHierarchy: true } button && button.GetComponent<Button>() is { Interactable: true } ? button : null;
 
-    /// <summary>A unit the kitchen has bought: its padlock is gone.</summary>
-    private static bool IsUsable(GameObject unit) => unit.GetComponent<UnlockItem>() is not { Unlocked: false };
+    /// <summary>A unit the kitchen has bought: no padlock stands over it.</summary>
+    private bool IsUsable(GameObject unit)
+    {
+        var at = unit.Position;
+        return !padlocks.Any(p => MathF.Abs(p.X - at.X) < PadlockReach && MathF.Abs(p.Y - at.Y) < PadlockReach);
+    }
+
+    private void CollectPadlocks(GameObject node)
+    {
+        if (!node.ActiveSelf) return;
+        if (node.GetComponent<Image>()?.Sprite is { } sprite && PadlockPictures.Contains(sprite)) padlocks.Add(node.Position);
+        foreach (var child in node.Children) CollectPadlocks(child);
+    }
 
     private static PlateView ReadPlate(GameObject unit)
     {
@@ -137,7 +156,7 @@ public sealed class KitchenScreen
         Batches = batches;
     }
 
-    private static PanRow ReadPans(TappableItems station)
+    private PanRow ReadPans(TappableItems station)
     {
         var items = new List<PanItem>();
         int free = 0;
@@ -148,7 +167,7 @@ public sealed class KitchenScreen
             if (item is null) continue;
             part = item.Name;
             plateDish = item.GetComponent<TappableCookedItem>()!.dishMatchingName;
-            if (!pan.ActiveInHierarchy || pan.GetComponent<UnlockItem>() is not { Unlocked: true }) continue;
+            if (!pan.ActiveInHierarchy || !IsUsable(pan)) continue;
             if (!item.ActiveSelf)
             {
                 free++;
@@ -173,7 +192,7 @@ public sealed class KitchenScreen
         return new PanItem(item, item.Name, state, state == PanItemState.Done && burnClock ? fill : 0f);
     }
 
-    private static BatchStation ReadBatch(GameObject node, TappableItems station, GameObject clock)
+    private BatchStation ReadBatch(GameObject node, TappableItems station, GameObject clock)
     {
         var units = station.ItemsToShow.Where(IsUsable).Select(ReadPlate).ToList();
         bool waits = clock.GetComponent<CookingTimer>()?._foodOption == CookingTimer.FoodOption.ShowAllChildren;

@@ -1,4 +1,5 @@
 using Plattery.Content.Ui;
+using Plattery.Core;
 using Plattery.Engine;
 
 namespace Plattery.Map.Achievements;

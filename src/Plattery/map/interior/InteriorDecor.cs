@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plattery.Content.Ui;
+using Plattery.Core.Interior;
 using Plattery.Engine;
 
 namespace Plattery.Map.Interior;

@@ -1,3 +1,5 @@
+using Plattery.Core.Interior;
+
 namespace Plattery.Map.Interior;
 
 /// <summary>The interior scene's and item popup's names and child paths, written once for builders, components and tests.</summary>

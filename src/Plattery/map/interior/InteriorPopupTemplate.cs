@@ -1,6 +1,7 @@
 using System.Numerics;
 using Plattery.Content.Art;
 using Plattery.Content.Ui;
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Map.Art;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plattery.Content.Art;
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
 

@@ -1,3 +1,4 @@
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.LevelEnd;

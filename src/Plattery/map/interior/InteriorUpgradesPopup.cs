@@ -1,3 +1,4 @@
+using Plattery.Core.Interior;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
 using Plattery.Map.PrePlay;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;

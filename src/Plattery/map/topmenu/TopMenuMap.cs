@@ -3,6 +3,7 @@ using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
 using Plattery.Flow.Tutorial;
+using Plattery.Platform;
 
 namespace Plattery.Map.TopMenu;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Platform;
 
 namespace Plattery.Offers.Daily;
 

@@ -1,6 +1,7 @@
 using Plattery.Content.Ui;
 using Plattery.Engine;
 using Plattery.Flow;
+using Plattery.Flow.Boosters;
 using Plattery.Offers.Store;
 
 namespace Plattery.Offers.Promo;
@@ -18,9 +19,9 @@ public static class PromoTemplates
 
     private static readonly (string Name, string Picture, string Caption)[] Boosters =
     {
-        ("NoBurn", "UI/icon_noburn", "NO BURN"),
-        ("Profit", "UI/icon_coins", "PROFIT"),
-        ("FastCook", "UI/icon_timer", "FAST COOK"),
+        ("NoBurn", BoosterSprites.NoBurn, "NO BURN"),
+        ("Profit", BoosterSprites.Profit, "PROFIT"),
+        ("FastCook", BoosterSprites.FastCook, "FAST COOK"),
     };
 
     public static GameObject Starter() => CoinsAndGems<StarterPack>("StarterPack", PromoOffer.Starter);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.Boosters;
 
 namespace Plattery.Offers.Wheel;
 
@@ -12,9 +13,9 @@ public static class PrizeBadge
     {
         (b => b.Coins, "UI/coin", false),
         (b => b.Gems, "UI/gem", false),
-        (b => b.NoBurn, "UI/icon_noburn", true),
-        (b => b.Profit, "UI/icon_coins", true),
-        (b => b.FastCook, "UI/icon_timer", true),
+        (b => b.NoBurn, BoosterSprites.NoBurn, true),
+        (b => b.Profit, BoosterSprites.Profit, true),
+        (b => b.FastCook, BoosterSprites.FastCook, true),
     };
 
     /// <summary>Builds the row under a new node; with a backing, it sits on a cream tile so it reads over any colour.</summary>

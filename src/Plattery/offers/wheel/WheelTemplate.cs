@@ -104,15 +104,7 @@ public static class WheelTemplate
             var prize = PrizeBadge.Build(rewards, sector.Name, sector.Reward, 120, 0, 0, backing: false, outline: true);
             prize.AddComponent<PopIn>().from = 0.2f;
         }
-        var sparkles = congrats.AddComponent<ParticleEffect>();
-        sparkles.Sprite = "UI/sparkle";
-        sparkles.BurstCount = 24;
-        sparkles.Speed = 4f;
-        sparkles.Lifetime = 0.9f;
-        sparkles.ParticleSize = 0.3f;
-        sparkles.StartColor = new Color(255, 244, 170);
-        sparkles.EndColor = new Color(255, 170, 40, 0);
-        sparkles.PlayOnEnable = true;
+        UiKit.Sparkles(congrats, 24, 4f, 0.9f, 0.3f);
         FlowUi.Button(congrats, "Collect", "UI/button_green", "COLLECT", 0, -200, popup.CollectReward, 400, 116);
         congrats.SetActive(false);
         return congrats;

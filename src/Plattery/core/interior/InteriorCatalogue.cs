@@ -1,6 +1,6 @@
 using Plattery.Content;
 
-namespace Plattery.Map;
+namespace Plattery.Core.Interior;
 
 /// <summary>Loads and checks the interior catalogue data file.</summary>
 public static class InteriorCatalogue

@@ -1,6 +1,6 @@
 using Plattery.Core;
 
-namespace Plattery.Map;
+namespace Plattery.Core.Interior;
 
 public enum InteriorType
 {

@@ -1,14 +1,13 @@
 using Plattery.Engine;
-using Plattery.Flow.Sound;
 
-namespace Plattery.Content.Ui;
+namespace Plattery.Core;
 
 /// <summary>A popup that its close button removes, with the button click sound.</summary>
 public sealed class ClosablePopup : Component
 {
     public void Close()
     {
-        SoundManager.instance.SoundButtonClick();
+        EffectSounds.Player?.SoundButtonClick();
         GameObject.Destroy(GameObject);
     }
 }

@@ -1,4 +1,4 @@
-namespace Plattery.Core;
+namespace Plattery.Platform;
 
 /// <summary>
 /// The wall clock of the game. Cool-downs, the lives service and the notification times read it, so tests

@@ -3,9 +3,8 @@ using Plattery.Core.Flying;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
-using Plattery.Level;
 
-namespace Plattery.Flow.Hud;
+namespace Plattery.Level;
 
 /// <summary>The coin pile a paying customer leaves at an order place; collected by a tap or after a while.</summary>
 public sealed class CoinsEffect : Component
@@ -47,14 +46,13 @@ public sealed class CoinsEffect : Component
     {
         GameSetting.Current_Coins += coinValue;
         GameSetting.Current_Bonus += bonusValue;
-        var topBar = GameTopBar.instance;
-        if (!topBar.IsAlive())
+        if (LevelBar.Find() is not { } topBar)
         {
             // The experience is earned whether or not a bar is there to show it.
             GameSetting.Current_XP += coinValue / 2;
             return;
         }
-        topBar!.updateProgressCoin();
+        topBar.updateProgressCoin();
         topBar.updateCurrentXP(coinValue / 2);
     }
 
