@@ -3,6 +3,7 @@ using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Map;
 using Plattery.Map.View;
+using Plattery.Platform;
 using Plattery.Tests.Map;
 using Plattery.World.Buildings;
 using Plattery.World.Growth;

@@ -3,6 +3,7 @@ using System.Numerics;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
+using Plattery.Platform;
 using Plattery.World.Tables;
 
 namespace Plattery.World.Growth;
