@@ -77,6 +77,7 @@ public sealed class CustomerBuyTime : Component
     public void ContinueLevel()
     {
         GameSetting.customerBuyTimeActivated = true;
+        SoundManager.instance.Sound_BuyTime();
         var topBar = GameTopBar.instance.IsAlive() ? GameTopBar.instance : null;
         switch ((LoseReason)GameSetting.gameLoseType)
         {
