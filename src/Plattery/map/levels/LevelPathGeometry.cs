@@ -10,7 +10,7 @@ namespace Plattery.Map.Levels;
 public static class LevelPathGeometry
 {
     public const int PerRow = 10;
-    public const float Spacing = 160f;
+    public const float Spacing = 130f;
     public const float RowHeight = 245f;
     public const float FirstRowY = -80f;
     private const float Wobble = 38f;
