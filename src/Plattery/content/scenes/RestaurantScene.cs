@@ -8,6 +8,7 @@ using Plattery.Flow.LevelEnd;
 using Plattery.Flow.Sound;
 using Plattery.Kitchen;
 using Plattery.Level;
+using Plattery.Level.Keys;
 using Plattery.Map.Interior;
 
 namespace Plattery.Content.Scenes;
@@ -43,6 +44,7 @@ public sealed class RestaurantScene : IGameContent
         RoomBuilder.BuildCounter(canvas, restaurant);
         driver.OrderPlace = OrderPlacesBuilder.Build(canvas);
         KitchenBuilder.Build(canvas, restaurant);
+        LevelKeysBuilder.Build(canvas, driver);
         driver.ComboTimerContainer = ComboDisplayBuilder.Build(canvas);
 
         var topBar = TopBarLayout.Build(canvas, LevelLayout.TopBarY);
