@@ -124,14 +124,22 @@ internal sealed class DesktopGame : IDisposable
     {
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (GameKeys.TryMap(key, out var gameKey))
-            {
-                runtime.Input.Key(gameKey);
-                if (inputLog is not null) InputLog.Key(gameKey);
-            }
+            if (GameKeys.TryMap(key, out var gameKey, out char character)) Send(gameKey, character);
             else if (key == KeyboardKey.F11) window.ToggleFullscreen();
             else if (key == KeyboardKey.F12) SaveScreenshot();
         }
+        foreach (var held in GameKeys.Repeating)
+            if (Raylib.IsKeyPressedRepeat(held) && GameKeys.TryMap(held, out var repeated)) Send(repeated, '\0');
+        bool hintHeld = false;
+        foreach (var hint in GameKeys.HintKeys) hintHeld |= Raylib.IsKeyDown(hint);
+        runtime.Input.HintKeyHeld = hintHeld;
+    }
+
+    private void Send(GameKey key, char character)
+    {
+        if (key == GameKey.Character) runtime.Input.Character(character);
+        else runtime.Input.Key(key);
+        if (inputLog is not null) InputLog.Key(key);
     }
 
     private void SaveScreenshot()

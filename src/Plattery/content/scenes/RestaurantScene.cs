@@ -8,6 +8,7 @@ using Plattery.Flow.LevelEnd;
 using Plattery.Flow.Sound;
 using Plattery.Kitchen;
 using Plattery.Level;
+using Plattery.Level.Keys;
 using Plattery.Map.Interior;
 
 namespace Plattery.Content.Scenes;
@@ -43,9 +44,11 @@ public sealed class RestaurantScene : IGameContent
         RoomBuilder.BuildCounter(canvas, restaurant);
         driver.OrderPlace = OrderPlacesBuilder.Build(canvas);
         KitchenBuilder.Build(canvas, restaurant);
+        LevelKeysBuilder.Build(canvas, driver);
         driver.ComboTimerContainer = ComboDisplayBuilder.Build(canvas);
 
         var topBar = TopBarLayout.Build(canvas, LevelLayout.TopBarY);
+        driver.FlightLayer = UiKit.Node(canvas, LevelLayout.FlightLayerName);
         foreach (var place in driver.OrderPlace)
             if (place.Coins?.GetComponent<CoinsEffect>() is { } pile) pile.GameTopbar = topBar.GameObject;
         var popups = LevelEndLayout.BuildPopups(canvas);

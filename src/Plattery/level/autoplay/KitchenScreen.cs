@@ -27,14 +27,14 @@ public sealed class KitchenScreen
     {
         Canvas = canvas;
         CollectPadlocks(canvas);
-        Wanted = ReadOrders(canvas.Find("Customers"));
-        var left = canvas.Find("DishesContainer/DishesLeft");
-        var right = canvas.Find("DishesContainer/DishesRight");
+        Wanted = ReadOrders(canvas.Find(ScreenPaths.Customers));
+        var left = canvas.Find(ScreenPaths.BuiltPlates);
+        var right = canvas.Find(ScreenPaths.ReadyUnits);
         Plates = left is null ? Array.Empty<PlateView>() : left.Children.Where(IsUsable).Select(ReadPlate).ToList();
         ReadyUnits = right is null ? Array.Empty<PlateView>() : right.Children.Where(IsUsable).Select(ReadPlate).Where(p => p.Visible).ToList();
-        var stations = canvas.Find("Kitchen/Stations");
+        var stations = canvas.Find(ScreenPaths.Stations);
         if (stations is not null) ReadStations(stations);
-        CoinPiles = canvas.Find("OrderPlaces")?.Children.Select(p => p.Find("Coins")).OfType<GameObject>().Where(c => c.ActiveInHierarchy).ToList()
+        CoinPiles = canvas.Find(ScreenPaths.OrderPlaces)?.Children.Select(p => p.Find(ScreenPaths.CoinPile)).OfType<GameObject>().Where(c => c.ActiveInHierarchy).ToList()
                     ?? new List<GameObject>();
     }
 
@@ -60,7 +60,7 @@ public sealed class KitchenScreen
     public IReadOnlyList<GameObject> CoinPiles { get; }
 
     public static KitchenScreen? Read(EngineRuntime runtime) =>
-        runtime.Find("Canvas") is { } canvas && canvas.Find("Kitchen") is not null ? new KitchenScreen(canvas) : null;
+        runtime.Find(ScreenPaths.Canvas) is { } canvas && canvas.Find(ScreenPaths.Kitchen) is not null ? new KitchenScreen(canvas) : null;
 
     /// <summary>An active button at a path of the canvas, such as a popup's.</summary>
     public GameObject? ShownButton(string path) =>
@@ -85,7 +85,7 @@ public sealed class KitchenScreen
         string picture = unit.GetComponent<Image>()?.Sprite ?? "";
         var (dish, parts) = KitchenSprites.ReadDishPath(picture);
         string row = unit.GetComponent<TappableDish>()?.foodID ?? "";
-        bool pouring = unit.Find("Clock") is { ActiveSelf: true };
+        bool pouring = unit.Find(ScreenPaths.Clock) is { ActiveSelf: true };
         return new PlateView(unit, dish == "" ? row : dish, parts, unit.ActiveSelf, pouring, row);
     }
 
@@ -95,8 +95,8 @@ public sealed class KitchenScreen
         if (customers is null) return wanted;
         foreach (var customer in customers.Children.Where(c => c.ActiveInHierarchy))
         {
-            Collect(customer.Find("OrderBanner"), side: false, wanted);
-            Collect(customer.Find("SmallOrderBanner"), side: true, wanted);
+            Collect(customer.Find(ScreenPaths.OrderBanner), side: false, wanted);
+            Collect(customer.Find(ScreenPaths.SideBanner), side: true, wanted);
         }
         return wanted;
     }
@@ -104,8 +104,8 @@ public sealed class KitchenScreen
     private static void Collect(GameObject? banner, bool side, List<WantedDish> wanted)
     {
         if (banner is not { ActiveInHierarchy: true }) return;
-        float patience = banner.Find("BarBack/Bar")?.GetComponent<Image>()?.FillAmount ?? 1f;
-        foreach (var group in banner.Children.Where(g => g.ActiveSelf && g.Name.StartsWith("Food", StringComparison.Ordinal)))
+        float patience = banner.Find(ScreenPaths.PatienceBar)?.GetComponent<Image>()?.FillAmount ?? 1f;
+        foreach (var group in banner.Children.Where(g => g.ActiveSelf && g.Name.StartsWith(ScreenPaths.OrderGroupPrefix, StringComparison.Ordinal)))
             foreach (var slot in group.Children.Where(s => s.ActiveSelf))
             {
                 string picture = slot.GetComponent<Image>()?.Sprite ?? "";
@@ -148,7 +148,7 @@ public sealed class KitchenScreen
                 continue;
             }
             if (node.GetComponent<TappableIngredient>() is { DraggableItem: { } part }) sources[part.Name] = node;
-            else if (sprite.StartsWith("Kitchen/Source/", StringComparison.Ordinal)) sources[sprite["Kitchen/Source/".Length..]] = node;
+            else if (sprite.StartsWith(ScreenPaths.SourcePicturePrefix, StringComparison.Ordinal)) sources[sprite[ScreenPaths.SourcePicturePrefix.Length..]] = node;
         }
         Sources = sources;
         PlateSources = plateSources;
@@ -181,9 +181,9 @@ public sealed class KitchenScreen
     private static PanItem ReadPanItem(GameObject item)
     {
         var image = item.GetComponent<Image>();
-        var clock = item.Find("Clock");
-        float fill = clock?.Find("Full")?.GetComponent<Image>()?.FillAmount ?? 0f;
-        bool burnClock = clock?.Find("Frame")?.GetComponent<Image>()?.Sprite == CookingTimer.BurnClock[0];
+        var clock = item.Find(ScreenPaths.Clock);
+        float fill = clock?.Find(ScreenPaths.ClockFill)?.GetComponent<Image>()?.FillAmount ?? 0f;
+        bool burnClock = clock?.Find(ScreenPaths.ClockFrame)?.GetComponent<Image>()?.Sprite == CookingTimer.BurnClock[0];
         bool cooked = image?.Sprite == KitchenSprites.CookedItem(item.Name);
         PanItemState state;
         if (clock is { ActiveSelf: true }) state = burnClock ? PanItemState.Done : PanItemState.Cooking;

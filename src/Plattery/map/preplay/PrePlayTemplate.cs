@@ -34,7 +34,7 @@ public static class PrePlayTemplate
         BuildTruckColumn(panel, popup);
         BuildBars(panel, popup);
         BuildStatistics(panel, popup);
-        popup.UnlockPanel = UnlockPanelTemplate.Build(root);
+        popup.UnlockPanel = UnlockPanelTemplate.Build(root, popup.showButtons);
         return root;
     }
 

@@ -13,13 +13,14 @@ public static class UnlockPanelTemplate
     /// <summary>The pictures of the trucks that can be opened, restaurants 2 to 4.</summary>
     public static readonly string[] Trucks = { MapArt.Truck(2), MapArt.Truck(3), MapArt.Truck(4) };
 
-    /// <summary>The panel under the popup's root, hidden until the Unlock button shows it.</summary>
-    public static GameObject Build(GameObject popupRoot)
+    /// <summary>The panel under the popup's root, hidden until the Unlock button shows it; <paramref name="unlocked"/> runs after a purchase.</summary>
+    public static GameObject Build(GameObject popupRoot, Action unlocked)
     {
         var root = UiKit.Popup(popupRoot, Name, "OPEN THIS TRUCK", 980, 660, out var panel);
         panel.AddComponent<PopIn>();
         var unlock = root.AddComponent<UnlockRestaurant>();
         unlock.RestaurantImages = Trucks;
+        unlock.Unlocked = unlocked;
         unlock.RestaurantImage = UiKit.Picture(panel, "RestaurantImage", MapArt.Truck(2), -210, 30, 400, 250);
         UiKit.Picture(panel, "WheelBack", MapArt.Wheel, -300, -65, 78, 78);
         UiKit.Picture(panel, "WheelFront", MapArt.Wheel, -100, -65, 78, 78);
