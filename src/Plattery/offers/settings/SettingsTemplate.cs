@@ -29,6 +29,7 @@ public static class SettingsTemplate
         LinkButton(panel, "Privacy", "Privacy policy", -230, links.openMyPrivacy);
         LinkButton(panel, "AdTerms", "Ad partner terms", 230, links.openAdsPrivacy);
         FlowUi.Button(panel, "Close", "UI/close", "", Width / 2 - 40, Height / 2 - 40, links.closePopup, 90, 90);
+        AccessibilityTemplate.AddTo(root, panel, -328);
         return root;
     }
 
