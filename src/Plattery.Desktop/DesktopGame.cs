@@ -13,6 +13,7 @@ internal sealed class DesktopGame : IDisposable
 
     private readonly EngineRuntime runtime;
     private readonly GameWindow window;
+    private readonly AtlasCacheKeeper? atlasCache;
     private readonly SpriteTextures sprites;
     private readonly GameFont font;
     private readonly CanvasRenderer renderer;
@@ -21,14 +22,15 @@ internal sealed class DesktopGame : IDisposable
     private readonly RepaintCheck? repaintCheck;
     private readonly InputLog? inputLog;
     private bool focused = true;
+    private string shownScene = "";
 
     public DesktopGame(EngineRuntime runtime, GameWindow window, bool withAudio = true, bool verifyRepaint = false, bool logInput = false)
     {
         this.runtime = runtime;
         this.window = window;
         font = GameFont.Load();
-        sprites = new SpriteTextures(runtime.Resources);
-        sprites.PreloadAll(progress => LoadingSplash.Show(font, progress));
+        atlasCache = AtlasCacheKeeper.Open(runtime.Resources, AtlasCache.DefaultFile());
+        sprites = new SpriteTextures(runtime.Resources, atlasCache);
         renderer = new CanvasRenderer(sprites, font);
         audio = withAudio ? AudioOutput.Open(runtime.Resources.Clips) : AudioOutput.Silent();
         if (verifyRepaint) repaintCheck = new RepaintCheck();
@@ -91,13 +93,30 @@ internal sealed class DesktopGame : IDisposable
 
     public void Draw()
     {
-        renderer.Prepare(runtime.Roots);
+        FollowScene();
         window.FitCanvas();
+        renderer.Prepare(runtime.Roots, window.Canvas.Zoom);
         window.Canvas.Begin();
         renderer.Draw(window.Canvas);
         window.Canvas.End();
         repaintCheck?.Compare(renderer, window.Canvas);
         window.Present();
+        atlasCache?.RewriteIfNeeded();
+    }
+
+    /// <summary>Whether the painted sprites came from the cache file at start.</summary>
+    public bool StartedWithAtlasCache => atlasCache?.StartedWithCache ?? false;
+
+    /// <summary>Bytes of texture memory the sprite pages hold now.</summary>
+    public long SpritePageBytes => sprites.PageBytes;
+
+    /// <summary>A new scene fills fresh sprite pages with what it shows, so the last scene's pictures do not stay on the GPU.</summary>
+    private void FollowScene()
+    {
+        string scene = runtime.Scenes.ActiveScene;
+        if (ReferenceEquals(scene, shownScene)) return;
+        shownScene = scene;
+        sprites.Clear();
     }
 
     /// <summary>A frame of the window's own work, with no world stepped and nothing changed on the canvas: what an empty window costs.</summary>
@@ -159,5 +178,6 @@ internal sealed class DesktopGame : IDisposable
         renderer.Dispose();
         font.Dispose();
         sprites.Dispose();
+        atlasCache?.Dispose();
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Plattery.Content.Art;
 using Plattery.Content.Ui;
+using Plattery.Core;
 using Plattery.Engine;
 
 namespace Plattery.Kitchen;
@@ -38,7 +39,7 @@ public sealed class MoveFeedback : Component
     public static void Cost(GameObject at, int coins)
     {
         if (coins <= 0) return;
-        var label = UiKit.Label(at.Root, CostLabelName, "-" + coins, 54, 0, 0, 160, 70, Palette.Ui.Danger, outline: true);
+        var label = UiKit.Label(at.Root.Find(LevelLayout.FlightLayerName) ?? at.Root, CostLabelName, "-" + coins, 54, 0, 0, 160, 70, Palette.Ui.Danger, outline: true);
         var obj = label.GameObject;
         obj.Position = at.Position + new Vector3(0, 0.3f, 0);
         obj.MoveLocalYBy(0.9f, FloatSeconds).SetEase(Ease.OutQuad);

@@ -4,7 +4,6 @@ using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
 using Plattery.Map.Districts;
-using Plattery.Map.Levels;
 using Plattery.Map.Lives;
 using Plattery.Map.PrePlay;
 using Plattery.Map.TopMenu;

@@ -48,6 +48,7 @@ public sealed class RestaurantScene : IGameContent
         driver.ComboTimerContainer = ComboDisplayBuilder.Build(canvas);
 
         var topBar = TopBarLayout.Build(canvas, LevelLayout.TopBarY);
+        driver.FlightLayer = UiKit.Node(canvas, LevelLayout.FlightLayerName);
         foreach (var place in driver.OrderPlace)
             if (place.Coins?.GetComponent<CoinsEffect>() is { } pile) pile.GameTopbar = topBar.GameObject;
         var popups = LevelEndLayout.BuildPopups(canvas);

@@ -26,7 +26,7 @@ public static class AccessibilityTemplate
         access.textSizeText = Row(panel, SettingsNames.TextSize, "Text size in popups", top - RowGap, access.StepTextSize);
         access.reducedMotionText = Row(panel, SettingsNames.ReducedMotion, "Reduced motion", top - 2 * RowGap, access.ToggleReducedMotion);
         access.keyHintsText = Row(panel, SettingsNames.KeyHints, "Key caps on the kitchen (or hold Shift)", top - 3 * RowGap, access.ToggleKeyHints);
-        FlowUi.Button(panel, "Close", "UI/close", "", Width / 2 - 40, Height / 2 - 40, access.Close, 90, 90);
+        UiKit.CornerClose(panel, Width, Height, 90, access.Close);
     }
 
     /// <summary>A caption on the left and its switch on the right; returns the switch's label.</summary>
