@@ -76,7 +76,19 @@ internal sealed class DesktopGame : IDisposable
         FollowFocus();
         runtime.Step(seconds);
         audio.Sync(runtime.Audio);
+        FollowTitle();
         Draw();
+    }
+
+    private (string Scene, int Restaurant, int Level) titleOf;
+
+    /// <summary>The title names the truck and the level; it is built again only when one of them changes.</summary>
+    private void FollowTitle()
+    {
+        (string Scene, int Restaurant, int Level) now = (runtime.Scenes.ActiveScene, Plattery.Core.LevelsSet.getCurrentRestaurant(), Plattery.Core.GameSetting.currentLevel);
+        if (now == titleOf) return;
+        titleOf = now;
+        window.SetTitle(WindowTitle.For(now.Scene, now.Restaurant, now.Level));
     }
 
     public void Draw()

@@ -65,6 +65,7 @@ public static class UiKit
     public static GameObject Popup(GameObject? parent, string name, string title, float w, float h, out GameObject panel)
     {
         var root = Node(parent, name);
+        root.AddComponent<PopupTextSize>();
         var dimmer = Picture(root, "Dimmer", "UI/backdrop", 0, 0, 1920, 1080);
         dimmer.BlocksTaps = true;
         var picture = Picture(root, "Panel", "UI/panel", 0, 0, w, h);
