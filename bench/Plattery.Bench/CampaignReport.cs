@@ -19,7 +19,7 @@ public static class CampaignReport
                 $"{first.Restaurant}-{first.Level,-4}  {TypeNames[Math.Clamp(first.LevelType, 0, 4)],-7}  {first.Star1,4}/{first.Star2,4}/{first.Star3,4}   {perSeed}   {group.Average(l => l.FirstTry.CustomersLost),4:F1}  {group.Average(l => l.FirstTry.TapsPerMinute),5:F0}"));
         }
         Console.WriteLine();
-        Console.WriteLine($"summary over {seeds} seeds           first-try win  within {Campaign.Tries} tries  3 stars first try  longest run without 3 stars  coins earned  kitchen levels bought");
+        Console.WriteLine($"summary over {seeds} seeds           first-try win  within {Campaign.Tries} tries  3 stars first try  longest run without 3 stars  coins earned  upgrades bought");
         foreach (var restaurant in levels.GroupBy(l => l.Restaurant)) PrintSummary($"restaurant {restaurant.Key}", restaurant.ToList(), seeds);
         PrintSummary("all", levels, seeds);
         PrintWorst(levels);
@@ -34,7 +34,7 @@ public static class CampaignReport
         double earned = levels.Sum(l => l.LastTry.Won && l.WonAtTry > 0 ? l.LastTry.Coins : 0) / (double)seeds;
         double bought = levels.GroupBy(l => (l.Seed, l.Restaurant)).Sum(g => g.Max(l => l.KitchenBought)) / (double)seeds;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{name,-30}  {firstWin,12:P0}  {within,14:P0}  {threeStars,17:P0}  {longestRun,27}  {earned,12:F0}  {bought,21:F1}"));
+            $"{name,-30}  {firstWin,12:P0}  {within,14:P0}  {threeStars,17:P0}  {longestRun,27}  {earned,12:F0}  {bought,15:F1}"));
     }
 
     private static double Share(IReadOnlyList<CampaignLevel> levels, Func<CampaignLevel, bool> holds) =>

@@ -1,5 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Core.Interior;
+using Plattery.Map.Interior;
 using Plattery.Map.Shop;
 
 namespace Plattery.Bench;
@@ -17,36 +19,49 @@ public sealed class NoSpending : ICoinSpendingPolicy
 }
 
 /// <summary>
-/// Buys the cheapest next kitchen level the wallet affords, again and again, at the kitchen shop's prices and
-/// with what a purchase there does. The interior comes next once it has a shop of its own.
+/// Buys the cheapest next kitchen level whenever the wallet affords it and, once the kitchen is complete, the
+/// cheapest next interior level, at the shops' prices and with what a purchase in each shop does.
 /// </summary>
-public sealed class CheapestKitchenUpgradeFirst : ICoinSpendingPolicy
+public sealed class CheapestKitchenThenInterior : ICoinSpendingPolicy
 {
+    private sealed record Offer(string Name, string Key, string CountKey, int Level, int Coins, int Xp);
+
     public IReadOnlyList<string> SpendBetweenLevels(int restaurant)
     {
         var bought = new List<string>();
-        while (Cheapest(restaurant) is { } offer && offer.Coins <= GlobalFunctions.GetCoins())
+        while (Next(restaurant) is { } offer && offer.Coins <= GlobalFunctions.GetCoins())
         {
-            Prefs.SetInt(offer.Appliance.Key, offer.Level + 1);
             GlobalFunctions.SubtractCoins(offer.Coins);
             GlobalFunctions.AddGameXP(offer.Xp);
-            string count = KitchenAppliances.PurchaseCountKey(restaurant);
-            Prefs.SetInt(count, Prefs.GetInt(count) + 1);
-            bought.Add($"{offer.Appliance.Name} {offer.Level + 1} ({offer.Coins})");
+            Prefs.SetInt(offer.Key, offer.Level + 1);
+            Prefs.SetInt(offer.CountKey, Prefs.GetInt(offer.CountKey) + 1);
+            bought.Add($"{offer.Name} {offer.Level + 1} ({offer.Coins})");
         }
         return bought;
     }
 
-    private sealed record Offer(KitchenAppliance Appliance, int Level, int Coins, int Xp);
+    private static Offer? Next(int restaurant) =>
+        (KitchenOffers(restaurant).ToList() is { Count: > 0 } kitchen ? kitchen : InteriorOffers(restaurant).ToList()).MinBy(o => o.Coins);
 
-    private static Offer? Cheapest(int restaurant) =>
-        KitchenAppliances.Of(restaurant)
-            .Select(a => (Appliance: a, Level: KitchenAppliances.StoredLevel(a)))
-            .Where(a => a.Level < KitchenAppliances.MaxLevel)
-            .Select(a =>
-            {
-                var price = KitchenUpgradesLevels.Catalogue[restaurant - 1].levelDB[a.Level - 1].KitchenDishUpgradeDB[a.Appliance.PriceIndex];
-                return new Offer(a.Appliance, a.Level, price.coins, price.xp);
-            })
-            .OrderBy(o => o.Coins).FirstOrDefault();
+    private static IEnumerable<Offer> KitchenOffers(int restaurant)
+    {
+        foreach (var appliance in KitchenAppliances.Of(restaurant))
+        {
+            int level = KitchenAppliances.StoredLevel(appliance);
+            if (level >= KitchenAppliances.MaxLevel) continue;
+            var price = KitchenUpgradesLevels.Catalogue[restaurant - 1].levelDB[level - 1].KitchenDishUpgradeDB[appliance.PriceIndex];
+            yield return new Offer(appliance.Name, appliance.Key, KitchenAppliances.PurchaseCountKey(restaurant), level, price.coins, price.xp);
+        }
+    }
+
+    private static IEnumerable<Offer> InteriorOffers(int restaurant)
+    {
+        foreach (var item in Enum.GetValues<InteriorType>())
+        {
+            int level = InteriorLevels.Level(item, restaurant);
+            if (level >= InteriorLevels.MaxLevel) continue;
+            var next = InteriorUpgradeDB.getInteriorUpgrade(restaurant, item.ToString(), level + 1);
+            yield return new Offer(item.ToString(), InteriorLevels.Key(item, restaurant), InteriorLevels.CountKey(restaurant), level, next.coins, next.xp);
+        }
+    }
 }

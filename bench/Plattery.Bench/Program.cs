@@ -32,12 +32,12 @@ public static class Program
 
     /// <summary>
     /// campaign [--seeds N] [--first-seed S] [--restaurants A-B] [--keep-coins] [--csv FILE]: 5 seeds from 1000, restaurants 1 to 4, and the
-    /// cheapest kitchen level bought whenever the coins suffice, unless told otherwise.
+    /// cheapest kitchen level, then (with the kitchen complete) the cheapest interior level, bought whenever the coins suffice, unless told otherwise.
     /// </summary>
     private static CampaignOptions CampaignArguments(string[] args)
     {
         int firstSeed = Campaign.DefaultFirstSeed, seeds = 5, first = 1, last = GameConstant.RestaurantsNumber;
-        ICoinSpendingPolicy spending = new CheapestKitchenUpgradeFirst();
+        ICoinSpendingPolicy spending = new CheapestKitchenThenInterior();
         string? csv = null;
         for (int i = 0; i < args.Length; i++)
         {

@@ -26,7 +26,7 @@ internal sealed class ImageDrawer
             DrawFilled(sprites.White, box, image.FillMethod, image.FillAmount, Premultiplied.Tint(image.Color));
             return;
         }
-        var texture = sprites.Get(image.Sprite);
+        var texture = sprites.Get(image.Sprite, box.Size);
         if (texture is null) DrawFilled(sprites.White, box, FillMethod.None, 1f, Placeholder);
         else DrawFilled(texture, box, image.FillMethod, image.FillAmount, Premultiplied.Tint(image.Color));
     }

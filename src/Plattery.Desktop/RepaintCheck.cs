@@ -12,6 +12,9 @@ internal sealed class RepaintCheck : IDisposable
     private readonly CanvasTarget whole = new();
     private int frame;
 
+    /// <summary>How many frames were compared.</summary>
+    public int Frames => frame;
+
     /// <summary>The first difference found, with its frame and the regions that frame repainted; null while none was.</summary>
     public string? Failure { get; private set; }
 

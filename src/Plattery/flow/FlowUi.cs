@@ -11,6 +11,9 @@ public static class FlowUi
     public static readonly Color CoinFill = new(255, 192, 46);
     public static readonly Color TimeFill = new(102, 207, 66);
 
+    /// <summary>Coins on their way into the wallet.</summary>
+    public static readonly Color Credit = new(92, 196, 60);
+
     /// <summary>The four level-type icons, each inactive until the loaded level type shows one.</summary>
     public static GameObject LevelTypeIcons(GameObject parent, string name, float x, float y, float size)
     {

@@ -26,12 +26,14 @@ public static class FoodArt
     private static readonly Color Blueberry = Color.FromHex(0x4A5FD0);
     private static readonly Color Raspberry = Color.FromHex(0xD8305F);
     private static readonly Color Plate = Color.FromHex(0xF4F6F8);
-    private static readonly Color RawMeat = Color.FromHex(0xE87A7A);
+    private static readonly Color RawMeat = Color.FromHex(0xF08C96);
     private static readonly Color Cola = Color.FromHex(0x5A2A16);
     private static readonly Color Tea = Color.FromHex(0xC98A2E);
     private static readonly Color Shake = Color.FromHex(0xFF9EC0);
     private static readonly Color Soup = Color.FromHex(0xF08A2E);
     private static readonly Color Fries = Color.FromHex(0xFFD454);
+    private static readonly Color CookedSausage = Color.FromHex(0xA4492A);
+    private static readonly Color RawSausage = Color.FromHex(0xD2503A);
 
     private static Style Part(Color c, float s) => new(Fill.Shaded(c, 0.15f), MathF.Max(1.5f, 3f * s), Shadow.Drop(2 * s, 3 * s));
 
@@ -39,8 +41,8 @@ public static class FoodArt
 
     private static readonly Dictionary<string, PartPainter> Parts = new()
     {
-        ["Patty"] = (p, x, y, s, c) => p.RoundRect(x - 34 * s, y - 12 * s, 68 * s, 24 * s, 11 * s, Part(c ? F.Patty : RawMeat, s)),
-        ["Sausage"] = (p, x, y, s, c) => p.Line(x - 34 * s, y, x + 34 * s, y, 18 * s, Part(c ? Color.FromHex(0xB8452A) : RawMeat, s)),
+        ["Patty"] = (p, x, y, s, c) => { if (c) p.RoundRect(x - 34 * s, y - 12 * s, 68 * s, 24 * s, 11 * s, Part(F.Patty, s)); else RawPatty(p, x, y, s); },
+        ["Sausage"] = (p, x, y, s, c) => { if (c) p.Line(x - 34 * s, y, x + 34 * s, y, 18 * s, Part(CookedSausage, s)); else RawLinks(p, x, y, s); },
         ["Pasta"] = (p, x, y, s, c) => Noodles(p, x, y, s, c ? F.Pasta : F.Pasta.Lighter(0.45f)),
         ["Salmon"] = (p, x, y, s, c) => Fillet(p, x, y, s, c ? Color.FromHex(0xF27A4A) : F.Salmon.Lighter(0.2f)),
         ["SpringRolls"] = (p, x, y, s, c) => Rolls(p, x, y, s, c ? Color.FromHex(0xE6A23C) : Color.FromHex(0xF6E2B0)),
@@ -118,6 +120,18 @@ public static class FoodArt
         book.Add(path, 160, 120, p => PaintDish(p, dish, parts));
     }
 
+    /// <summary>A plain plate that shows, faintly, the part its dish starts from, so an empty row says what it is for.</summary>
+    public static void TryRegisterEmptyPlate(SpriteBook book, string path, string basePart)
+    {
+        if (!Parts.TryGetValue(basePart, out var paint) || book.Contains(path)) return;
+        book.Add(path, 160, 120, p =>
+        {
+            PlateBase(p, 80, 74);
+            paint(p, 80, 74, 0.9f, true);
+            p.Ellipse(80, 72, 56, 30, Plate.Darker(0.06f).WithAlpha(0.72f));
+        });
+    }
+
     private static void PaintDish(Painter p, string dish, string[] parts)
     {
         PlateBase(p, 80, 74);
@@ -150,67 +164,129 @@ public static class FoodArt
         p.Line(40, 70, 120, 70, 8, new Style(F.Bun.Darker(0.25f)));
     }
 
-    /// <summary>Bottom bun, the patty, each topping in the order it went on, and the top bun over all of them.</summary>
+    /// <summary>How far apart the layers of a burger sit, so each shows its own edge.</summary>
+    private const float LayerStep = 19;
+
+    /// <summary>Bottom bun, the patty, each topping in the order it went on, and the top bun over all of them; the burger fills the picture, plate and all.</summary>
     private static void Burger(Painter p, string[] parts)
     {
-        float y = 92;
-        p.Draw(Shape.Ellipse(80, y, 46, 16) & Shape.Rect(30, y, 100, 20), Part(F.Bun, 1));
-        p.Ellipse(80, y, 44, 8, Part(F.Bun.Lighter(0.15f), 1));
+        float y = 104;
+        p.Draw(Shape.Ellipse(80, y, 64, 14) & Shape.Rect(14, y - 2, 132, 20), Part(F.Bun, 1));
+        p.RoundRect(18, y - 10, 124, 13, 6.5f, Part(F.Bun.Lighter(0.15f), 1));
+        y -= 16;
         foreach (var part in parts)
         {
-            y -= 13;
             BurgerLayer(p, part, y);
+            y -= LayerStep;
         }
-        y -= 14;
-        p.Draw(Shape.Ellipse(80, y, 46, 26) & Shape.Rect(30, y - 30, 100, 38), Part(F.Bun, 1));
-        foreach (var (sx, sy) in new[] { (66f, y - 14f), (82f, y - 18f), (96f, y - 12f), (74f, y - 6f) })
-            p.Ellipse(sx, sy, 3.5f, 2f, F.Sesame);
+        float crown = y + 13;
+        p.Draw(Shape.Ellipse(80, crown, 64, 36) & Shape.Rect(14, crown - 38, 132, 42), Part(F.Bun, 1));
+        foreach (var (sx, sy) in new[] { (56f, crown - 22f), (80f, crown - 28f), (104f, crown - 21f), (68f, crown - 10f), (93f, crown - 11f) })
+            p.Ellipse(sx, sy, 4.5f, 2.5f, F.Sesame);
     }
 
+    /// <summary>One layer of a burger, each kind with its own outline: a grilled patty, three tomato slices, a frilly leaf, sauce drips, a zigzag.</summary>
     private static void BurgerLayer(Painter p, string part, float y)
     {
         switch (part)
         {
-            case "Patty": p.RoundRect(36, y - 9, 88, 18, 9, Part(F.Patty, 1)); break;
-            case "Tomato": p.RoundRect(40, y - 6, 80, 12, 6, Part(F.Tomato, 1)); break;
-            case "Salad": p.Draw(Wavy(36, y, 88, 8), Part(F.Lettuce, 1)); break;
-            case "Ketchup": p.Draw(Wavy(42, y, 76, 5), Part(Ketchup, 1)); break;
-            case "Mustard": p.Draw(Wavy(42, y, 76, 5), Part(Mustard, 1)); break;
-            default: Parts[part](p, 80, y, 0.6f, true); break;
+            case "Patty":
+                p.RoundRect(18, y - 12, 124, 24, 12, Part(F.Patty, 1));
+                for (int i = 0; i < 5; i++) p.Line(34 + i * 22, y - 6, 44 + i * 22, y + 4, 3.5f, F.Patty.Darker(0.35f));
+                break;
+            case "Tomato":
+                foreach (float dx in new[] { -42f, 0f, 42f })
+                {
+                    p.Ellipse(80 + dx, y, 22, 10, Part(F.Tomato, 1));
+                    p.Ellipse(80 + dx, y - 1, 14, 5, Color.FromHex(0xFFB0A0));
+                    p.Circle(80 + dx - 5, y - 1, 2, F.Tomato.Darker(0.2f));
+                    p.Circle(80 + dx + 5, y - 1, 2, F.Tomato.Darker(0.2f));
+                }
+                break;
+            case "Salad":
+                p.Draw(Frill(8, y, 144, 8), Part(F.Lettuce, 1));
+                for (int i = 0; i < 6; i++) p.Line(24 + i * 22, y - 3, 33 + i * 22, y + 3, 2.5f, F.Lettuce.Lighter(0.35f));
+                break;
+            case "Cheese":
+                p.Draw(Shape.Rect(20, y - 7, 120, 11) | Shape.Polygon(new Vector2[] { new(26, y + 3), new(52, y + 3), new(36, y + 15) })
+                    | Shape.Polygon(new Vector2[] { new(104, y + 3), new(134, y + 3), new(122, y + 15) }), Part(F.Cheese, 1));
+                break;
+            case "Ketchup": Drips(p, y, Ketchup); break;
+            case "Mustard": Zigzag(p, 22, y, 116, 8, 8, Mustard); break;
+            default: Parts[part](p, 80, y, 0.8f, true); break;
         }
     }
 
-    /// <summary>A band with a scalloped lower edge, for lettuce and sauce layers.</summary>
-    private static Shape Wavy(float x, float y, float w, float h)
+    /// <summary>A band with a scalloped edge above and below, for lettuce.</summary>
+    private static Shape Frill(float x, float y, float w, float h)
     {
-        Shape band = Shape.RoundRect(x, y - h, w, h * 1.6f, h * 0.8f);
-        for (float bx = x + h; bx < x + w; bx += h * 2.2f) band |= Shape.Circle(bx, y + h * 0.5f, h * 0.8f);
+        Shape band = Shape.RoundRect(x + h, y - h * 0.7f, w - 2 * h, h * 1.4f, h * 0.7f);
+        for (float bx = x + h; bx <= x + w - h + 0.5f; bx += h * 1.6f)
+            band |= Shape.Circle(bx, y + h * 0.45f, h * 0.85f) | Shape.Circle(bx + h * 0.8f, y - h * 0.5f, h * 0.7f);
         return band;
     }
 
+    /// <summary>A thin sauce layer with drops hanging from it.</summary>
+    private static void Drips(Painter p, float y, Color c)
+    {
+        Shape sauce = Shape.RoundRect(24, y - 6, 112, 10, 5);
+        foreach (var (dx, length) in new[] { (36f, 10f), (62f, 15f), (92f, 9f), (120f, 13f) })
+            sauce |= Shape.Line(dx, y, dx, y + length, 8) | Shape.Circle(dx, y + length, 5.5f);
+        p.Draw(sauce, Part(c, 1));
+        p.Line(32, y - 3, 70, y - 3, 2.5f, c.Lighter(0.45f));
+    }
+
+    /// <summary>A zigzag line of sauce from left to right.</summary>
+    private static void Zigzag(Painter p, float x, float y, float w, int teeth, float thickness, Color c)
+    {
+        float step = w / teeth, half = thickness * 0.8f;
+        Shape line = Shape.Line(x, y - half, x + step, y + half, thickness);
+        for (int i = 1; i < teeth; i++)
+            line |= Shape.Line(x + i * step, i % 2 == 0 ? y - half : y + half, x + (i + 1) * step, i % 2 == 0 ? y + half : y - half, thickness);
+        p.Draw(line, new Style(c, 2));
+    }
+
+    /// <summary>The bun, the sausage lying in it, and each sauce as its own line: ketchup in waves, mustard in a zigzag.</summary>
     private static void HotDog(Painter p, string[] parts)
     {
-        p.Line(34, 78, 126, 78, 30, Part(F.Bun, 1));
-        p.Line(30, 70, 130, 70, 16, Part(Color.FromHex(0xB8452A), 1));
+        p.Line(16, 84, 144, 84, 44, Part(F.Bun, 1));
+        p.Line(24, 96, 136, 96, 4, F.Bun.Darker(0.2f));
+        p.Line(10, 68, 150, 68, 28, Part(CookedSausage, 1));
+        p.Line(26, 61, 120, 61, 4, CookedSausage.Lighter(0.35f));
+        float y = 66;
         foreach (var part in parts.Skip(1))
         {
-            var colour = part == "Mustard" ? Mustard : Ketchup;
-            Shape zigzag = Shape.Line(38, 66, 52, 74, 5);
-            for (int i = 1; i < 6; i++)
-                zigzag |= Shape.Line(38 + i * 14, i % 2 == 0 ? 66 : 74, 38 + (i + 1) * 14, i % 2 == 0 ? 74 : 66, 5);
-            p.Draw(zigzag, new Style(colour, 1.5f));
+            if (part == "Mustard") Zigzag(p, 20, y, 120, 8, 9, Mustard);
+            else Waves(p, 20, y, 120, Ketchup);
+            y -= 12;
         }
     }
 
-    /// <summary>The base in the middle of the plate; the toppings in a row across it, first on the left.</summary>
+    /// <summary>A thick wavy line of sauce made of half circles in turn over and under the line.</summary>
+    private static void Waves(Painter p, float x, float y, float w, Color c)
+    {
+        const int Bends = 5;
+        float r = w / Bends / 2;
+        Shape wave = Shape.Arc(x + r, y, r, 10, 270, 180);
+        for (int i = 1; i < Bends; i++) wave |= Shape.Arc(x + r + i * 2 * r, y, r, 10, i % 2 == 0 ? 270 : 90, 180);
+        p.Draw(wave, new Style(Fill.Shaded(c, 0.15f), 2));
+    }
+
+    /// <summary>
+    /// The base in the middle of the plate; the toppings above it from left to right in the order they went
+    /// on, each a little higher and on top of the one before, so the order reads like a line of text.
+    /// </summary>
     private static void Toppings(Painter p, string[] parts)
     {
-        Parts[parts[0]](p, 80, 80, 0.95f, true);
+        Parts[parts[0]](p, 80, 82, 1.05f, true);
         int n = parts.Length - 1;
+        if (n == 0) return;
+        float step = MathF.Min(48, 136f / n);
+        float scale = n <= 2 ? 1.15f : n == 3 ? 1f : 0.9f;
         for (int i = 0; i < n; i++)
         {
-            float x = 80 + (i - (n - 1) / 2f) * 32;
-            Parts[parts[i + 1]](p, x, 56, 0.8f, true);
+            float x = 80 + (i - (n - 1) / 2f) * step;
+            Parts[parts[i + 1]](p, x, 50 - i * 3, scale, true);
         }
     }
 
@@ -275,6 +351,22 @@ public static class FoodArt
             p.Circle(x + 6, y + 2, 3.5f, chips);
             p.Circle(x - 1, y + 9, 3f, chips);
         }
+    }
+
+    /// <summary>A raw patty seen from above: a round pink disc flecked with fat, unlike the sausages' links.</summary>
+    private static void RawPatty(Painter p, float x, float y, float s)
+    {
+        p.Ellipse(x, y, 30 * s, 18 * s, Part(RawMeat, s));
+        foreach (var (dx, dy) in new[] { (-14f, -4f), (-2f, 6f), (10f, -6f), (16f, 5f), (-6f, -9f) })
+            p.Ellipse(x + dx * s, y + dy * s, 3.5f * s, 2f * s, Color.FromHex(0xFFE3E0));
+    }
+
+    /// <summary>Raw sausages: two links tied in the middle, darker and redder than a patty.</summary>
+    private static void RawLinks(Painter p, float x, float y, float s)
+    {
+        p.Line(x - 36 * s, y + 2 * s, x - 6 * s, y - 4 * s, 16 * s, Part(RawSausage, s));
+        p.Line(x + 6 * s, y - 4 * s, x + 36 * s, y + 2 * s, 16 * s, Part(RawSausage, s));
+        p.Circle(x, y - 4 * s, 4 * s, Part(Color.FromHex(0xF2E2C4), s));
     }
 
     private static void Noodles(Painter p, float x, float y, float s, Color c)

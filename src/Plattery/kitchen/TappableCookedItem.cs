@@ -56,6 +56,7 @@ public sealed class TappableCookedItem : Component
             TakeOff(clock);
             return;
         }
+        MoveFeedback.Refuse(GameObject);
     }
 
     private void TakeOff(CookingTimer clock)
@@ -74,7 +75,11 @@ public sealed class TappableCookedItem : Component
         Picture = initialImage;
         GameObject.SetActive(false);
         DestroySmoke(clock);
-        if (!TutorialController.isTutorial) GameSetting.Current_Coins -= GameConstant.BURN_FOOD_VALUE;
+        if (!TutorialController.isTutorial)
+        {
+            GameSetting.Current_Coins -= GameConstant.BURN_FOOD_VALUE;
+            MoveFeedback.Cost(GameObject, GameConstant.BURN_FOOD_VALUE);
+        }
         SoundManager.instance.PlaySoundRecycleBin();
         LevelBar.Find()?.updateProgressCoin();
     }

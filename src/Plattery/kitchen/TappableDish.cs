@@ -90,6 +90,7 @@ public sealed class TappableDish : Component
             if (customerFound) break;
             if (customer.WaitsFor(dish, foodStage, Picture)) customer.getDishPoints(foodStage, dish, this);
         }
+        if (!customerFound) MoveFeedback.Refuse(GameObject);
     }
 
     public void FeedSmallOrderCustomer()
@@ -97,7 +98,8 @@ public sealed class TappableDish : Component
         DishTapped = true;
         if (!CanServe() || dish is null || foodStage is null) return;
         var customer = Candidates().FirstOrDefault(c => c.WaitsForSide(dish, foodStage));
-        customer?.getSmallDishPoints(foodStage, dish, this);
+        if (customer is null) MoveFeedback.Refuse(GameObject);
+        else customer.getSmallDishPoints(foodStage, dish, this);
     }
 
     protected override void Update()

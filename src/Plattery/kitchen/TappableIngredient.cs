@@ -36,6 +36,7 @@ public sealed class TappableIngredient : Component
             }
         }
         SoundManager.instance.Sound_TapFood();
+        if (!taken) MoveFeedback.Refuse(GameObject);
         return taken;
     }
 }

@@ -15,7 +15,8 @@ public static class CustomerBuilder
 {
     private const float BodyWidth = 200;
     private const float BodyHeight = 300;
-    private const float SlotSize = 80;
+    private const float SideWidth = 140;
+    private const float SideHeight = 130;
     private const float ComboPopSeconds = 0.45f;
 
     /// <summary>The banner sits this far above the customer's centre.</summary>
@@ -49,34 +50,37 @@ public static class CustomerBuilder
 
     private static GameObject BuildMainBanner(GameObject root)
     {
-        var banner = UiKit.Picture(root, "OrderBanner", LevelSpriteNames.Bubble, 0, BannerRise, 320, 124).GameObject;
+        var banner = UiKit.Picture(root, "OrderBanner", LevelSpriteNames.BubbleFor(1), 0, BannerRise, OrderBanner.Width(1), OrderBanner.Height).GameObject;
         for (int dishes = 1; dishes <= 3; dishes++)
         {
-            var group = UiKit.Node(banner, "Food" + dishes, 0, 12);
-            float first = -(dishes - 1) * (SlotSize + 6) / 2;
-            for (int i = 1; i <= dishes; i++) BuildSlot(group, i, first + (i - 1) * (SlotSize + 6));
+            var group = UiKit.Node(banner, "Food" + dishes, 0, OrderBanner.BodyMiddle);
+            var room = OrderBanner.SlotRoom(dishes);
+            float first = -(dishes - 1) * (room.X + OrderBanner.SlotGap) / 2;
+            for (int i = 1; i <= dishes; i++) BuildSlot(group, i, first + (i - 1) * (room.X + OrderBanner.SlotGap), room);
             group.SetActive(false);
         }
-        AddPatienceBar(banner, 0, -78, 210);
+        var bar = OrderBanner.BarPlace(1);
+        AddPatienceBar(banner, bar.X, bar.Y, OrderBanner.BarWidth);
         banner.SetActive(false);
         return banner;
     }
 
     private static GameObject BuildSideBanner(GameObject root)
     {
-        var banner = UiKit.Picture(root, "SmallOrderBanner", LevelSpriteNames.SmallBubble, 168, 124, 116, 104).GameObject;
-        var group = UiKit.Node(banner, "Food1", 0, 8);
-        BuildSlot(group, 1, 0, 68);
+        var banner = UiKit.Picture(root, "SmallOrderBanner", LevelSpriteNames.SmallBubble, 196, 58, SideWidth, SideHeight).GameObject;
+        var group = UiKit.Node(banner, "Food1", 0, 12);
+        BuildSlot(group, 1, 0, new Vector2(SideWidth - 24, SideHeight - 46));
         group.SetActive(false);
-        AddPatienceBar(banner, 0, -66, 96);
+        AddPatienceBar(banner, 8, -SideHeight / 2 + 10, 110);
         banner.SetActive(false);
         return banner;
     }
 
-    private static void BuildSlot(GameObject group, int number, float x, float size = SlotSize)
+    private static void BuildSlot(GameObject group, int number, float x, Vector2 room)
     {
-        var slot = UiKit.Picture(group, "Dish" + number, "", x, 0, size, size);
+        var slot = UiKit.Picture(group, "Dish" + number, "", x, 0, room.X, room.Y);
         slot.GameObject.AddComponent<DishItemStage>();
+        slot.GameObject.AddComponent<OrderSlot>().Room = room;
     }
 
     private static void AddPatienceBar(GameObject banner, float x, float y, float width)

@@ -11,6 +11,7 @@ internal static class DoneMark
     public static void Apply(Image item, float shrinkSeconds)
     {
         item.Sprite = Sprite;
+        OrderSlot.Fit(item);
         var obj = item.GameObject;
         obj.ScaleTo(new Vector3(1.2f, 1.2f, 1f), 0.4f).SetEase(Ease.InBack).OnComplete(() =>
         {

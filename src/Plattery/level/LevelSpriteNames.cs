@@ -3,7 +3,12 @@ namespace Plattery.Level;
 /// <summary>Resource paths of the level scene's own pictures.</summary>
 public static class LevelSpriteNames
 {
-    public const string Bubble = "Level/order_bubble";
+    private const string Bubble = "Level/order_bubble";
+
+    /// <summary>The order bubble sized for an order of one to three dishes.</summary>
+    public static string BubbleFor(int dishes) => Bubble + Math.Clamp(dishes, 1, 3);
+
+    public static bool IsOrderBubble(string? sprite) => sprite?.StartsWith(Bubble, StringComparison.Ordinal) == true;
     public const string SmallBubble = "Level/side_bubble";
     public const string BarBack = "Level/bar_back";
     public const string ReactionBubble = "Level/reaction_bubble";

@@ -11,8 +11,12 @@ public static class OrderSprites
 
     public static void Register(SpriteBook book)
     {
-        book.Add(LevelSpriteNames.Bubble, 320, 124, p => PaintBubble(p, 320, 124, 30));
-        book.Add(LevelSpriteNames.SmallBubble, 116, 104, p => PaintBubble(p, 116, 104, 24));
+        for (int dishes = 1; dishes <= 3; dishes++)
+        {
+            int width = (int)OrderBanner.Width(dishes);
+            book.Add(LevelSpriteNames.BubbleFor(dishes), width, (int)OrderBanner.Height, p => PaintBubble(p, width, OrderBanner.Height, 32));
+        }
+        book.Add(LevelSpriteNames.SmallBubble, 140, 130, p => PaintBubble(p, 140, 130, 26));
         book.Add(LevelSpriteNames.BarBack, 210, 26, p => p.RoundRect(2, 2, 206, 22, 11, new Style(Palette.Outline.WithAlpha(0.75f), 3)));
         AddBar(book, CountTimeOrder.FullSprite, Palette.Ui.Ok);
         AddBar(book, CountTimeOrder.HalfSprite, Palette.Ui.ButtonOrange);

@@ -14,7 +14,6 @@ public static class CoreFixture
     public static void Reset()
     {
         Prefs.UseMemory();
-        StoredRange.ForgetReported();
         Now = Start;
         GameClock.Now = () => Now;
         PlatteryGame.ResetState();

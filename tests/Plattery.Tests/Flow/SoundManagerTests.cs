@@ -26,3 +26,33 @@ public sealed class SoundManagerTests
         Assert.False(copy.IsAlive());
     }
 }
+
+public sealed class SoundEffectTests
+{
+    [Fact]
+    public void ASecondEffectReplacesTheFirstOnTheSharedSource()
+    {
+        var level = new FlowFixture(new TestLevel());
+        var manager = SoundManager.instance;
+        manager.Sound_cash();
+        level.Host.StepFrames(2);
+        manager.SoundButtonClick();
+
+        Assert.Equal(SoundManager.sound_button_click, manager.audio!.Clip!.Path);
+        Assert.True(manager.audio.IsPlaying);
+        Assert.Equal(0f, manager.audio.PlaybackTime);
+    }
+
+    [Theory]
+    [InlineData(0.7, false)]
+    [InlineData(0.85, true)]
+    public void TheBinSoundStartsEightTenthsOfASecondAfterTheCall(double after, bool started)
+    {
+        var level = new FlowFixture(new TestLevel());
+        var manager = SoundManager.instance;
+        manager.PlaySoundRecycleBin();
+        level.Host.StepSeconds(after);
+
+        Assert.Equal(started, manager.audio!.Clip?.Path == SoundManager.sound_RecycleBin && manager.audio.IsPlaying);
+    }
+}

@@ -89,6 +89,23 @@ public sealed class SoundSettingsTests
     }
 
     [Fact]
+    public void MusicHeldByThePausePopupStaysHeldWhenTheSoundOrAVolumeChanges()
+    {
+        var level = new FlowFixture(new TestLevel());
+        var music = LevelMusic(level).audioSource!;
+        Plattery.Core.GameSetting._gameState = Plattery.Core.GameSetting.GameState.isPause;
+        Time.TimeScale = 0f;
+        level.Show(level.Popups.Pause);
+        Assert.Equal(PlaybackState.Paused, music.State);
+
+        KeyEvents.RaiseSoundToggle();
+        SoundSettings.SetMusicVolume(0.4f);
+
+        Assert.Equal(PlaybackState.Paused, music.State);
+        Assert.Equal(0.4f, music.Volume, 3);
+    }
+
+    [Fact]
     public void AStoredSwitchOfAnotherKindStillReads()
     {
         Prefs.UseMemory();

@@ -45,7 +45,7 @@ public class AutoplayTests
         var recorder = new TapRecorder();
         HeadlessLevelRun.PlayByAutoplay(host, seed: 7, recorder);
 
-        var taps = recorder.Recording!.Events.Where(e => e.Kind == PointerEventKind.Release).Select(e => e.Frame * host.FrameTime).ToList();
+        var taps = recorder.Recording!.Events.Where(e => e.Kind == RecordedInput.Release).Select(e => e.Frame * host.FrameTime).ToList();
         Assert.True(taps.Count > 10);
         var gaps = taps.Zip(taps.Skip(1), (a, b) => b - a).ToList();
         Assert.True(gaps.Min() >= TapPace.ShortestGap - host.FrameTime, $"two taps {gaps.Min():F3} s apart");
@@ -78,11 +78,31 @@ public class AutoplayTests
         Assert.Equal(played.Seconds, again.Seconds, 3);
     }
 
+    [Fact]
+    public void ARecordedLevelWithAPauseOnTheBackKeyPlaysBackToTheSameEnd()
+    {
+        var host = FirstStart(1, 2);
+        var recorder = new TapRecorder();
+        int frames = 0;
+        void PauseAndGoOn(float _)
+        {
+            if (++frames is 900 or 1500) KeyEvents.RaiseBack();
+        }
+        host.Runtime.FrameEnded += PauseAndGoOn;
+        var played = HeadlessLevelRun.PlayByAutoplay(host, seed: 5, recorder);
+        host.Runtime.FrameEnded -= PauseAndGoOn;
+
+        Assert.Equal(2, recorder.Recording!.Events.Count(e => e.Kind == RecordedInput.Back));
+        var again = HeadlessLevelRun.PlayReplay(PlatteryGame.CreateHeadless(seed: 1), ReplayFile.Parse("pause.txt", recorder.Recording.Lines().ToList()));
+        Assert.True(played.SameEnd(again), $"played {played}, replayed {again}");
+        Assert.Equal(played.Seconds, again.Seconds, 3);
+    }
+
     [Theory]
     [InlineData("", "line 1: must be \"plattery-replay 1\"")]
     [InlineData("scene Restaurant1\nseed x", "line 3: \"x\" is not a whole number")]
     [InlineData("scene Restaurant1\nseed 1\nevent 5 press 10 10\nevent 4 release 10 10", "line 5: frames must start at 1 and never go back")]
-    [InlineData("scene Restaurant1\nseed 1\nevent 5 poke 10 10", "line 4: the event must be press, move or release")]
+    [InlineData("scene Restaurant1\nseed 1\nevent 5 poke 10 10", "line 4: the event must be press, move, release or back")]
     [InlineData("scene Restaurant1\nseed 1\nevent 5 press NaN 10", "line 4: \"NaN\" is not a point on the screen")]
     [InlineData("scene Map\nseed 1", "scene: a level scene is needed")]
     [InlineData("scene Restaurant1", "seed: a seed is needed")]

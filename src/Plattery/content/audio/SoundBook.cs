@@ -26,6 +26,8 @@ public static class SoundBook
         new("Sound/star", SoundEffects.Star()),
         new("Sound/win", SoundEffects.Win()),
         new("Sound/lose", SoundEffects.Lose()),
+        new("Sound/play", SoundEffects.Play()),
+        new("Sound/buy_time", SoundEffects.BuyTime()),
         new("Sound/wheel_tick", SoundEffects.WheelTick()),
         new("Sound/wheel_spin", SoundEffects.WheelSpin(), SoundEffects.WheelSpinSeconds),
         new("Sound/menu_music", MenuMusic.Compose(), MenuMusic.LoopSeconds),

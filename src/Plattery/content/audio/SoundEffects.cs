@@ -191,6 +191,20 @@ public static class SoundEffects
         .Add(Trombone(Pitch.Hz("C4"), 0.22, closing: false), 0.52)
         .Add(Trombone(Pitch.Hz("B3"), 0.36, closing: true), 0.78);
 
+    /// <summary>The start of a level: a quick marimba run up to a bright chime.</summary>
+    public static Sound Play() => new Mix()
+        .Add(Sequence.Parse("G5:0.5 C6:0.5 E6:0.5").Play(Voices.Marimba, WinBpm))
+        .Add(Voices.Chime(Pitch.Hz("G6"), 0.4), 0.36, 0.7f)
+        .WithEcho(0.08, 0.2, 0.2);
+
+    /// <summary>Time bought back: a clock's tick-tock, then a rising whoosh and a bell.</summary>
+    public static Sound BuyTime() => new Mix()
+        .Add(new Tone(Waveform.Triangle, 2200, Envelope.Strike(0.0005, 0.02)))
+        .Add(new Tone(Waveform.Triangle, 1700, Envelope.Strike(0.0005, 0.02)), 0.12)
+        .Add(new Tone(Waveform.Noise, White, 0.3, new Envelope(0.2, 0.05, 0.6, 0.08)) { Seed = 95 }.HighPass(900).LowPass(5000), 0.2, 0.35f)
+        .Add(new Tone(Waveform.Sine, 500, Envelope.Strike(0.01, 0.25)) { GlideTo = 1400, GlideSeconds = 0.25 }, 0.2, 0.3f)
+        .Add(Voices.Bell(Pitch.Hz("A6"), 0.5), 0.45, 0.6f);
+
     /// <summary>The wheel's needle snapping over a peg: a short wooden knock with a plastic click on top.</summary>
     public static Sound WheelTick() => new Mix()
         .Add(new Tone(Waveform.Triangle, 1450, Envelope.Strike(0.0005, 0.025)) { GlideTo = 900, GlideSeconds = 0.015 })

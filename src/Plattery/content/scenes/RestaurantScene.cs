@@ -9,6 +9,7 @@ using Plattery.Flow.Sound;
 using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Level;
+using Plattery.Level.Keys;
 using Plattery.Map.Interior;
 
 namespace Plattery.Content.Scenes;
@@ -44,9 +45,11 @@ public sealed class RestaurantScene : IGameContent
         RoomBuilder.BuildCounter(canvas, restaurant);
         driver.OrderPlace = OrderPlacesBuilder.Build(canvas);
         KitchenBuilder.Build(canvas, restaurant);
+        LevelKeysBuilder.Build(canvas, driver);
         driver.ComboTimerContainer = ComboDisplayBuilder.Build(canvas);
 
         var topBar = TopBarLayout.Build(canvas, LevelLayout.TopBarY);
+        driver.FlightLayer = UiKit.Node(canvas, LevelLayout.FlightLayerName);
         foreach (var place in driver.OrderPlace)
             if (place.Coins?.GetComponent<CoinsEffect>() is { } pile) pile.GameTopbar = topBar.GameObject;
         var popups = LevelEndLayout.BuildPopups(canvas);

@@ -89,7 +89,7 @@ public sealed class MissionPopup : Component
         GameSetting._gameState = GameSetting.GameState.isPlaying;
         Time.TimeScale = 1f;
         if (GameSetting.profitBoostActive) ShowProfitMarks();
-        SoundManager.instance.SoundButtonClick();
+        SoundManager.instance.Sound_ButtonPlay();
         GameObject.Destroy(GameObject);
     }
 

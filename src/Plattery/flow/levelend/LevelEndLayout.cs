@@ -111,6 +111,8 @@ public static class LevelEndLayout
             coinsLevel = FlowUi.Counter(block, "LevelCoins", "UI/icon_coins", "LEVEL COINS", 0, -140),
             coinsGlobal = FlowUi.Counter(block, "Wallet", "UI/coin", "WALLET", 330, -140),
         };
+        results.walletCredit = UiKit.Label(block.Find("Wallet")!, "Credit", "+0", 30, 120, 26, 140, 32, FlowUi.Credit, TextAlign.Left, outline: true);
+        results.walletCredit.GameObject.SetActive(false);
         return results;
     }
 }

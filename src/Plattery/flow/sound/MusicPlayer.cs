@@ -29,11 +29,12 @@ public abstract class MusicPlayer : Component
         if (SoundSettings.MusicOn) Music.Play();
     }
 
-    /// <summary>Brings the music in line with the music volume and switch.</summary>
-    public void Follow()
+    /// <summary>Brings the music in line with the music volume and, when it was just switched, with the music switch.</summary>
+    public void Follow(bool musicSwitched)
     {
         if (Music is null) return;
         Music.Volume = SettingSoundMusic.volumMusic;
+        if (!musicSwitched) return;
         if (!SoundSettings.MusicOn) Music.Pause();
         else if (Music.State == PlaybackState.Paused) Music.UnPause();
         else if (!Music.IsPlaying) Music.Play();

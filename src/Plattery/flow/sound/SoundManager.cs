@@ -19,6 +19,8 @@ public sealed class SoundManager : Component
     public const string sound_offer = "Sound/offer";
     public const string soundCollectGem = "Sound/collect";
     public const string soundCollectGift = "Sound/gift";
+    public const string sound_button_play = "Sound/play";
+    public const string sound_buyTime = "Sound/buy_time";
 
     public AudioSource? audio;
 
@@ -63,6 +65,8 @@ public sealed class SoundManager : Component
     public void Sound_Offer() => PlayEffect(sound_offer);
     public void Sound_CollectGem() => PlayEffect(soundCollectGem);
     public void Sound_Gift() => PlayEffect(soundCollectGift);
+    public void Sound_ButtonPlay() => PlayEffect(sound_button_play);
+    public void Sound_BuyTime() => PlayEffect(sound_buyTime);
 
     /// <summary>The throw-away sound, 0.8 s after the call.</summary>
     public void PlaySoundRecycleBin() => StartRoutine(SoundRecycleBin());

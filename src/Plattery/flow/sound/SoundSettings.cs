@@ -35,25 +35,25 @@ public static class SoundSettings
         Prefs.SetFloat(SoundVolumeKey, Math.Clamp(volume, 0f, 1f));
         // Moving the slider is asking to hear the effects at that volume.
         Prefs.SetFloat(EffectsOnKey, 1);
-        Apply();
+        Apply(musicSwitched: false);
     }
 
     public static void SetMusicVolume(float volume)
     {
         Prefs.SetFloat(MusicVolumeKey, Math.Clamp(volume, 0f, 1f));
-        Apply();
+        Apply(musicSwitched: false);
     }
 
     public static void SetMusicOn(bool on)
     {
         Prefs.SetFloat(MusicOnKey, on ? 1 : 0);
-        Apply();
+        Apply(musicSwitched: true);
     }
 
     public static void SetEffectsOn(bool on)
     {
         Prefs.SetFloat(EffectsOnKey, on ? 1 : 0);
-        Apply();
+        Apply(musicSwitched: false);
     }
 
     public static void ToggleMusic() => SetMusicOn(!MusicOn);
@@ -68,12 +68,16 @@ public static class SoundSettings
         BackgroundMusic.isEnabledSound = MusicOn ? 1f : 0f;
     }
 
-    private static void Apply()
+    /// <summary>
+    /// Sets every playing source to its volume; only a change of the music switch starts or pauses the music,
+    /// so music held by the pause popup stays held when a volume or the effects change.
+    /// </summary>
+    private static void Apply(bool musicSwitched)
     {
         Load();
         foreach (var source in EngineRuntime.Current.Audio.Sources)
             if (source.IsAlive()) source.Volume = source.IsMusic ? SettingSoundMusic.volumMusic : SettingSoundMusic.volumSound;
-        foreach (var player in MusicPlayer.Playing()) player.Follow();
+        foreach (var player in MusicPlayer.Playing()) player.Follow(musicSwitched);
         Changed?.Invoke();
     }
 

@@ -25,8 +25,8 @@ public sealed class AutoplayPlanner
     public PlannedTap? Next(KitchenScreen screen)
     {
         // The extra-time offer is turned down: its give-up button, or its close button while a video is offered instead.
-        if ((screen.ShownButton("MissionPopup/Start") ?? screen.ShownButton("CustomerBuyTime/Panel/LoseGame")
-             ?? screen.ShownButton("CustomerBuyTime/Panel/Close")) is { } popupButton)
+        if ((screen.ShownButton(ScreenPaths.StartLevel) ?? screen.ShownButton(ScreenPaths.GiveUp)
+             ?? screen.ShownButton(ScreenPaths.CloseOffer)) is { } popupButton)
             return new PlannedTap(popupButton);
         var orders = screen.Wanted.Where(w => !w.SideOrder).OrderBy(w => w.Patience).ToList();
         var assigned = Assign(orders, screen.Plates);

@@ -16,17 +16,25 @@ public sealed class KitchenScreen
     /// <summary>Below this brightness an item is burnt: a burning item is tinted dark grey.</summary>
     private const byte BurntBrightness = 80;
 
+    /// <summary>A padlock closer than this to a unit's middle, in world units, covers it: the unit is not bought.</summary>
+    private const float PadlockReach = 0.2f;
+
+    private static readonly HashSet<string> PadlockPictures = new() { KitchenSprites.LockedPlate, KitchenSprites.LockedPan, KitchenSprites.LockedSlot };
+
+    private readonly List<System.Numerics.Vector3> padlocks = new();
+
     private KitchenScreen(GameObject canvas)
     {
         Canvas = canvas;
-        Wanted = ReadOrders(canvas.Find("Customers"));
-        var left = canvas.Find("DishesContainer/DishesLeft");
-        var right = canvas.Find("DishesContainer/DishesRight");
+        CollectPadlocks(canvas);
+        Wanted = ReadOrders(canvas.Find(ScreenPaths.Customers));
+        var left = canvas.Find(ScreenPaths.BuiltPlates);
+        var right = canvas.Find(ScreenPaths.ReadyUnits);
         Plates = left is null ? Array.Empty<PlateView>() : left.Children.Where(IsUsable).Select(ReadPlate).ToList();
         ReadyUnits = right is null ? Array.Empty<PlateView>() : right.Children.Where(IsUsable).Select(ReadPlate).Where(p => p.Visible).ToList();
-        var stations = canvas.Find("Kitchen/Stations");
+        var stations = canvas.Find(ScreenPaths.Stations);
         if (stations is not null) ReadStations(stations);
-        CoinPiles = canvas.Find("OrderPlaces")?.Children.Select(p => p.Find("Coins")).OfType<GameObject>().Where(c => c.ActiveInHierarchy).ToList()
+        CoinPiles = canvas.Find(ScreenPaths.OrderPlaces)?.Children.Select(p => p.Find(ScreenPaths.CoinPile)).OfType<GameObject>().Where(c => c.ActiveInHierarchy).ToList()
                     ?? new List<GameObject>();
     }
 
@@ -52,21 +60,32 @@ public sealed class KitchenScreen
     public IReadOnlyList<GameObject> CoinPiles { get; }
 
     public static KitchenScreen? Read(EngineRuntime runtime) =>
-        runtime.Find("Canvas") is { } canvas && canvas.Find("Kitchen") is not null ? new KitchenScreen(canvas) : null;
+        runtime.Find(ScreenPaths.Canvas) is { } canvas && canvas.Find(ScreenPaths.Kitchen) is not null ? new KitchenScreen(canvas) : null;
 
     /// <summary>An active button at a path of the canvas, such as a popup's.</summary>
     public GameObject? ShownButton(string path) =>
         Canvas.Find(path) is { ActiveInHierarchy: true } button && button.GetComponent<Button>() is { Interactable: true } ? button : null;
 
-    /// <summary>A unit the kitchen has bought: its padlock is gone.</summary>
-    private static bool IsUsable(GameObject unit) => unit.GetComponent<UnlockItem>() is not { Unlocked: false };
+    /// <summary>A unit the kitchen has bought: no padlock stands over it.</summary>
+    private bool IsUsable(GameObject unit)
+    {
+        var at = unit.Position;
+        return !padlocks.Any(p => MathF.Abs(p.X - at.X) < PadlockReach && MathF.Abs(p.Y - at.Y) < PadlockReach);
+    }
+
+    private void CollectPadlocks(GameObject node)
+    {
+        if (!node.ActiveSelf) return;
+        if (node.GetComponent<Image>()?.Sprite is { } sprite && PadlockPictures.Contains(sprite)) padlocks.Add(node.Position);
+        foreach (var child in node.Children) CollectPadlocks(child);
+    }
 
     private static PlateView ReadPlate(GameObject unit)
     {
         string picture = unit.GetComponent<Image>()?.Sprite ?? "";
         var (dish, parts) = KitchenSprites.ReadDishPath(picture);
         string row = unit.GetComponent<TappableDish>()?.foodID ?? "";
-        bool pouring = unit.Find("Clock") is { ActiveSelf: true };
+        bool pouring = unit.Find(ScreenPaths.Clock) is { ActiveSelf: true };
         return new PlateView(unit, dish == "" ? row : dish, parts, unit.ActiveSelf, pouring, row);
     }
 
@@ -76,8 +95,8 @@ public sealed class KitchenScreen
         if (customers is null) return wanted;
         foreach (var customer in customers.Children.Where(c => c.ActiveInHierarchy))
         {
-            Collect(customer.Find("OrderBanner"), side: false, wanted);
-            Collect(customer.Find("SmallOrderBanner"), side: true, wanted);
+            Collect(customer.Find(ScreenPaths.OrderBanner), side: false, wanted);
+            Collect(customer.Find(ScreenPaths.SideBanner), side: true, wanted);
         }
         return wanted;
     }
@@ -85,8 +104,8 @@ public sealed class KitchenScreen
     private static void Collect(GameObject? banner, bool side, List<WantedDish> wanted)
     {
         if (banner is not { ActiveInHierarchy: true }) return;
-        float patience = banner.Find("BarBack/Bar")?.GetComponent<Image>()?.FillAmount ?? 1f;
-        foreach (var group in banner.Children.Where(g => g.ActiveSelf && g.Name.StartsWith("Food", StringComparison.Ordinal)))
+        float patience = banner.Find(ScreenPaths.PatienceBar)?.GetComponent<Image>()?.FillAmount ?? 1f;
+        foreach (var group in banner.Children.Where(g => g.ActiveSelf && g.Name.StartsWith(ScreenPaths.OrderGroupPrefix, StringComparison.Ordinal)))
             foreach (var slot in group.Children.Where(s => s.ActiveSelf))
             {
                 string picture = slot.GetComponent<Image>()?.Sprite ?? "";
@@ -129,7 +148,7 @@ public sealed class KitchenScreen
                 continue;
             }
             if (node.GetComponent<TappableIngredient>() is { DraggableItem: { } part }) sources[part.Name] = node;
-            else if (sprite.StartsWith("Kitchen/Source/", StringComparison.Ordinal)) sources[sprite["Kitchen/Source/".Length..]] = node;
+            else if (sprite.StartsWith(ScreenPaths.SourcePicturePrefix, StringComparison.Ordinal)) sources[sprite[ScreenPaths.SourcePicturePrefix.Length..]] = node;
         }
         Sources = sources;
         PlateSources = plateSources;
@@ -137,7 +156,7 @@ public sealed class KitchenScreen
         Batches = batches;
     }
 
-    private static PanRow ReadPans(TappableItems station)
+    private PanRow ReadPans(TappableItems station)
     {
         var items = new List<PanItem>();
         int free = 0;
@@ -148,7 +167,7 @@ public sealed class KitchenScreen
             if (item is null) continue;
             part = item.Name;
             plateDish = item.GetComponent<TappableCookedItem>()!.dishMatchingName;
-            if (!pan.ActiveInHierarchy || pan.GetComponent<UnlockItem>() is not { Unlocked: true }) continue;
+            if (!pan.ActiveInHierarchy || !IsUsable(pan)) continue;
             if (!item.ActiveSelf)
             {
                 free++;
@@ -162,9 +181,9 @@ public sealed class KitchenScreen
     private static PanItem ReadPanItem(GameObject item)
     {
         var image = item.GetComponent<Image>();
-        var clock = item.Find("Clock");
-        float fill = clock?.Find("Full")?.GetComponent<Image>()?.FillAmount ?? 0f;
-        bool burnClock = clock?.Find("Frame")?.GetComponent<Image>()?.Sprite == CookingTimer.BurnClock[0];
+        var clock = item.Find(ScreenPaths.Clock);
+        float fill = clock?.Find(ScreenPaths.ClockFill)?.GetComponent<Image>()?.FillAmount ?? 0f;
+        bool burnClock = ColourSafeClock.IsBurnClock(clock?.Find(ScreenPaths.ClockFrame)?.GetComponent<Image>()?.Sprite);
         bool cooked = image?.Sprite == KitchenSprites.CookedItem(item.Name);
         PanItemState state;
         if (clock is { ActiveSelf: true }) state = burnClock ? PanItemState.Done : PanItemState.Cooking;
@@ -173,7 +192,7 @@ public sealed class KitchenScreen
         return new PanItem(item, item.Name, state, state == PanItemState.Done && burnClock ? fill : 0f);
     }
 
-    private static BatchStation ReadBatch(GameObject node, TappableItems station, GameObject clock)
+    private BatchStation ReadBatch(GameObject node, TappableItems station, GameObject clock)
     {
         var units = station.ItemsToShow.Where(IsUsable).Select(ReadPlate).ToList();
         bool waits = clock.GetComponent<CookingTimer>()?._foodOption == CookingTimer.FoodOption.ShowAllChildren;

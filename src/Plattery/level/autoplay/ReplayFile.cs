@@ -5,8 +5,17 @@ using Plattery.Engine;
 
 namespace Plattery.Level.Autoplay;
 
-/// <summary>A pointer event of a recorded level and the frame, counted from the level's start, that handles it.</summary>
-public readonly record struct RecordedEvent(long Frame, PointerEventKind Kind, Vector2 Point);
+/// <summary>What a player did: pressed, moved or released the pointer, or pressed the back key (which pauses a level).</summary>
+public enum RecordedInput
+{
+    Press,
+    Move,
+    Release,
+    Back,
+}
+
+/// <summary>An input of a recorded level and the frame, counted from the level's start, that handles it.</summary>
+public readonly record struct RecordedEvent(long Frame, RecordedInput Kind, Vector2 Point);
 
 /// <summary>A replay file that cannot be read, naming the file, the line and what is wrong with it.</summary>
 public sealed class ReplayFileException : Exception
@@ -113,7 +122,7 @@ public sealed class ReplayFile
                     break;
                 case "end" when words.Length == 11:
                     end = new LevelOutcome(Whole(file, entry, words[2]) == 1, Whole(file, entry, words[4]), Whole(file, entry, words[6]),
-                        Whole(file, entry, words[8]), Whole(file, entry, words[10]), events.Count(e => e.Kind == PointerEventKind.Release), 0);
+                        Whole(file, entry, words[8]), Whole(file, entry, words[10]), events.Count(e => e.Kind == RecordedInput.Release), 0);
                     break;
                 default:
                     throw new ReplayFileException(file, entry, "must be a scene, seed, setting, event or end line");
@@ -128,8 +137,8 @@ public sealed class ReplayFile
     {
         long frame = Whole(file, entry, words[1]);
         if (frame < previousFrame || frame < 1) throw new ReplayFileException(file, entry, "frames must start at 1 and never go back");
-        if (!Enum.TryParse<PointerEventKind>(words[2], ignoreCase: true, out var kind) || !Enum.IsDefined(kind))
-            throw new ReplayFileException(file, entry, "the event must be press, move or release");
+        if (!Enum.TryParse<RecordedInput>(words[2], ignoreCase: true, out var kind) || !Enum.IsDefined(kind) || int.TryParse(words[2], out _))
+            throw new ReplayFileException(file, entry, "the event must be press, move, release or back");
         return new RecordedEvent(frame, kind, new Vector2(Coordinate(file, entry, words[3]), Coordinate(file, entry, words[4])));
     }
 

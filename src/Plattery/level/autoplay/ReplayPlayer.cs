@@ -2,7 +2,10 @@ using Plattery.Engine;
 
 namespace Plattery.Level.Autoplay;
 
-/// <summary>Plays a recording's pointer events back through the router's queue, each in the frame it was handled.</summary>
+/// <summary>
+/// Plays a recording back: its pointer events through the router's queue, each in the frame it was handled,
+/// and its back-key presses between the frames, where the window reports keys.
+/// </summary>
 public sealed class ReplayPlayer
 {
     private readonly EngineRuntime runtime;
@@ -34,11 +37,14 @@ public sealed class ReplayPlayer
             var e = events[next];
             switch (e.Kind)
             {
-                case PointerEventKind.Press:
+                case RecordedInput.Press:
                     runtime.Pointer.QueuePress(e.Point);
                     break;
-                case PointerEventKind.Move:
+                case RecordedInput.Move:
                     runtime.Pointer.QueueMove(e.Point);
+                    break;
+                case RecordedInput.Back:
+                    KeyEvents.RaiseBack();
                     break;
                 default:
                     runtime.Pointer.QueueRelease(e.Point);

@@ -1,10 +1,11 @@
+using System.Numerics;
 using Plattery.Engine;
 
 namespace Plattery.Level.Autoplay;
 
 /// <summary>
 /// Writes down a level as it is played, by a person or by the autoplay player: what the level starts from
-/// (see <see cref="ReplayFile"/>) and every pointer event the router handles, with its frame.
+/// (see <see cref="ReplayFile"/>), every pointer event the router handles and every press of the back key, with its frame.
 /// </summary>
 public sealed class TapRecorder
 {
@@ -21,6 +22,7 @@ public sealed class TapRecorder
         startFrame = Time.FrameCount;
         Recording = ReplayFile.Capture(scene, seed);
         on.Pointer.Handled += Keep;
+        KeyEvents.BackPressed += KeepBack;
     }
 
     /// <summary>Ends the recording with the end the level reached.</summary>
@@ -34,6 +36,7 @@ public sealed class TapRecorder
     private void Stop()
     {
         if (runtime is not null) runtime.Pointer.Handled -= Keep;
+        KeyEvents.BackPressed -= KeepBack;
         runtime = null;
     }
 
@@ -41,6 +44,15 @@ public sealed class TapRecorder
     private void Keep(PointerEvent e)
     {
         long frame = Time.FrameCount + (e.Queued ? 0 : 1) - startFrame;
-        Recording?.Events.Add(new RecordedEvent(frame, e.Kind, e.Point));
+        var input = e.Kind switch
+        {
+            PointerEventKind.Press => RecordedInput.Press,
+            PointerEventKind.Move => RecordedInput.Move,
+            _ => RecordedInput.Release,
+        };
+        Recording?.Events.Add(new RecordedEvent(frame, input, e.Point));
     }
+
+    /// <summary>The window reports keys between frames, so a key belongs to the frame that follows.</summary>
+    private void KeepBack() => Recording?.Events.Add(new RecordedEvent(Time.FrameCount + 1 - startFrame, RecordedInput.Back, Vector2.Zero));
 }

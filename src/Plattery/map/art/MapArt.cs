@@ -5,7 +5,6 @@ public static class MapArt
 {
     public const string Road = "Map/road";
     public const string Trail = "Map/trail";
-    public const string TrailJoint = "Map/trail_joint";
     public const string TreeRound = "Map/tree_round";
     public const string TreePine = "Map/tree_pine";
     public const string Bush = "Map/bush";

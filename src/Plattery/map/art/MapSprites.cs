@@ -43,8 +43,7 @@ public static class MapSprites
             p.RoundRect(16, 80, 96, 10, 5, Palette.White.WithAlpha(0.9f));
             p.RoundRect(144, 80, 96, 10, 5, Palette.White.WithAlpha(0.9f));
         });
-        book.Add(MapArt.Trail, 192, 76, p => p.RoundRect(2, 4, 188, 68, 34, new Style(Fill.Vertical(Sand, Sand.Darker(0.12f)), 4, OutlineColor: Sand.Darker(0.45f))));
-        book.Add(MapArt.TrailJoint, 96, 96, p => p.Circle(48, 48, 44, new Style(Fill.Vertical(Sand, Sand.Darker(0.12f)), 4, OutlineColor: Sand.Darker(0.45f))));
+        book.Add(MapArt.Trail, TrailPicture.Width, TrailPicture.Height, TrailPicture.Paint);
         book.Add(MapArt.Lot, 256, 192, PaintLot);
         book.Add(MapArt.Pond, 512, 320, p =>
         {
@@ -222,7 +221,15 @@ public static class MapSprites
             p.RoundRect(8, 8, 504, 150, 26, Style.Casual(wood, 6));
             p.RoundRect(24, 22, 472, 122, 18, new Style(Fill.None, 3, OutlineColor: wood.Lighter(0.3f)));
         });
-        book.Add(MapArt.LevelLocked, 128, 128, p => UiArt.RaisedButton(p, new RectF(8, 6, 112, 112), Palette.Ui.Inactive, 5, UiArt.Oval));
+        book.Add(MapArt.LevelLocked, 128, 128, p =>
+        {
+            UiArt.RaisedButton(p, new RectF(8, 6, 112, 112), Palette.Ui.Inactive, 5, UiArt.Oval);
+            Shape shackle = Shape.Arc(64, 50, 17, 7, 270, 180) | Shape.Line(50, 50, 50, 60, 7) | Shape.Line(78, 50, 78, 60, 7);
+            p.Draw(shackle, new Style(Fill.Vertical(Color.FromHex(0xE4E8EF), Color.FromHex(0xA6AEBD)), 3));
+            p.RoundRect(42, 56, 44, 32, 8, Style.Casual(Palette.Ui.Gold, 3) with { Shadow = Shadow.Small });
+            p.Circle(64, 69, 5, Palette.Outline);
+            p.RoundRect(62, 70, 4, 10, 2, Palette.Outline);
+        });
         book.Add(MapArt.Marker, 96, 124, p =>
         {
             Shape pin = Shape.Circle(48, 44, 38) | Shape.Polygon([new Vector2(18, 64), new Vector2(78, 64), new Vector2(48, 118)]);

@@ -43,7 +43,7 @@ public static class DistrictBuilder
         var places = UiKit.Node(node, MapPaths.Places);
         foreach (var place in district.Places) AddPlace(places, place, district.CentreX);
         AddScenery(UiKit.Node(node, "Scenery"), r);
-        LevelPathBuilder.BuildRoad(node, r);
+        LevelPathBuilder.BuildRoad(node);
         UiKit.Node(node, Status);
         AddStop(node, r);
         ShowStatus(node, r);

@@ -39,8 +39,7 @@ public sealed class IntroSceneContent : IGameContent
         for (int i = 0; i < 5; i++) UiKit.Picture(canvas, "Tree" + i, i % 2 == 0 ? MapArt.TreeRound : MapArt.TreePine, -860 + i * 430, -470, 140, 170);
         AddTruck(canvas);
 
-        var title = UiKit.Label(canvas, "Title", "Plattery", 200, 0, 250, 1400, 240, Palette.Ui.Gold, outline: true).GameObject;
-        title.AddComponent<Bob>().height = 0.06f;
+        UiKit.Label(canvas, "Title", "Plattery", 200, 0, 250, 1400, 240, Palette.Ui.Gold, outline: true);
         UiKit.Label(canvas, "Tagline", "Four food trucks. One hungry town.", 54, 0, 100, 1400, 80, Color.White, outline: true);
         var play = UiKit.Button(canvas, "Play", "UI/button_green", "PLAY", 0, -70, 480, 165);
         play.OnClick(play.GameObject.AddComponent<IntroPlayBtn>().LoadMap);

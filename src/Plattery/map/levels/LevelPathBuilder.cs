@@ -17,16 +17,10 @@ public static class LevelPathBuilder
     public static string ButtonName(int level) => "Level" + level;
 
     /// <summary>The winding road of a district, with a round stop where each level's button stands.</summary>
-    public static void BuildRoad(GameObject district, int restaurant)
+    public static void BuildRoad(GameObject district)
     {
-        int levels = GameConstant.RESTAURANT_MAX_LEVELS[restaurant - 1];
-        var road = UiKit.Node(district, Road);
-        for (int n = 1; n < levels; n++) AddSegment(road, LevelPathGeometry.Point(n), LevelPathGeometry.Point(n + 1));
-        for (int n = 1; n <= levels; n++)
-        {
-            var at = LevelPathGeometry.Point(n);
-            UiKit.Picture(road, "Joint" + n, MapArt.TrailJoint, at.X, at.Y, 96, 96);
-        }
+        var centre = TrailPicture.Centre;
+        UiKit.Picture(district, Road, MapArt.Trail, centre.X, centre.Y, TrailPicture.Size.X, TrailPicture.Size.Y);
     }
 
     /// <summary>Builds the buttons detached, so they come alive with their children in place once attached.</summary>
@@ -38,13 +32,6 @@ public static class LevelPathBuilder
         return path;
     }
 
-    private static void AddSegment(GameObject road, Vector2 from, Vector2 to)
-    {
-        var middle = (from + to) / 2f;
-        var piece = UiKit.Picture(road, "Segment", MapArt.Trail, middle.X, middle.Y, Vector2.Distance(from, to) + 20, 64).GameObject;
-        piece.AnimRotation = MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180f / MathF.PI;
-    }
-
     private static void AddButton(GameObject path, int restaurant, int level, bool current)
     {
         var at = LevelPathGeometry.Point(level);
@@ -52,9 +39,7 @@ public static class LevelPathBuilder
         var select = button.GameObject.AddComponent<LevelSelect>();
         button.OnClick(select.startLevel);
         UiKit.Label(button.GameObject, LevelSelect.LevelText, level.ToString(), 54, 0, 8, ButtonSize, 70, Color.White, outline: true);
-        var locker = UiKit.Picture(button.GameObject, LevelSelect.Locker, MapArt.LevelLocked, 0, 0, ButtonSize, ButtonSize).GameObject;
-        UiKit.Picture(locker, "Lock", "UI/lock", 0, 6, 62, 62);
-        locker.SetActive(false);
+        UiKit.Picture(button.GameObject, LevelSelect.Locker, MapArt.LevelLocked, 0, 0, ButtonSize, ButtonSize).GameObject.SetActive(false);
         var stars = UiKit.Node(button.GameObject, "stars", 0, -58);
         for (int i = 1; i <= 3; i++)
         {

@@ -14,6 +14,15 @@ public static class SettingsNames
     public const string AdTerms = "Panel/AdTerms";
     public const string Close = "Panel/Close";
 
+    public const string AccessibilityButton = "Accessibility";
+    public const string AccessibilityRoot = "AccessibilityPanel";
+    public const string ColourSafe = "ColourSafe";
+    public const string TextSize = "TextSize";
+    public const string ReducedMotion = "ReducedMotion";
+    public const string KeyHints = "KeyHints";
+    /// <summary>A row's switch, under the accessibility panel: "AccessibilityPanel/Panel/ColourSafe/Switch".</summary>
+    public static string AccessSwitch(string row) => $"{AccessibilityRoot}/Panel/{row}/Switch";
+
     public const string MapButton = "SettingsButton";
 
     public const string GearIcon = "Settings/gear";

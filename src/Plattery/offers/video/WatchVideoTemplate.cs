@@ -12,8 +12,7 @@ public static class WatchVideoTemplate
 
     public static GameObject Build()
     {
-        var root = UiKit.Popup(null, VideoNames.Root, "FREE COINS", Width, Height, out var panel);
-        panel.AddComponent<PopIn>();
+        var root = UiKit.PopInPopup(null, VideoNames.Root, "FREE COINS", Width, Height, out var panel);
         var popup = root.AddComponent<WatchVideo>();
         popup.topTxt = panel.Find("Title")!.GetComponent<Text>();
         UiKit.Picture(panel, "Screen", VideoNames.Screen, -200, 60, 300, 230);
@@ -24,7 +23,7 @@ public static class WatchVideoTemplate
         popup.statusTxt = UiKit.Label(panel, "Status", "", 28, 0, -115, 800, 44, FlowUi.Muted);
         var watch = FlowUi.Button(panel, "Watch", "UI/button_green", "WATCH", 0, -215, popup.ShowRewardedVideo, 360, 110);
         popup.btnTxt = watch.Find("Label")!.GetComponent<Text>();
-        FlowUi.Button(panel, "Close", "UI/close", "", Width / 2 - 40, Height / 2 - 40, popup.closePopup, 90, 90);
+        UiKit.CornerClose(panel, Width, Height, 90, popup.closePopup);
         return root;
     }
 }

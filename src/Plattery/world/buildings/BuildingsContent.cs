@@ -1,0 +1,17 @@
+using Plattery.Content.Art;
+using Plattery.Engine;
+
+namespace Plattery.World.Buildings;
+
+/// <summary>Registers the buildings' and producers' pictures and the five building popups.</summary>
+public sealed class BuildingsContent : IGameContent
+{
+    public void Register(ResourceRegistry resources, SceneManager scenes)
+    {
+        SpriteBook.RegisterAll(resources, book =>
+        {
+            BuildingSprites.Register(book);
+            ProducerSprites.Register(book);
+        });
+    }
+}
