@@ -76,7 +76,35 @@ internal sealed class DesktopGame : IDisposable
         FollowFocus();
         runtime.Step(seconds);
         audio.Sync(runtime.Audio);
+        FollowTitle();
+        FollowHover();
         Draw();
+    }
+
+    /// <summary>How often the hover is looked at again under a still pointer, in frames.</summary>
+    private const int HoverRefreshFrames = 6;
+
+    private bool handShown;
+
+    /// <summary>A hand over anything that can be tapped, the usual arrow elsewhere.</summary>
+    private void FollowHover()
+    {
+        if (Time.FrameCount % HoverRefreshFrames == 0) runtime.Pointer.RefreshHover();
+        bool hand = runtime.Pointer.Hovered is not null;
+        if (hand == handShown) return;
+        handShown = hand;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+
+    private (string Scene, int Restaurant, int Level) titleOf;
+
+    /// <summary>The title names the truck and the level; it is built again only when one of them changes.</summary>
+    private void FollowTitle()
+    {
+        (string Scene, int Restaurant, int Level) now = (runtime.Scenes.ActiveScene, Plattery.Core.LevelsSet.getCurrentRestaurant(), Plattery.Core.GameSetting.currentLevel);
+        if (now == titleOf) return;
+        titleOf = now;
+        window.SetTitle(WindowTitle.For(now.Scene, now.Restaurant, now.Level));
     }
 
     public void Draw()

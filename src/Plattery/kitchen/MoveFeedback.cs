@@ -59,7 +59,9 @@ public sealed class MoveFeedback : Component
         left = MathF.Max(0, left - Time.DeltaTime);
         float strength = left / ShakeSeconds;
         float phase = (ShakeSeconds - left) * ShakesPerSecond * MathF.Tau;
-        GameObject.AnimOffset = new Vector3(MathF.Sin(phase) * ShakeUnits * strength, 0, 0);
+        // With reduced motion the refusal only flashes.
+        float sway = Accessibility.ReducedMotion ? 0f : ShakeUnits;
+        GameObject.AnimOffset = new Vector3(MathF.Sin(phase) * sway * strength, 0, 0);
         if (image is not null) image.Color = Color.Lerp(restColor, Flash, strength);
     }
 

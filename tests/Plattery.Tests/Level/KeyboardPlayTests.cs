@@ -20,6 +20,7 @@ public class KeyboardPlayTests
         GameLevelsDB.Catalogue = LevelCatalogue.Load();
         Prefs.SetInt("currentRestaurant", restaurant);
         Prefs.SetInt("currentRestaurantLevel", level);
+        LevelStart.MarkLessonsDone();
         return PlatteryGame.CreateHeadless(seed: 11);
     }
 

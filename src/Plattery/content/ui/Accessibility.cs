@@ -41,7 +41,11 @@ public static class Accessibility
     /// <summary>The popups' text size in per cent: one of <see cref="TextSizes"/>.</summary>
     public static int TextSize
     {
-        get => Array.IndexOf(TextSizes, Prefs.GetInt(TextSizeKey, TextSizes[0])) >= 0 ? Prefs.GetInt(TextSizeKey) : TextSizes[0];
+        get
+        {
+            int stored = Prefs.GetInt(TextSizeKey, TextSizes[0]);
+            return Array.IndexOf(TextSizes, stored) >= 0 ? stored : TextSizes[0];
+        }
         set => Prefs.SetInt(TextSizeKey, Array.IndexOf(TextSizes, value) >= 0 ? value : TextSizes[0]);
     }
 

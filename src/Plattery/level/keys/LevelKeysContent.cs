@@ -8,12 +8,10 @@ public sealed class LevelKeysContent : IGameContent
 {
     public void Register(ResourceRegistry resources, SceneManager scenes)
     {
-        var book = new SpriteBook();
-        book.Add(KeyCaps.CapSprite, 48, 48, p =>
+        SpriteBook.RegisterAll(resources, book => book.Add(KeyCaps.CapSprite, 48, 48, p =>
         {
             p.RoundRect(3, 6, 42, 39, 9, new Style(Palette.Ui.CreamDark.Darker(0.2f), 3));
             p.RoundRect(3, 3, 42, 36, 9, new Style(Fill.Vertical(Palette.White, Palette.Ui.Cream), 3));
-        });
-        foreach (var sprite in book.All) resources.AddSprite(sprite);
+        }));
     }
 }
