@@ -77,7 +77,23 @@ internal sealed class DesktopGame : IDisposable
         runtime.Step(seconds);
         audio.Sync(runtime.Audio);
         FollowTitle();
+        FollowHover();
         Draw();
+    }
+
+    /// <summary>How often the hover is looked at again under a still pointer, in frames.</summary>
+    private const int HoverRefreshFrames = 6;
+
+    private bool handShown;
+
+    /// <summary>A hand over anything that can be tapped, the usual arrow elsewhere.</summary>
+    private void FollowHover()
+    {
+        if (Time.FrameCount % HoverRefreshFrames == 0) runtime.Pointer.RefreshHover();
+        bool hand = runtime.Pointer.Hovered is not null;
+        if (hand == handShown) return;
+        handShown = hand;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     private (string Scene, int Restaurant, int Level) titleOf;

@@ -158,3 +158,18 @@ public sealed class AccessibilitySettingsTests
         Assert.Contains(caps, c => c.ActiveSelf == shown);
     }
 }
+
+[Collection(Beside.Game)]
+public sealed class PopupTextSizeTests
+{
+    [Theory]
+    [InlineData(40, 1.5f, "Reduced motion", 800, 60)] // room enough: the full step
+    [InlineData(36, 1.5f, "SOUND", 150, 48.387f)] // one word in a narrow box: as large as still fits
+    [InlineData(36, 1.5f, "SOUNDTRACKS", 150, 36)] // already too wide: kept at its drawn size, never smaller
+    [InlineData(30, 1f, "SOUND", 150, 30)]
+    [InlineData(30, 1.25f, "", 0, 37.5f)] // no box: the full step
+    public void TextsGrowByTheStepWithinTheirBox(float drawn, float scale, string value, float width, float expected)
+    {
+        Assert.Equal(expected, PopupTextSize.Sized(drawn, scale, value, width), 2);
+    }
+}
