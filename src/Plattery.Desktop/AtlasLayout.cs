@@ -4,10 +4,8 @@ namespace Plattery.Desktop;
 public readonly record struct AtlasSpot(int Page, int X, int Y);
 
 /// <summary>
-/// Places pictures on atlas pages, so that a frame draws most of its sprites from one texture and the GPU
-/// gets a few large draw calls instead of one per sprite. Pictures go in shelves, tallest first. Each sits in
-/// a cell with a margin on every side, at coordinates that are multiples of the margin, so the first mipmap
-/// levels never mix neighbouring pictures. A picture too large for a page gets a page of its own.
+/// Places a known set of pictures on atlas pages, tallest first, in the shelves of <see cref="AtlasShelf"/>, so
+/// that a frame draws most of its sprites from one texture. A picture too large for a page gets a page of its own.
 /// </summary>
 public sealed class AtlasLayout
 {
@@ -32,35 +30,29 @@ public sealed class AtlasLayout
             .OrderByDescending(i => sizes[i].Height).ThenByDescending(i => sizes[i].Width).ToArray();
         var spots = new AtlasSpot[sizes.Count];
         var pages = new List<(int Width, int Height)>();
-        int shared = -1, shelfX = 0, shelfY = 0, shelfHeight = 0;
+        AtlasShelf? shelf = null;
+        int shared = -1;
         foreach (int i in order)
         {
             var (width, height) = sizes[i];
             if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(sizes), $"Picture {i} has no pixels.");
-            int cellWidth = Cell(width), cellHeight = Cell(height);
-            if (cellWidth > pageSize || cellHeight > pageSize)
+            if (!AtlasShelf.Fits(width, height, pageSize))
             {
                 spots[i] = new AtlasSpot(pages.Count, Margin, Margin);
-                pages.Add((cellWidth, cellHeight));
+                pages.Add((AtlasShelf.Cell(width), AtlasShelf.Cell(height)));
                 continue;
             }
-            if (shared >= 0 && shelfX + cellWidth > pageSize)
+            int x = 0, y = 0;
+            if (shelf is null || !shelf.TryPlace(width, height, out x, out y))
             {
-                (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-            }
-            if (shared < 0 || shelfY + cellHeight > pageSize)
-            {
+                shelf = new AtlasShelf(pageSize);
                 shared = pages.Count;
                 pages.Add((0, 0));
-                (shelfX, shelfY, shelfHeight) = (0, 0, 0);
+                shelf.TryPlace(width, height, out x, out y);
             }
-            spots[i] = new AtlasSpot(shared, shelfX + Margin, shelfY + Margin);
-            shelfX += cellWidth;
-            shelfHeight = Math.Max(shelfHeight, cellHeight);
-            pages[shared] = (Math.Max(pages[shared].Width, shelfX), Math.Max(pages[shared].Height, shelfY + cellHeight));
+            spots[i] = new AtlasSpot(shared, x, y);
+            pages[shared] = (shelf.UsedWidth, shelf.UsedHeight);
         }
         return new AtlasLayout(spots, pages);
     }
-
-    private static int Cell(int length) => (length + 2 * Margin + Margin - 1) / Margin * Margin;
 }

@@ -8,7 +8,7 @@ namespace Plattery.Desktop;
 /// </summary>
 public static class AtlasPixels
 {
-    public static void Place(byte[] page, int pageWidth, PixelImage picture, int x, int y)
+    public static void Place(Span<byte> page, int pageWidth, PixelImage picture, int x, int y)
     {
         int margin = AtlasLayout.Margin, width = picture.Width, height = picture.Height;
         var source = picture.Pixels;
@@ -18,20 +18,20 @@ public static class AtlasPixels
             for (int i = 0; i < width * 4; i += 4) Premultiply(source, from + i, page, to + i);
             for (int i = 1; i <= margin; i++)
             {
-                Array.Copy(page, to, page, to - i * 4, 4);
-                Array.Copy(page, to + (width - 1) * 4, page, to + (width - 1 + i) * 4, 4);
+                page.Slice(to, 4).CopyTo(page.Slice(to - i * 4));
+                page.Slice(to + (width - 1) * 4, 4).CopyTo(page.Slice(to + (width - 1 + i) * 4));
             }
         }
         int rowBytes = (width + 2 * margin) * 4;
         int first = (y * pageWidth + x - margin) * 4, last = ((y + height - 1) * pageWidth + x - margin) * 4;
         for (int i = 1; i <= margin; i++)
         {
-            Array.Copy(page, first, page, first - i * pageWidth * 4, rowBytes);
-            Array.Copy(page, last, page, last + i * pageWidth * 4, rowBytes);
+            page.Slice(first, rowBytes).CopyTo(page.Slice(first - i * pageWidth * 4));
+            page.Slice(last, rowBytes).CopyTo(page.Slice(last + i * pageWidth * 4));
         }
     }
 
-    private static void Premultiply(byte[] source, int from, byte[] target, int to)
+    private static void Premultiply(byte[] source, int from, Span<byte> target, int to)
     {
         int alpha = source[from + 3];
         target[to] = Premultiplied.Channel(source[from], alpha);

@@ -19,11 +19,16 @@ internal sealed class AudioOutput : IDisposable
 
     public static AudioOutput Open(IReadOnlyCollection<AudioClip> clips)
     {
-        // Raylib would warn about a missing device in its own words too; the game says it once below.
+        // Raylib and the sound backends would warn about a missing device in their own words, many lines of
+        // them; the game says it once below.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitAudioDevice();
+        bool ready = QuietStandardError.During(() =>
+        {
+            Raylib.InitAudioDevice();
+            return (bool)Raylib.IsAudioDeviceReady();
+        });
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        if (!Raylib.IsAudioDeviceReady())
+        if (!ready)
         {
             Log.Info("No audio device was found; the game runs silent.");
             return Silent();

@@ -13,6 +13,7 @@ internal sealed class CanvasRenderer : IDisposable
 {
     private static readonly CanvasRect Whole = new(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
 
+    private readonly SpriteTextures sprites;
     private readonly ImageDrawer images;
     private readonly TextDrawer texts;
     private readonly ParticleDrawer particles;
@@ -23,22 +24,26 @@ internal sealed class CanvasRenderer : IDisposable
 
     public CanvasRenderer(SpriteTextures sprites, GameFont font)
     {
+        this.sprites = sprites;
         images = new ImageDrawer(sprites);
         texts = new TextDrawer(font);
         particles = new ParticleDrawer(sprites);
     }
 
     /// <summary>
-    /// Lists what this frame draws and brings the text pictures up to date; call before the canvas pass begins,
-    /// since making or freeing a picture switches drawing away from the canvas.
+    /// Lists what this frame draws, for a canvas texture of the given zoom, and brings the text pictures and the
+    /// sprite pages up to date; call before the canvas pass begins, since making or filling a texture switches
+    /// drawing away from the canvas.
     /// </summary>
-    public void Prepare(IReadOnlyList<GameObject> roots)
+    public void Prepare(IReadOnlyList<GameObject> roots, float zoom)
     {
         (drawn, drawing) = (drawing, drawn);
         drawing.Clear();
+        sprites.Zoom = zoom;
         texts.BeginFrame();
         for (int i = 0; i < roots.Count; i++) Visit(roots[i]);
         texts.EndPreparing();
+        sprites.AdmitWanted();
     }
 
     /// <summary>What the last <see cref="Draw"/> painted: the whole canvas, or these regions of it (none when nothing changed).</summary>
@@ -96,6 +101,9 @@ internal sealed class CanvasRenderer : IDisposable
         }
     }
 
+    /// <summary>A picture has no outline; its hover light takes that part of the look, so a change of it repaints.</summary>
+    private static Color HoverLook(Image image) => image.Highlight > 0f ? new Color((byte)(image.Highlight * 255), 0, 0, 0) : default;
+
     private void Visit(GameObject node)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
@@ -107,8 +115,9 @@ internal sealed class CanvasRenderer : IDisposable
                 case Image { Enabled: true } image:
                 {
                     var box = CanvasBox.Of(node);
+                    if (!string.IsNullOrEmpty(image.Sprite)) sprites.Want(image.Sprite, box.Size);
                     drawing.Add(new DrawItem(image, box, BoxBounds(box),
-                        new DrawLook(image.Sprite, image.Color, default, image.FillAmount, (int)image.FillMethod)));
+                        new DrawLook(image.Sprite, image.Color, HoverLook(image), image.FillAmount, (int)image.FillMethod)));
                     break;
                 }
                 case Text { Enabled: true } text:
@@ -121,6 +130,7 @@ internal sealed class CanvasRenderer : IDisposable
                     break;
                 }
                 case ParticleEffect { Enabled: true } effect:
+                    if (!string.IsNullOrEmpty(effect.Sprite)) sprites.Want(effect.Sprite);
                     drawing.Add(new DrawItem(effect, default, ParticleDrawer.Bounds(effect), default, effect.IsPlaying));
                     break;
             }

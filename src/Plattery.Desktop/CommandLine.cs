@@ -38,8 +38,10 @@ public static class CommandLine
           --bench [SCENE]      print the mean frame time of a scene (default: the busiest) and of an empty canvas
           --help               show this text
 
-        Keys: Esc pauses a level and goes on from the pause, M turns the music off or on, S the sound effects, + and -
-        zoom the map, F11 toggles fullscreen, F12 saves a screenshot of the canvas.
+        Keys: Esc pauses a level (or closes the popup on top) and goes on from the pause, Enter presses the popup's
+        green button, in a level the digits and letters tap the kitchen (hold Shift to see which), Space collects
+        the coins, M turns the music off or on, S the sound effects, the arrows move the map, + and - zoom it,
+        F11 toggles fullscreen, F12 saves a screenshot of the canvas.
         """;
 
     public static CommandLineResult Parse(IReadOnlyList<string> args)

@@ -13,6 +13,7 @@ internal sealed class DesktopGame : IDisposable
 
     private readonly EngineRuntime runtime;
     private readonly GameWindow window;
+    private readonly AtlasCacheKeeper? atlasCache;
     private readonly SpriteTextures sprites;
     private readonly GameFont font;
     private readonly CanvasRenderer renderer;
@@ -21,14 +22,15 @@ internal sealed class DesktopGame : IDisposable
     private readonly RepaintCheck? repaintCheck;
     private readonly InputLog? inputLog;
     private bool focused = true;
+    private string shownScene = "";
 
     public DesktopGame(EngineRuntime runtime, GameWindow window, bool withAudio = true, bool verifyRepaint = false, bool logInput = false)
     {
         this.runtime = runtime;
         this.window = window;
         font = GameFont.Load();
-        sprites = new SpriteTextures(runtime.Resources);
-        sprites.PreloadAll(progress => LoadingSplash.Show(font, progress));
+        atlasCache = AtlasCacheKeeper.Open(runtime.Resources, AtlasCache.DefaultFile());
+        sprites = new SpriteTextures(runtime.Resources, atlasCache);
         renderer = new CanvasRenderer(sprites, font);
         audio = withAudio ? AudioOutput.Open(runtime.Resources.Clips) : AudioOutput.Silent();
         if (verifyRepaint) repaintCheck = new RepaintCheck();
@@ -74,18 +76,63 @@ internal sealed class DesktopGame : IDisposable
         FollowFocus();
         runtime.Step(seconds);
         audio.Sync(runtime.Audio);
+        FollowTitle();
+        FollowHover();
         Draw();
+    }
+
+    /// <summary>How often the hover is looked at again under a still pointer, in frames.</summary>
+    private const int HoverRefreshFrames = 6;
+
+    private bool handShown;
+
+    /// <summary>A hand over anything that can be tapped, the usual arrow elsewhere.</summary>
+    private void FollowHover()
+    {
+        if (Time.FrameCount % HoverRefreshFrames == 0) runtime.Pointer.RefreshHover();
+        bool hand = runtime.Pointer.Hovered is not null;
+        if (hand == handShown) return;
+        handShown = hand;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
+    }
+
+    private (string Scene, int Restaurant, int Level) titleOf;
+
+    /// <summary>The title names the truck and the level; it is built again only when one of them changes.</summary>
+    private void FollowTitle()
+    {
+        (string Scene, int Restaurant, int Level) now = (runtime.Scenes.ActiveScene, Plattery.Core.LevelsSet.getCurrentRestaurant(), Plattery.Core.GameSetting.currentLevel);
+        if (now == titleOf) return;
+        titleOf = now;
+        window.SetTitle(WindowTitle.For(now.Scene, now.Restaurant, now.Level));
     }
 
     public void Draw()
     {
-        renderer.Prepare(runtime.Roots);
+        FollowScene();
         window.FitCanvas();
+        renderer.Prepare(runtime.Roots, window.Canvas.Zoom);
         window.Canvas.Begin();
         renderer.Draw(window.Canvas);
         window.Canvas.End();
         repaintCheck?.Compare(renderer, window.Canvas);
         window.Present();
+        atlasCache?.RewriteIfNeeded();
+    }
+
+    /// <summary>Whether the painted sprites came from the cache file at start.</summary>
+    public bool StartedWithAtlasCache => atlasCache?.StartedWithCache ?? false;
+
+    /// <summary>Bytes of texture memory the sprite pages hold now.</summary>
+    public long SpritePageBytes => sprites.PageBytes;
+
+    /// <summary>A new scene fills fresh sprite pages with what it shows, so the last scene's pictures do not stay on the GPU.</summary>
+    private void FollowScene()
+    {
+        string scene = runtime.Scenes.ActiveScene;
+        if (ReferenceEquals(scene, shownScene)) return;
+        shownScene = scene;
+        sprites.Clear();
     }
 
     /// <summary>A frame of the window's own work, with no world stepped and nothing changed on the canvas: what an empty window costs.</summary>
@@ -105,14 +152,22 @@ internal sealed class DesktopGame : IDisposable
     {
         for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
         {
-            if (GameKeys.TryMap(key, out var gameKey))
-            {
-                runtime.Input.Key(gameKey);
-                if (inputLog is not null) InputLog.Key(gameKey);
-            }
+            if (GameKeys.TryMap(key, out var gameKey, out char character)) Send(gameKey, character);
             else if (key == KeyboardKey.F11) window.ToggleFullscreen();
             else if (key == KeyboardKey.F12) SaveScreenshot();
         }
+        foreach (var held in GameKeys.Repeating)
+            if (Raylib.IsKeyPressedRepeat(held) && GameKeys.TryMap(held, out var repeated)) Send(repeated, '\0');
+        bool hintHeld = false;
+        foreach (var hint in GameKeys.HintKeys) hintHeld |= Raylib.IsKeyDown(hint);
+        runtime.Input.HintKeyHeld = hintHeld;
+    }
+
+    private void Send(GameKey key, char character)
+    {
+        if (key == GameKey.Character) runtime.Input.Character(character);
+        else runtime.Input.Key(key);
+        if (inputLog is not null) InputLog.Key(key);
     }
 
     private void SaveScreenshot()
@@ -139,5 +194,6 @@ internal sealed class DesktopGame : IDisposable
         renderer.Dispose();
         font.Dispose();
         sprites.Dispose();
+        atlasCache?.Dispose();
     }
 }

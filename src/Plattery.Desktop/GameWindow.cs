@@ -29,10 +29,11 @@ internal sealed class GameWindow : IDisposable
 
     private static bool HasVariable(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
 
-    public GameWindow()
+    /// <summary>Opens the window, at a stored placement when there is one (moved on screen if its monitor is gone).</summary>
+    public GameWindow(WindowPlacement? placement = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.VSyncHint | ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, Title);
         if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
         Raylib.SetWindowMinSize(320, 180);
@@ -42,6 +43,50 @@ internal sealed class GameWindow : IDisposable
         // Mirrored pictures reverse their winding; the 2D canvas has no back faces to hide.
         Rlgl.DisableBackfaceCulling();
         Canvas = new CanvasTarget();
+        windowed = Current();
+        if (placement is { } stored) Restore(stored);
+    }
+
+    private WindowPlacement windowed;
+    private string title = Title;
+
+    private bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Where the window is, or, while it fills its monitor, where it was before and will be again.</summary>
+    public WindowPlacement Placement => IsFullscreen ? windowed with { Fullscreen = true } : Current();
+
+    private static WindowPlacement Current()
+    {
+        var at = Raylib.GetWindowPosition();
+        return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+    }
+
+    private void Restore(WindowPlacement stored)
+    {
+        var placed = stored.OnScreen(Monitors());
+        Raylib.SetWindowSize(placed.Width, placed.Height);
+        Raylib.SetWindowPosition(placed.X, placed.Y);
+        windowed = placed with { Fullscreen = false };
+        if (placed.Fullscreen) ToggleFullscreen();
+    }
+
+    private static List<ScreenRect> Monitors()
+    {
+        var monitors = new List<ScreenRect>();
+        for (int i = 0; i < Raylib.GetMonitorCount(); i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            monitors.Add(new ScreenRect((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i)));
+        }
+        return monitors;
+    }
+
+    /// <summary>Sets the title bar's text when it changed.</summary>
+    public void SetTitle(string text)
+    {
+        if (text == title) return;
+        title = text;
+        Raylib.SetWindowTitle(text);
     }
 
     public CanvasTarget Canvas { get; }
@@ -63,7 +108,11 @@ internal sealed class GameWindow : IDisposable
 
     public Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
-    public void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+    public void ToggleFullscreen()
+    {
+        if (!IsFullscreen) windowed = Current();
+        Raylib.ToggleBorderlessWindowed();
+    }
 
     /// <summary>Runs as fast as it can, for measuring frame times.</summary>
     public void DisableFrameLimit()

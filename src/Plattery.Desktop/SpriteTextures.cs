@@ -1,22 +1,27 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using Plattery.Engine;
 using Raylib_cs;
 
 namespace Plattery.Desktop;
 
 /// <summary>
-/// GPU textures of the registered sprites, by path. At start-up all sprites are packed onto atlas pages on
-/// worker threads and each page is uploaded on the main thread; a sprite registered later gets a small page of
-/// its own on first use. Solid rectangles draw from a white patch on the first page, so they do not break up
-/// the draw calls either.
+/// GPU textures of the sprites a scene shows, by path. A sprite goes onto an atlas page the first time a frame
+/// lists it: read from the atlas cache file when it is there, painted otherwise (a frame's new sprites on worker
+/// threads together), and its painted pixels are let go once uploaded. A new scene starts with empty pages, so
+/// only what it shows is held. Pages have no mipmaps; a sprite drawn below half its size gets a copy on a page
+/// with mipmaps, since only then does filtering one level miss pixels. Solid rectangles draw from a white patch
+/// on the first page, so they do not break up the draw calls either.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
-    /// <summary>Wide enough for all of the game's sprites on one page, within what desktop GPUs of the last decade support.</summary>
-    private const int PageSize = 8192;
+    private const int PageSize = 2048;
+    /// <summary>Drawn smaller than this share of its size, a sprite reads from a page with mipmaps.</summary>
+    public const float ShrunkScale = 0.5f;
     /// <summary>
-    /// Mipmaps are read from the nearest level, biased towards the sharper one: a level of detail below 1
-    /// reads the full picture. Blending two levels costs a software renderer a good part of its frame and
-    /// shows no difference at the scales the game draws at.
+    /// Mipmaps are read from the nearest level, biased towards the sharper one: below half size the next level
+    /// is read. Blending two levels costs a software renderer a good part of its frame and shows no difference
+    /// at the scales the game draws at.
     /// </summary>
     private const int SharperLevelBias = -50;
     private const int TextureMinFilter = 0x2801;
@@ -24,69 +29,158 @@ internal sealed class SpriteTextures : IDisposable
     private const int WhiteSize = 16;
 
     private readonly ResourceRegistry resources;
-    private readonly Dictionary<string, SpriteTexture> textures = new(StringComparer.Ordinal);
-    private readonly List<Texture2D> pages = new();
+    private readonly AtlasCacheKeeper? cache;
+    private readonly Dictionary<string, SpriteTexture> sharp = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SpriteTexture> shrunk = new(StringComparer.Ordinal);
+    private readonly List<AtlasPage> pages = new();
+    private readonly List<(Sprite Sprite, bool Shrunk)> wanted = new();
+    private SpriteTexture? white;
 
-    public SpriteTextures(ResourceRegistry resources) => this.resources = resources;
+    private sealed class AtlasPage(Texture2D texture, bool mipmapped)
+    {
+        public Texture2D Texture = texture;
+        public readonly AtlasShelf Shelf = new(Math.Max(texture.Width, texture.Height));
+        public readonly bool Mipmapped = mipmapped;
+        public bool Dirty;
+    }
+
+    public SpriteTextures(ResourceRegistry resources, AtlasCacheKeeper? cache)
+    {
+        this.resources = resources;
+        this.cache = cache;
+    }
 
     /// <summary>A white region for drawing solid rectangles.</summary>
-    public SpriteTexture White { get; private set; } = null!;
+    public SpriteTexture White => white ??= Place(WhitePatch(), mipmapped: false);
 
-    /// <summary>Paints and uploads every registered sprite, reporting the share painted so far while it waits.</summary>
-    public void PreloadAll(Action<float> whilePainting)
-    {
-        var sprites = resources.Sprites.ToArray();
-        var pictures = PaintAll(sprites, whilePainting).Append(WhitePatch()).ToArray();
-        var layout = AtlasLayout.Pack(pictures.Select(picture => (picture.Width, picture.Height)).ToArray(), PageSize);
-        var regions = new SpriteTexture[pictures.Length];
-        for (int page = 0; page < layout.Pages.Count; page++)
-        {
-            var onPage = Enumerable.Range(0, pictures.Length).Where(i => layout.Spots[i].Page == page).ToArray();
-            var texture = Upload(layout.Pages[page], pixels =>
-                Parallel.ForEach(onPage, i => AtlasPixels.Place(pixels, layout.Pages[page].Width, pictures[i], layout.Spots[i].X, layout.Spots[i].Y)));
-            foreach (int i in onPage) regions[i] = new SpriteTexture(texture, Region(layout.Spots[i], pictures[i]));
-        }
-        for (int i = 0; i < sprites.Length; i++) textures[sprites[i].Path] = regions[i];
-        White = regions[^1];
-    }
+    /// <summary>Bytes of texture memory the pages hold now, mipmaps included.</summary>
+    public long PageBytes => pages.Sum(page => page.Texture.Width * (long)page.Texture.Height * 4 * (page.Mipmapped ? 4 : 3) / 3);
 
-    /// <summary>
-    /// A sprite is painted the first time its pixels are asked for; this asks for them all on worker threads
-    /// and keeps the caller's thread free to show the progress.
-    /// </summary>
-    private static PixelImage[] PaintAll(Sprite[] sprites, Action<float> whilePainting)
-    {
-        int painted = 0;
-        var painting = Task.Run(() => sprites.AsParallel().AsOrdered().Select(sprite =>
-        {
-            var pixels = sprite.Pixels;
-            Interlocked.Increment(ref painted);
-            return pixels;
-        }).ToArray());
-        while (!painting.Wait(TimeSpan.FromMilliseconds(30))) whilePainting(Volatile.Read(ref painted) / (float)Math.Max(1, sprites.Length));
-        return painting.Result;
-    }
+    /// <summary>Texture pixels per canvas pixel in the frame being drawn.</summary>
+    public float Zoom { get; set; } = 1f;
 
-    /// <summary>The texture for a sprite path; null when no sprite is registered there (the registry logs that once).</summary>
-    public SpriteTexture? Get(string path)
+    /// <summary>Marks a sprite this frame draws over a box of the given canvas size (none: at its own size); <see cref="AdmitWanted"/> then uploads the new ones together.</summary>
+    public void Want(string path, Vector2? size = null)
     {
-        if (textures.TryGetValue(path, out var texture)) return texture;
         var sprite = resources.Sprite(path);
-        return sprite is null ? null : UploadLate(sprite);
+        if (sprite is null) return;
+        bool small = size is { } drawn && Shrunk(sprite, drawn);
+        if ((small ? shrunk : sharp).ContainsKey(path)) return;
+        for (int i = 0; i < wanted.Count; i++)
+            if (wanted[i].Shrunk == small && ReferenceEquals(wanted[i].Sprite, sprite)) return;
+        wanted.Add((sprite, small));
     }
 
-    /// <summary>Kept apart from the lookup, whose every call would otherwise allocate this method's closure.</summary>
-    private SpriteTexture UploadLate(Sprite sprite)
+    /// <summary>Reads or paints the wanted sprites, on worker threads, and uploads them; call outside the canvas pass.</summary>
+    public void AdmitWanted()
     {
-        var layout = AtlasLayout.Pack([(sprite.Pixels.Width, sprite.Pixels.Height)], PageSize);
-        var spot = layout.Spots[0];
-        var page = Upload(layout.Pages[0], pixels => AtlasPixels.Place(pixels, layout.Pages[0].Width, sprite.Pixels, spot.X, spot.Y));
-        var texture = new SpriteTexture(page, Region(spot, sprite.Pixels));
-        textures[sprite.Path] = texture;
+        if (wanted.Count == 0) return;
+        var batch = wanted.ToArray();
+        wanted.Clear();
+        var pictures = new PixelImage[batch.Length];
+        Parallel.For(0, batch.Length, i => pictures[i] = Picture(batch[i].Sprite));
+        foreach (int i in Enumerable.Range(0, batch.Length).OrderByDescending(i => pictures[i].Height))
+        {
+            var (sprite, small) = batch[i];
+            (small ? shrunk : sharp)[sprite.Path] = Place(pictures[i], small);
+            sprite.ForgetPixels();
+        }
+        GenerateMipmaps();
+    }
+
+    /// <summary>The texture for a sprite path drawn over a box of the given canvas size (none: at its own size); null when no sprite is registered there (the registry logs that once).</summary>
+    public SpriteTexture? Get(string path, Vector2? size = null)
+    {
+        var sprite = resources.Sprite(path);
+        if (sprite is null) return null;
+        bool small = size is { } drawn && Shrunk(sprite, drawn);
+        return (small ? shrunk : sharp).TryGetValue(path, out var texture) ? texture : AdmitLate(sprite, small);
+    }
+
+    private bool Shrunk(Sprite sprite, Vector2 size) =>
+        MathF.Min(MathF.Abs(size.X) / sprite.Width, MathF.Abs(size.Y) / sprite.Height) * Zoom < ShrunkScale;
+
+    /// <summary>A sprite no frame listed before drawing it: uploaded on its own. Kept apart from the lookup, whose every call would otherwise allocate this method's closure.</summary>
+    private SpriteTexture AdmitLate(Sprite sprite, bool small)
+    {
+        var texture = Place(Picture(sprite), small);
+        sprite.ForgetPixels();
+        (small ? shrunk : sharp)[sprite.Path] = texture;
+        GenerateMipmaps();
         return texture;
     }
 
-    private static Rectangle Region(AtlasSpot spot, PixelImage picture) => new(spot.X, spot.Y, picture.Width, picture.Height);
+    private PixelImage Picture(Sprite sprite) => cache?.Read(sprite) ?? sprite.Pixels;
+
+    /// <summary>Lets every page go, for a new scene to fill with what it shows.</summary>
+    public void Clear()
+    {
+        foreach (var page in pages) Raylib.UnloadTexture(page.Texture);
+        pages.Clear();
+        sharp.Clear();
+        shrunk.Clear();
+        wanted.Clear();
+        white = null;
+    }
+
+    private SpriteTexture Place(PixelImage picture, bool mipmapped)
+    {
+        var page = PageFor(picture, mipmapped, out int x, out int y);
+        int cellWidth = AtlasShelf.Cell(picture.Width), cellHeight = AtlasShelf.Cell(picture.Height);
+        cellWidth = Math.Min(cellWidth, page.Texture.Width - (x - AtlasLayout.Margin));
+        cellHeight = Math.Min(cellHeight, page.Texture.Height - (y - AtlasLayout.Margin));
+        Upload(page.Texture, picture, x - AtlasLayout.Margin, y - AtlasLayout.Margin, cellWidth, cellHeight);
+        page.Dirty |= mipmapped;
+        return new SpriteTexture(page.Texture, new Rectangle(x, y, picture.Width, picture.Height));
+    }
+
+    private AtlasPage PageFor(PixelImage picture, bool mipmapped, out int x, out int y)
+    {
+        for (int i = pages.Count - 1; i >= 0; i--)
+            if (pages[i].Mipmapped == mipmapped && pages[i].Shelf.TryPlace(picture.Width, picture.Height, out x, out y)) return pages[i];
+        int side = Math.Max(PageSize, Math.Max(AtlasShelf.Cell(picture.Width), AtlasShelf.Cell(picture.Height)));
+        var page = new AtlasPage(EmptyPage(side, mipmapped), mipmapped);
+        pages.Add(page);
+        page.Shelf.TryPlace(picture.Width, picture.Height, out x, out y);
+        return page;
+    }
+
+    /// <summary>Copies a picture with its margins into a cell of a page through native staging memory, freed straight after.</summary>
+    private static unsafe void Upload(Texture2D page, PixelImage picture, int left, int top, int width, int height)
+    {
+        int bytes = width * height * 4;
+        byte* staging = (byte*)NativeMemory.AllocZeroed((nuint)bytes);
+        try
+        {
+            AtlasPixels.Place(new Span<byte>(staging, bytes), width, picture, AtlasLayout.Margin, AtlasLayout.Margin);
+            Rlgl.UpdateTexture(page.Id, left, top, width, height, PixelFormat.UncompressedR8G8B8A8, staging);
+        }
+        finally
+        {
+            NativeMemory.Free(staging);
+        }
+    }
+
+    private static unsafe Texture2D EmptyPage(int side, bool mipmapped)
+    {
+        uint id = Rlgl.LoadTexture(null, side, side, PixelFormat.UncompressedR8G8B8A8, 1);
+        var texture = new Texture2D { Id = id, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
+    private void GenerateMipmaps()
+    {
+        foreach (var page in pages)
+        {
+            if (!page.Dirty) continue;
+            page.Dirty = false;
+            Raylib.GenTextureMipmaps(ref page.Texture);
+            Rlgl.TextureParameters(page.Texture.Id, TextureMinFilter, (int)TextureFilters.LinearMipNearest);
+            Rlgl.TextureParameters(page.Texture.Id, TextureLodBias, SharperLevelBias);
+        }
+    }
 
     private static PixelImage WhitePatch()
     {
@@ -95,42 +189,5 @@ internal sealed class SpriteTextures : IDisposable
         return white;
     }
 
-    /// <summary>Paints a page's pixels and uploads them with their mipmaps.</summary>
-    private Texture2D Upload((int Width, int Height) size, Action<byte[]> paint)
-    {
-        var pixels = new byte[size.Width * size.Height * 4];
-        paint(pixels);
-        var texture = Load(size, pixels);
-        Raylib.GenTextureMipmaps(ref texture);
-        Rlgl.TextureParameters(texture.Id, TextureMinFilter, (int)TextureFilters.LinearMipNearest);
-        Rlgl.TextureParameters(texture.Id, TextureLodBias, SharperLevelBias);
-        pages.Add(texture);
-        return texture;
-    }
-
-    private static unsafe Texture2D Load((int Width, int Height) size, byte[] pixels)
-    {
-        Texture2D texture;
-        fixed (byte* data = pixels)
-        {
-            texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
-            {
-                Data = data,
-                Width = size.Width,
-                Height = size.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
-        }
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return texture;
-    }
-
-    public void Dispose()
-    {
-        foreach (var page in pages) Raylib.UnloadTexture(page);
-        pages.Clear();
-        textures.Clear();
-    }
+    public void Dispose() => Clear();
 }

@@ -27,7 +27,7 @@ internal static class WindowRun
         if (!DataFolder.TryOpen(dataDirectory, inWindow: !screenshot)) return ExitCodes.Failure;
         try
         {
-            using var window = new GameWindow { FullSizeCanvas = screenshot };
+            using var window = new GameWindow(ownSave ? WindowPlacementStore.Load() : null) { FullSizeCanvas = screenshot };
             using var game = new DesktopGame(runtime, window, verifyRepaint: options.VerifyRepaint, logInput: options.LogInput);
             if (!LevelSessionStart.TryEnter(runtime, options, scene, out var session, out string sessionError))
             {
@@ -39,6 +39,7 @@ internal static class WindowRun
             {
                 PlatformServices.Addresses = new SystemAddressOpener();
                 game.RunUntilClosed();
+                if (ownSave) WindowPlacementStore.Save(window.Placement);
                 return RepaintVerdict(game);
             }
             game.RunFor(options.AfterSeconds, new ScriptedSteps(options.Script));

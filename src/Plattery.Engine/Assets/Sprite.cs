@@ -24,4 +24,7 @@ public sealed class Sprite
     public int Height { get; }
 
     public PixelImage Pixels => pixels ??= paint();
+
+    /// <summary>Lets the painted pixels go once they are kept elsewhere (on the GPU, in a cache); asking for them again paints them again.</summary>
+    public void ForgetPixels() => pixels = null;
 }

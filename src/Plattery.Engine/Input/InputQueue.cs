@@ -20,6 +20,12 @@ public sealed class InputQueue
     public void Wheel(float notches) => Add(new InputEvent(InputKind.Wheel, Amount: notches));
     public void Key(GameKey key) => Add(new InputEvent(InputKind.Key, Key: key));
 
+    /// <summary>A letter or digit key; letters are taken in upper case.</summary>
+    public void Character(char character) => Add(new InputEvent(InputKind.Key, Key: GameKey.Character, Character: char.ToUpperInvariant(character)));
+
+    /// <summary>True while the player holds the key that shows the kitchen's key caps (Shift on the desktop); the window sets it each frame.</summary>
+    public bool HintKeyHeld { get; set; }
+
     internal void Dispatch(PointerRouter pointer)
     {
         while (events.TryDequeue(out var input))
@@ -33,7 +39,7 @@ public sealed class InputQueue
                     pointer.QueueWheel(input.Amount);
                     break;
                 case InputKind.Key:
-                    KeyEvents.Raise(input.Key);
+                    KeyEvents.Raise(input.Key, input.Character);
                     break;
             }
         }

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Plattery.Engine;
 
 /// <summary>Keyboard actions that the window reports and the game reacts to.</summary>
@@ -15,7 +17,19 @@ public static class KeyEvents
     /// <summary>The player asked to turn the sound effects off or on (S on the desktop).</summary>
     public static event Action? SoundTogglePressed;
 
-    public static void Raise(GameKey key)
+    /// <summary>Enter: the default button of the popup on top.</summary>
+    public static event Action? ConfirmPressed;
+
+    /// <summary>Space: every coin pile on the counter.</summary>
+    public static event Action? CollectCoinsPressed;
+
+    /// <summary>An arrow key, as a direction of one step (x right, y up).</summary>
+    public static event Action<Vector2>? PanPressed;
+
+    /// <summary>A letter or digit key, upper case.</summary>
+    public static event Action<char>? CharacterPressed;
+
+    public static void Raise(GameKey key, char character = '\0')
     {
         switch (key)
         {
@@ -33,6 +47,27 @@ public static class KeyEvents
                 break;
             case GameKey.SoundToggle:
                 RaiseSoundToggle();
+                break;
+            case GameKey.Confirm:
+                ConfirmPressed?.Invoke();
+                break;
+            case GameKey.CollectCoins:
+                CollectCoinsPressed?.Invoke();
+                break;
+            case GameKey.PanLeft:
+                PanPressed?.Invoke(new Vector2(-1, 0));
+                break;
+            case GameKey.PanRight:
+                PanPressed?.Invoke(new Vector2(1, 0));
+                break;
+            case GameKey.PanUp:
+                PanPressed?.Invoke(new Vector2(0, 1));
+                break;
+            case GameKey.PanDown:
+                PanPressed?.Invoke(new Vector2(0, -1));
+                break;
+            case GameKey.Character:
+                CharacterPressed?.Invoke(character);
                 break;
         }
     }

@@ -7,6 +7,9 @@ namespace Plattery.Core;
 public static class LevelLayout
 {
     public const float TopBarY = 488;
+
+    /// <summary>The layer that flying icons and floating costs are drawn in: over the level, under its popups.</summary>
+    public const string FlightLayerName = "Flights";
     public const float BannerY = 356;
     public const float CustomerY = 150;
     public const float CounterY = -40;

@@ -10,9 +10,5 @@ public static class RestaurantKeys
     public static int Get(string suffix) => Prefs.GetInt(Key(suffix));
 
     /// <summary>Adds to a counter without a floor, so a negative amount lowers it; it stops at the ends of the int range.</summary>
-    public static void Add(string suffix, int amount)
-    {
-        string key = Key(suffix);
-        Prefs.SetInt(key, Saturating.Add(Prefs.GetInt(key), amount));
-    }
+    public static void Add(string suffix, int amount) => StoredCounter.Add(Key(suffix), amount);
 }

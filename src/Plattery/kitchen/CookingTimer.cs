@@ -235,8 +235,9 @@ public sealed class CookingTimer : Component
         if (imgClockFull is not null) imgClockFull.FillAmount = Fill;
     }
 
-    private void ShowClock(string[] pictures)
+    private void ShowClock(string[] phase)
     {
+        var pictures = ColourSafeClock.For(phase);
         if (imgClock is not null) imgClock.Sprite = pictures[0];
         if (imgClockEmpty is not null) imgClockEmpty.Sprite = pictures[1];
         if (imgClockFull is not null) imgClockFull.Sprite = pictures[2];

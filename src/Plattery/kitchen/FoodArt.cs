@@ -26,13 +26,14 @@ public static class FoodArt
     private static readonly Color Blueberry = Color.FromHex(0x4A5FD0);
     private static readonly Color Raspberry = Color.FromHex(0xD8305F);
     private static readonly Color Plate = Color.FromHex(0xF4F6F8);
-    private static readonly Color RawMeat = Color.FromHex(0xE87A7A);
+    private static readonly Color RawMeat = Color.FromHex(0xF08C96);
     private static readonly Color Cola = Color.FromHex(0x5A2A16);
     private static readonly Color Tea = Color.FromHex(0xC98A2E);
     private static readonly Color Shake = Color.FromHex(0xFF9EC0);
     private static readonly Color Soup = Color.FromHex(0xF08A2E);
     private static readonly Color Fries = Color.FromHex(0xFFD454);
     private static readonly Color CookedSausage = Color.FromHex(0xA4492A);
+    private static readonly Color RawSausage = Color.FromHex(0xD2503A);
 
     private static Style Part(Color c, float s) => new(Fill.Shaded(c, 0.15f), MathF.Max(1.5f, 3f * s), Shadow.Drop(2 * s, 3 * s));
 
@@ -40,8 +41,8 @@ public static class FoodArt
 
     private static readonly Dictionary<string, PartPainter> Parts = new()
     {
-        ["Patty"] = (p, x, y, s, c) => p.RoundRect(x - 34 * s, y - 12 * s, 68 * s, 24 * s, 11 * s, Part(c ? F.Patty : RawMeat, s)),
-        ["Sausage"] = (p, x, y, s, c) => p.Line(x - 34 * s, y, x + 34 * s, y, 18 * s, Part(c ? CookedSausage : RawMeat, s)),
+        ["Patty"] = (p, x, y, s, c) => { if (c) p.RoundRect(x - 34 * s, y - 12 * s, 68 * s, 24 * s, 11 * s, Part(F.Patty, s)); else RawPatty(p, x, y, s); },
+        ["Sausage"] = (p, x, y, s, c) => { if (c) p.Line(x - 34 * s, y, x + 34 * s, y, 18 * s, Part(CookedSausage, s)); else RawLinks(p, x, y, s); },
         ["Pasta"] = (p, x, y, s, c) => Noodles(p, x, y, s, c ? F.Pasta : F.Pasta.Lighter(0.45f)),
         ["Salmon"] = (p, x, y, s, c) => Fillet(p, x, y, s, c ? Color.FromHex(0xF27A4A) : F.Salmon.Lighter(0.2f)),
         ["SpringRolls"] = (p, x, y, s, c) => Rolls(p, x, y, s, c ? Color.FromHex(0xE6A23C) : Color.FromHex(0xF6E2B0)),
@@ -117,6 +118,18 @@ public static class FoodArt
         }
         if (!parts.All(Parts.ContainsKey)) return;
         book.Add(path, 160, 120, p => PaintDish(p, dish, parts));
+    }
+
+    /// <summary>A plain plate that shows, faintly, the part its dish starts from, so an empty row says what it is for.</summary>
+    public static void TryRegisterEmptyPlate(SpriteBook book, string path, string basePart)
+    {
+        if (!Parts.TryGetValue(basePart, out var paint) || book.Contains(path)) return;
+        book.Add(path, 160, 120, p =>
+        {
+            PlateBase(p, 80, 74);
+            paint(p, 80, 74, 0.9f, true);
+            p.Ellipse(80, 72, 56, 30, Plate.Darker(0.06f).WithAlpha(0.72f));
+        });
     }
 
     private static void PaintDish(Painter p, string dish, string[] parts)
@@ -338,6 +351,22 @@ public static class FoodArt
             p.Circle(x + 6, y + 2, 3.5f, chips);
             p.Circle(x - 1, y + 9, 3f, chips);
         }
+    }
+
+    /// <summary>A raw patty seen from above: a round pink disc flecked with fat, unlike the sausages' links.</summary>
+    private static void RawPatty(Painter p, float x, float y, float s)
+    {
+        p.Ellipse(x, y, 30 * s, 18 * s, Part(RawMeat, s));
+        foreach (var (dx, dy) in new[] { (-14f, -4f), (-2f, 6f), (10f, -6f), (16f, 5f), (-6f, -9f) })
+            p.Ellipse(x + dx * s, y + dy * s, 3.5f * s, 2f * s, Color.FromHex(0xFFE3E0));
+    }
+
+    /// <summary>Raw sausages: two links tied in the middle, darker and redder than a patty.</summary>
+    private static void RawLinks(Painter p, float x, float y, float s)
+    {
+        p.Line(x - 36 * s, y + 2 * s, x - 6 * s, y - 4 * s, 16 * s, Part(RawSausage, s));
+        p.Line(x + 6 * s, y - 4 * s, x + 36 * s, y + 2 * s, 16 * s, Part(RawSausage, s));
+        p.Circle(x, y - 4 * s, 4 * s, Part(Color.FromHex(0xF2E2C4), s));
     }
 
     private static void Noodles(Painter p, float x, float y, float s, Color c)

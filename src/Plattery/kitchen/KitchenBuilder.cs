@@ -117,7 +117,7 @@ public static class KitchenBuilder
 
         private Built Plates(KitchenStation station)
         {
-            var (plates, lockers) = parts.PlateRow(left, locks, station.Name, station.Item, KitchenSprites.Look(station.Look), station.X, FrontRowY, 148, 140, 100);
+            var (plates, lockers) = parts.PlateRow(left, locks, station.Name, station.Item, KitchenSprites.PlateRowLook(station.Look, station.Item), station.X, FrontRowY, 148, 140, 100);
             if (station.Returns) returningPlates.AddRange(plates);
             plateRows[station.Name] = plates;
             return new Built(null, plates, lockers);

@@ -28,6 +28,12 @@ public sealed class KitchenSprites : IGameContent
     /// <summary>The pans' or plates' picture a kitchen station names by its look.</summary>
     public static string Look(string look) => "Kitchen/" + look;
 
+    /// <summary>An empty plain plate of a dish, with a faint picture of what goes on it first.</summary>
+    public static string EmptyPlate(string dishName) => $"Kitchen/plate_for/{dishName}";
+
+    /// <summary>The empty picture of a plate row: its own look, or for plain plates the plate marked with its dish.</summary>
+    public static string PlateRowLook(string look, string dishName) => look == "plate" ? EmptyPlate(dishName) : Look(look);
+
     public static string Counter(int restaurant) => $"Kitchen/counter{restaurant}";
     public static string RawItem(string part) => $"Kitchen/Item/{part}_raw";
     public static string CookedItem(string part) => $"Kitchen/Item/{part}";
@@ -50,7 +56,9 @@ public sealed class KitchenSprites : IGameContent
         var book = new SpriteBook();
         StationArt.Register(book);
         FoodArt.RegisterParts(book);
-        foreach (var path in DishPicturePaths()) FoodArt.TryRegisterDish(book, path);
+        var paths = DishPicturePaths().ToList();
+        foreach (var path in paths) FoodArt.TryRegisterDish(book, path);
+        foreach (var (dish, basePart) in BaseParts(paths)) FoodArt.TryRegisterEmptyPlate(book, EmptyPlate(dish), basePart);
         foreach (var sprite in book.All) resources.AddSprite(sprite);
         resources.AddTemplate(CookingTimer.BurnSmokeTemplate, BuildBurnSmoke);
     }
@@ -60,6 +68,11 @@ public sealed class KitchenSprites : IGameContent
         DataFile.Load<RecipeBookPaths>(RecipeBookFile.FileName).restaurants
             .SelectMany(r => r.dish).SelectMany(d => d.LevelsNumber).SelectMany(l => l.FoodStages)
             .Select(s => s.stageImage).Distinct();
+
+    /// <summary>Each built-up dish with the part its pictures start from (pasta for the pasta dish).</summary>
+    private static IEnumerable<(string Dish, string Part)> BaseParts(IEnumerable<string> paths) =>
+        paths.Select(ReadDishPath).Where(d => d.Dish.Length > 0 && d.Parts.Length > 0 && d.Parts[0] != d.Dish)
+            .GroupBy(d => d.Dish).Select(g => (g.Key, g.First().Parts[0]));
 
     private sealed record RecipeBookPaths(Restaurant[] restaurants);
 

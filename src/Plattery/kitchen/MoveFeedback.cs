@@ -1,6 +1,7 @@
 using System.Numerics;
 using Plattery.Content.Art;
 using Plattery.Content.Ui;
+using Plattery.Core;
 using Plattery.Engine;
 
 namespace Plattery.Kitchen;
@@ -38,7 +39,7 @@ public sealed class MoveFeedback : Component
     public static void Cost(GameObject at, int coins)
     {
         if (coins <= 0) return;
-        var label = UiKit.Label(at.Root, CostLabelName, "-" + coins, 54, 0, 0, 160, 70, Palette.Ui.Danger, outline: true);
+        var label = UiKit.Label(at.Root.Find(LevelLayout.FlightLayerName) ?? at.Root, CostLabelName, "-" + coins, 54, 0, 0, 160, 70, Palette.Ui.Danger, outline: true);
         var obj = label.GameObject;
         obj.Position = at.Position + new Vector3(0, 0.3f, 0);
         obj.MoveLocalYBy(0.9f, FloatSeconds).SetEase(Ease.OutQuad);
@@ -58,7 +59,9 @@ public sealed class MoveFeedback : Component
         left = MathF.Max(0, left - Time.DeltaTime);
         float strength = left / ShakeSeconds;
         float phase = (ShakeSeconds - left) * ShakesPerSecond * MathF.Tau;
-        GameObject.AnimOffset = new Vector3(MathF.Sin(phase) * ShakeUnits * strength, 0, 0);
+        // With reduced motion the refusal only flashes.
+        float sway = Accessibility.ReducedMotion ? 0f : ShakeUnits;
+        GameObject.AnimOffset = new Vector3(MathF.Sin(phase) * sway * strength, 0, 0);
         if (image is not null) image.Color = Color.Lerp(restColor, Flash, strength);
     }
 

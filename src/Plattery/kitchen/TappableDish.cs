@@ -27,6 +27,9 @@ public sealed class TappableDish : Component
 
     public GameObject? ProfitBioImage;
 
+    /// <summary>A plate was tapped twice in quick succession; a lesson that teaches throwing food away listens.</summary>
+    public static event Action<TappableDish>? DoubleTapped;
+
     /// <summary>The plate's picture: the sprite of the image on the plate object.</summary>
     public string? Picture
     {
@@ -107,6 +110,7 @@ public sealed class TappableDish : Component
         if (now < _doubleTapTimeD + DoubleTapSeconds) doubleTapD = true;
         else DishTapped = false;
         _doubleTapTimeD = now;
+        if (doubleTapD) DoubleTapped?.Invoke(this);
         if (!doubleTapD || initialDish?.foodType != Dish.FoodType.Food) return;
         ResetDish();
         SoundManager.instance.PlaySoundRecycleBin();

@@ -59,6 +59,6 @@ public sealed class CoinsEffect : Component
     private void Fly(string template, string targetPath)
     {
         var at = GameObject.Position;
-        FlyingReward.Send(template, Manage?.GameObject ?? UiRoot.Find(), at with { Z = -100f }, GameTopbar?.Find(targetPath));
+        FlyingReward.Send(template, Manage?.FlightParent ?? UiRoot.Find(), at with { Z = -100f }, GameTopbar?.Find(targetPath));
     }
 }

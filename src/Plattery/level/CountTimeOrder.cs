@@ -39,12 +39,12 @@ public sealed class CountTimeOrder : Component
         }
         if (img.FillAmount < 0.5f && !state50)
         {
-            img.Sprite = HalfSprite;
+            img.Sprite = ColourSafeBars.For(HalfSprite);
             state50 = true;
         }
         if (img.FillAmount < 0.25f && !state25)
         {
-            img.Sprite = DangerSprite;
+            img.Sprite = ColourSafeBars.For(DangerSprite);
             state25 = true;
         }
         if (TutorialController.isTutorial || GameSetting.IsHeld) return;

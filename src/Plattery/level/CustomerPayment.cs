@@ -85,8 +85,8 @@ internal sealed class CustomerPayment(PlayerController customer)
         var driver = customer._manage;
         if (driver is not null)
         {
-            FlyingReward.Send(FlyingNames.CoinEffect, driver.GameObject, customer.GameObject.Position, topBar?.GameObject.Find(FlyingNames.CoinsCounter));
-            FlyingReward.Send(FlyingNames.XpEffect, driver.GameObject, customer.GameObject.Position, topBar?.GameObject.Find(FlyingNames.XpCounter));
+            FlyingReward.Send(FlyingNames.CoinEffect, driver.FlightParent, customer.GameObject.Position, topBar?.GameObject.Find(FlyingNames.CoinsCounter));
+            FlyingReward.Send(FlyingNames.XpEffect, driver.FlightParent, customer.GameObject.Position, topBar?.GameObject.Find(FlyingNames.XpCounter));
         }
         SoundManager.instance.Sound_cash();
         AddSideOrderCoins();

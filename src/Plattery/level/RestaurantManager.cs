@@ -34,6 +34,11 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     public OrderPlace[] OrderPlace = Array.Empty<OrderPlace>();
     public Vector3[] Spawnpoints = Array.Empty<Vector3>();
     public GameObject? CustomerParent;
+
+    /// <summary>Where coin and experience icons fly: above the kitchen and the top bar, below every popup.</summary>
+    public GameObject? FlightLayer;
+
+    public GameObject FlightParent => FlightLayer.IsAlive() ? FlightLayer! : GameObject;
     public GameObject? _gameWin;
     public GameObject? _gameLose;
     public GameObject? _gameMission;

@@ -4,7 +4,6 @@ using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
 using Plattery.Map.Districts;
-using Plattery.Map.Levels;
 using Plattery.Map.Lives;
 using Plattery.Map.PrePlay;
 using Plattery.Map.TopMenu;
@@ -56,12 +55,16 @@ public sealed class MapSceneContent : IGameContent
     /// <summary>A little wider than 1:1, so the current level is seen with the levels around it.</summary>
     public const float StartZoom = 0.85f;
 
-    /// <summary>Where the camera starts: the current level's button, or the padlock and truck of a current restaurant still locked.</summary>
+    /// <summary>
+    /// Where the camera starts: the current level's row with the district's road centred across the screen (so the
+    /// button columns at the screen's edges never cover a level), or the padlock and truck of a current restaurant
+    /// still locked.
+    /// </summary>
     public static Vector2 StartPoint(MapLayout layout)
     {
         var district = new Vector2(layout.District(MapProgress.Restaurant).CentreX, 0);
         return MapProgress.IsUnlocked(MapProgress.Restaurant)
-            ? district + LevelPathGeometry.Point(MapProgress.Level) / WorldUnits.PixelsPerUnit
+            ? district + new Vector2(0, LevelPathGeometry.Point(MapProgress.Level).Y / WorldUnits.PixelsPerUnit)
             : district + new Vector2(0, DistrictBuilder.LockedViewY / WorldUnits.PixelsPerUnit);
     }
 }

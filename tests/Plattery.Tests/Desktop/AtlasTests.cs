@@ -80,4 +80,25 @@ public class AtlasTests
         Assert.Equal((255, 0, 0), At(M, 0));
         Assert.Equal((0, 0, 255), At(0, M + 1));
     }
+
+    [Fact]
+    public void APageFilledAsPicturesComeKeepsThemApartAndSaysWhenItIsFull()
+    {
+        var shelf = new AtlasShelf(256);
+        var placed = new List<(int X, int Y, int Width, int Height)>();
+        var random = new Random(5);
+        while (true)
+        {
+            var size = (Width: random.Next(1, 90), Height: random.Next(1, 90));
+            if (!shelf.TryPlace(size.Width, size.Height, out int x, out int y)) break;
+            var cell = Cell(new AtlasSpot(0, x, y), size);
+            Assert.True(x % M == 0 && y % M == 0 && cell.X >= 0 && cell.Y >= 0 && cell.X + cell.Width <= 256 && cell.Y + cell.Height <= 256);
+            Assert.DoesNotContain(placed, other => !(cell.X >= other.X + other.Width || other.X >= cell.X + cell.Width
+                || cell.Y >= other.Y + other.Height || other.Y >= cell.Y + cell.Height));
+            Assert.True(shelf.UsedWidth >= cell.X + cell.Width && shelf.UsedHeight >= cell.Y + cell.Height);
+            placed.Add(cell);
+        }
+        Assert.True(placed.Count > 3);
+        Assert.False(shelf.TryPlace(300, 10, out _, out _));
+    }
 }

@@ -100,10 +100,31 @@ public class FrameInputTests
     [InlineData(KeyboardKey.S, true, GameKey.SoundToggle)]
     [InlineData(KeyboardKey.F11, false, default(GameKey))] // the window's own keys stay with the window
     [InlineData(KeyboardKey.F12, false, default(GameKey))]
-    [InlineData(KeyboardKey.Space, false, default(GameKey))]
+    [InlineData(KeyboardKey.Tab, false, default(GameKey))]
+    [InlineData(KeyboardKey.Space, true, GameKey.CollectCoins)]
+    [InlineData(KeyboardKey.Enter, true, GameKey.Confirm)]
+    [InlineData(KeyboardKey.KpEnter, true, GameKey.Confirm)]
+    [InlineData(KeyboardKey.Left, true, GameKey.PanLeft)]
+    [InlineData(KeyboardKey.Down, true, GameKey.PanDown)]
+    [InlineData(KeyboardKey.Q, true, GameKey.Character)]
+    [InlineData(KeyboardKey.Zero, true, GameKey.Character)]
     public void DesktopKeysMapOntoTheGamesKeys(KeyboardKey key, bool mapped, GameKey expected)
     {
         Assert.Equal(mapped, GameKeys.TryMap(key, out var gameKey));
         if (mapped) Assert.Equal(expected, gameKey);
+    }
+
+    [Theory]
+    [InlineData(KeyboardKey.A, 'A')]
+    [InlineData(KeyboardKey.Z, 'Z')]
+    [InlineData(KeyboardKey.One, '1')]
+    [InlineData(KeyboardKey.Zero, '0')]
+    [InlineData(KeyboardKey.M, '\0')] // M and S keep their sound toggles
+    [InlineData(KeyboardKey.S, '\0')]
+    [InlineData(KeyboardKey.Enter, '\0')]
+    public void LettersAndDigitsCarryTheirCharacter(KeyboardKey key, char expected)
+    {
+        GameKeys.TryMap(key, out _, out char character);
+        Assert.Equal(expected, character);
     }
 }

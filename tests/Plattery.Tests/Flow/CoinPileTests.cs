@@ -25,6 +25,31 @@ public class CoinPileTests
     }
 
     [Fact]
+    public void FlyingIconsOfACollectedPileStayUnderThePausePopup()
+    {
+        var level = new FlowFixture(new TestLevel());
+        level.Pay(place: 1, coins: 25);
+        Assert.True(level.Host.Tap(FlowFixture.PilePath(1)));
+        level.Host.StepFrames(1);
+        Assert.True(level.Host.Tap("Canvas/GameTopBar/PauseButton"));
+        level.Host.StepFrames(1);
+
+        var flights = level.Canvas.Find(LevelLayout.FlightLayerName)!;
+        Assert.NotEmpty(flights.Children);
+        Assert.True(level.Popups.Pause.ActiveSelf);
+        Assert.True(flights.SiblingIndex < level.Popups.Pause.SiblingIndex, "flying icons are drawn over the pause popup");
+    }
+
+    [Theory]
+    [InlineData(2, "+2")]
+    [InlineData(0, "+0")]
+    public void TheGemPanelShowsTheGemsAWinGives(int gems, string shown)
+    {
+        var level = new FlowFixture(new TestLevel(Gems: gems));
+        Assert.Equal(shown, level.TopBar.txtGems!.Value);
+    }
+
+    [Fact]
     public void APileCollectedWithNoTopBarStillEarnsItsExperience()
     {
         var level = new FlowFixture(new TestLevel());
@@ -61,7 +86,7 @@ public class CoinPileTests
         var coinCounter = level.TopBar.GameObject.Find("CoinsContainer/CoinsImg")!;
         level.Pay(place: 3, coins: 10).DestroyCoins();
 
-        var flights = level.Canvas.Children.Where(c => c.Name is "CoinEffect" or "XpEffect").ToList();
+        var flights = level.Canvas.Find(LevelLayout.FlightLayerName)!.Children.Where(c => c.Name is "CoinEffect" or "XpEffect").ToList();
         Assert.Equal(2, flights.Count);
         var coin = flights.Single(f => f.Name == "CoinEffect");
         Assert.Equal(level.Piles[3].GameObject.Position.X, coin.Position.X, 3);

@@ -34,6 +34,19 @@ public class ExtraTimeOfferTests
         Assert.Equal("300", level.Popups.BuyTime.Find("Panel/BuyTime/CustomerCostGems")!.GetComponent<Text>()!.Value);
     }
 
+    [Theory]
+    [InlineData(0, 1, "NO MORE CUSTOMERS")]
+    [InlineData(69, 2, "TIME'S UP!")]
+    [InlineData(70, 2, "ALMOST THERE!")]
+    [InlineData(99, 1, "ALMOST THERE!")]
+    [InlineData(150, 3, "FOOD BURNT!")]
+    [InlineData(100, 4, "A CUSTOMER LEFT!")]
+    public void TheHeadlineCheersOnlyWhenTheGoalIsCloseAndOtherwiseSaysWhatEndedTheLevel(int coins, int loseType, string headline)
+    {
+        var level = OfferAfterLoss(new TestLevel(), loseType, coins: coins);
+        Assert.Equal(headline, level.Popups.BuyTime.Find("Panel/Title")!.GetComponent<Text>()!.Value);
+    }
+
     [Fact]
     public void TooFewCoinsLeaveTheOfferOnScreenAndSpendNothing()
     {

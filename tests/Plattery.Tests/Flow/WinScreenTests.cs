@@ -58,6 +58,29 @@ public class WinScreenTests
         Assert.True(level.Popups.Win.Find("Panel/DoubleCoins")!.ActiveSelf);
     }
 
+    /// <summary>The wallet still holds the old balance on the win screen, so the coins coming with Next stand beside it.</summary>
+    [Theory]
+    [InlineData(true, 180, false, "+180")]
+    [InlineData(true, 180, true, "+360")]
+    [InlineData(true, 0, false, null)]
+    [InlineData(false, 180, false, null)]
+    public void TheWalletShowsTheCoinsItIsAboutToReceiveOnlyOnAWin(bool won, int coins, bool doubled, string? credit)
+    {
+        var level = new FlowFixture(new TestLevel());
+        GameSetting.Current_Coins = coins;
+        var popup = won ? level.Popups.Win : level.Popups.Lose;
+        level.Show(popup);
+        if (doubled)
+        {
+            Assert.True(level.Host.Tap("Canvas/GameWin/Panel/DoubleCoins"));
+            level.Host.StepSeconds(5.5);
+        }
+
+        var label = popup.Find("Panel/Results/Wallet/Credit")!;
+        Assert.Equal(credit is not null, label.ActiveSelf);
+        if (credit is not null) Assert.Equal(credit, label.GetComponent<Text>()!.Value);
+    }
+
     [Theory]
     [InlineData(false, 5.5, 360, false)]
     [InlineData(true, 1, 180, true)]

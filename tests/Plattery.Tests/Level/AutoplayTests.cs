@@ -16,6 +16,7 @@ public class AutoplayTests
         GameLevelsDB.Catalogue = LevelCatalogue.Load();
         Prefs.SetInt("currentRestaurant", restaurant);
         Prefs.SetInt("currentRestaurantLevel", level);
+        LevelStart.MarkLessonsDone();
         return PlatteryGame.CreateHeadless(seed: 11);
     }
 
@@ -65,6 +66,7 @@ public class AutoplayTests
         recorder.Recording!.Save(file);
 
         Prefs.UseMemory();
+        LevelStart.MarkLessonsDone();
         var replay = ReplayFile.Load(file);
         File.Delete(file);
         var again = HeadlessLevelRun.PlayReplay(PlatteryGame.CreateHeadless(seed: 99), replay);

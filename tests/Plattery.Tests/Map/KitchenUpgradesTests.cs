@@ -45,6 +45,15 @@ public sealed class KitchenUpgradesTests
     }
 
     [Fact]
+    public void A_purchase_on_a_count_already_at_the_top_of_the_int_range_leaves_it_there()
+    {
+        var shop = new ShopFixture(1, coins: 5000, () => Prefs.SetInt("RESTAURANT_1_MAX_KITCHEN_UPGRADES", int.MaxValue));
+        shop.Buy("Fry", 2);
+        Assert.Equal(2, Prefs.GetInt("FryUpgrade"));
+        Assert.Equal(int.MaxValue, Prefs.GetInt("RESTAURANT_1_MAX_KITCHEN_UPGRADES"));
+    }
+
+    [Fact]
     public void The_last_level_leaves_a_fully_upgraded_panel_and_a_maxed_row_that_sells_nothing_more()
     {
         var shop = new ShopFixture(1, coins: 5000, () => Prefs.SetInt("FryUpgrade", 2));

@@ -56,6 +56,28 @@ public class PrePlayTests
         Assert.Equal("25%", popup.interiorUpgradesLoaderPercentage!.Value);
     }
 
+    /// <summary>Damaged counts: far past the restaurant's full count, and below zero.</summary>
+    [Theory]
+    [InlineData(500, "100%", 1f)]
+    [InlineData(-7, "0%", 0f)]
+    public void DamagedCountsShowWithinTheirRange(int stored, string shown, float fill)
+    {
+        var popup = OpenOn(1, () =>
+        {
+            Prefs.SetInt("RESTAURANT_1_MAX_KITCHEN_UPGRADES", stored);
+            Prefs.SetInt("Restaurant1_NbrLevelsCompleted", stored);
+            Prefs.SetInt("RESTAURANT_1_MAX_INTERIOR_UPGRADES", stored);
+            Prefs.SetInt("Aquarium_1", stored);
+        });
+        for (int i = 0; i < 180; i++) EngineRuntime.Current.Step(1f / 60f);
+
+        Assert.Equal(new[] { shown, shown, shown },
+            new[] { popup.KitchenUpgradesLoaderPercentage!, popup.RestaurantLoaderPercentage!, popup.interiorUpgradesLoaderPercentage! }.Select(t => t.Value));
+        Assert.Equal(new[] { fill, fill, fill }, new[] { popup.kitchenUpgradePercentage, popup.RestaurantLevelsPercentage, popup.interiorUpgradePercentage });
+        Assert.Equal(fill, popup.DishPricePercentage);
+        Assert.InRange(popup.BoostDishPriceSlider!.FillImage!.FillAmount, 0f, 1f);
+    }
+
     [Fact]
     public void AquariumAtTwoMovesOnlyTheDishPriceSliderToTwoThirds()
     {

@@ -6,8 +6,10 @@ using Plattery.Flow.Boosters;
 using Plattery.Flow.Hud;
 using Plattery.Flow.LevelEnd;
 using Plattery.Flow.Sound;
+using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Level;
+using Plattery.Level.Keys;
 using Plattery.Map.Interior;
 
 namespace Plattery.Content.Scenes;
@@ -43,9 +45,11 @@ public sealed class RestaurantScene : IGameContent
         RoomBuilder.BuildCounter(canvas, restaurant);
         driver.OrderPlace = OrderPlacesBuilder.Build(canvas);
         KitchenBuilder.Build(canvas, restaurant);
+        LevelKeysBuilder.Build(canvas, driver);
         driver.ComboTimerContainer = ComboDisplayBuilder.Build(canvas);
 
         var topBar = TopBarLayout.Build(canvas, LevelLayout.TopBarY);
+        driver.FlightLayer = UiKit.Node(canvas, LevelLayout.FlightLayerName);
         foreach (var place in driver.OrderPlace)
             if (place.Coins?.GetComponent<CoinsEffect>() is { } pile) pile.GameTopbar = topBar.GameObject;
         var popups = LevelEndLayout.BuildPopups(canvas);
@@ -54,6 +58,7 @@ public sealed class RestaurantScene : IGameContent
         driver._CusBuyTime = popups.BuyTime;
         driver.popupPause = popups.Pause;
         canvas.AddComponent<BackKeyPause>().manager = driver;
+        TutorialLayout.AddTo(canvas, "Restaurant" + restaurant);
         var music = Ui.UiKit.Node(canvas, "BackgroundMusic");
         music.AddComponent<BackgroundMusic>();
         music.AddComponent<SoundKeys>();

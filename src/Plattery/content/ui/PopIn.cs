@@ -12,8 +12,14 @@ public sealed class PopIn : Component
 
     protected override void OnEnable() => Play(GameObject, from, duration, delay);
 
+    /// <summary>With reduced motion the pop is shorter and starts nearer full size.</summary>
     public static void Play(GameObject target, float from = 0.6f, float duration = 0.2f, float delay = 0f)
     {
+        if (Accessibility.ReducedMotion)
+        {
+            from = 1f - (1f - from) * Accessibility.ReducedPopShare;
+            duration = Accessibility.PopSeconds(duration);
+        }
         target.LocalScale = new Vector3(from, from, 1f);
         target.ScaleTo(1f, duration).SetEase(Ease.OutBack).SetDelay(delay).SetUnscaled();
     }

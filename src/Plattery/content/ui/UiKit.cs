@@ -12,6 +12,9 @@ public static class UiKit
     public static readonly Color Ink = new(58, 36, 24);
     public static readonly Color Cream = new(255, 248, 232);
 
+    /// <summary>The name of a popup's corner close button.</summary>
+    public const string CloseName = "Close";
+
     public static GameObject Node(GameObject? parent, string name, float x = 0, float y = 0, float w = 0, float h = 0)
     {
         var node = new GameObject(name, parent)
@@ -62,6 +65,7 @@ public static class UiKit
     public static GameObject Popup(GameObject? parent, string name, string title, float w, float h, out GameObject panel)
     {
         var root = Node(parent, name);
+        root.AddComponent<PopupTextSize>();
         var dimmer = Picture(root, "Dimmer", "UI/backdrop", 0, 0, 1920, 1080);
         dimmer.BlocksTaps = true;
         var picture = Picture(root, "Panel", "UI/panel", 0, 0, w, h);
@@ -70,6 +74,18 @@ public static class UiKit
         Label(panel, "Title", title, 64, 0, h / 2 - 70, w - 80, 90, Ink);
         return root;
     }
+
+    /// <summary>A popup as above whose panel pops in when it opens.</summary>
+    public static GameObject PopInPopup(GameObject? parent, string name, string title, float w, float h, out GameObject panel)
+    {
+        var root = Popup(parent, name, title, w, h, out panel);
+        panel.AddComponent<PopIn>();
+        return root;
+    }
+
+    /// <summary>The round close button in the top right corner of a panel of the given size, centred on its parent.</summary>
+    public static Button CornerClose(GameObject parent, float w, float h, float size, Action onClick) =>
+        Button(parent, CloseName, "UI/close", "", w / 2 - 40, h / 2 - 40, size, size, onClick);
 
     /// <summary>A bar: the back and a tinted horizontal fill above it; returns the fill.</summary>
     public static Image Bar(GameObject parent, string name, float x, float y, float w, float h, Color tint, float fill = 1f)

@@ -14,6 +14,9 @@ public sealed class GameTopBar : Component, ILevelBar
     public Text? txtCoins;
     public Text? txtCoinsXP;
     public Text? txtCUS_NUM;
+
+    /// <summary>The gems a win of this level gives.</summary>
+    public Text? txtGems;
     public Image? CoinBar;
     public Image? imgStar1;
     public Image? imgStar2;
@@ -44,6 +47,7 @@ public sealed class GameTopBar : Component, ILevelBar
         }
         if (txtCoins is not null) txtCoins.Value = "0/" + GameSetting.STAR1;
         updateCurrentXP(0);
+        if (txtGems is not null) txtGems.Value = "+" + Math.Max(0, GameSetting.Current_Gems);
         if (LevelTypeContainer is not null) GlobalFunctions.ShowLevelTypes(LevelTypeContainer);
     }
 

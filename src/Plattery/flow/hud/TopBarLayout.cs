@@ -29,10 +29,10 @@ public static class TopBarLayout
         FlowUi.Button(bar, "PauseButton", "UI/pause", "", -890, 0, topBar.PauseGame, 92, 92);
         BuildCoins(bar, topBar);
         BuildExperience(bar, topBar);
-        BuildGems(bar);
+        BuildGems(bar, topBar);
         BuildTime(bar, topBar);
         UiKit.Picture(bar, "LevelTypeBack", SectionSprite(120), 880, 0, 120, SectionHeight);
-        topBar.LevelTypeContainer = FlowUi.LevelTypeIcons(bar, "LevelTypeContainer", 880, 0, 76);
+        topBar.LevelTypeContainer = FlowUi.LevelTypeIcons(bar, "LevelTypeContainer", 880, 10, 62);
         return topBar;
     }
 
@@ -64,10 +64,12 @@ public static class TopBarLayout
         topBar.txtCoinsXP = UiKit.Label(xp, "XpText", "0", 44, 35, 0, 110, 56, Color.White, outline: true);
     }
 
-    private static void BuildGems(GameObject bar)
+    /// <summary>The gems the level gives on a win, as "+N" beside their icon.</summary>
+    private static void BuildGems(GameObject bar, GameTopBar topBar)
     {
         var gems = Section(bar, FlyingNames.GemsSection, 110, 130);
-        UiKit.Picture(gems, FlyingNames.GemsIcon, "UI/gem", 0, 0, 72, 72);
+        UiKit.Picture(gems, FlyingNames.GemsIcon, "UI/gem", -30, 0, 60, 60);
+        topBar.txtGems = UiKit.Label(gems, "GemsText", "+0", 36, 32, 0, 66, 50, Color.White, outline: true);
     }
 
     private static void BuildTime(GameObject bar, GameTopBar topBar)

@@ -24,6 +24,7 @@ public sealed class CustomerBuyTime : Component
     {
         int coins = Math.Max(0, GameSetting.Current_Coins);
         if (Goal is not null) Goal.Value = coins + "/" + StarTarget(coins);
+        if (GameObject.Find("Panel/Title")?.GetComponent<Text>() is { } title) title.Value = Headline(coins, GameSetting.STAR1, GameSetting.gameLoseType);
         ShowChoices();
         var price = BuyTime?.Find("CustomerCostGems")?.GetComponent<Text>();
         if (price is not null) price.Value = GameConstant.customerBuyTimeGems.ToString();
@@ -36,6 +37,23 @@ public sealed class CustomerBuyTime : Component
         bool videoOpen = GlobalFunctions.GetCustomerBuyTimeVideo() <= 0;
         WatchVideo?.SetActive(videoOpen);
         LoseGame?.SetActive(!videoOpen);
+    }
+
+    /// <summary>Share of the goal from which the offer cheers the player on instead of naming what ran out.</summary>
+    public const float AlmostThere = 0.7f;
+
+    /// <summary>"ALMOST THERE!" only when the coins are close to the goal; otherwise what ended the level.</summary>
+    public static string Headline(int coins, int goal, int loseType)
+    {
+        if (goal > 0 && coins < goal && coins >= goal * AlmostThere) return "ALMOST THERE!";
+        return loseType switch
+        {
+            1 => "NO MORE CUSTOMERS",
+            2 => "TIME'S UP!",
+            3 => "FOOD BURNT!",
+            4 => "A CUSTOMER LEFT!",
+            _ => "KEEP COOKING?",
+        };
     }
 
     /// <summary>The next star target: the first below the second star, then the second, then the third.</summary>

@@ -41,6 +41,7 @@ public sealed class GameWin : Component
         int c = GameSetting.Current_Coins;
         GameSetting.Current_Stars = c >= GameSetting.STAR3 ? 3 : c >= GameSetting.STAR2 ? 2 : c >= GameSetting.STAR1 ? 1 : 0;
         Results.Show(GameSetting.Current_Gems.ToString());
+        Results.ShowCredit(GameSetting.Current_Coins);
         if (GameSetting.Current_Stars == 0) yield break;
         ShowStar(0);
         if (GameSetting.Current_Stars == 1) yield break;
@@ -87,6 +88,7 @@ public sealed class GameWin : Component
         if (!VideoResultLog.Write(result)) return;
         GameSetting.Current_Coins *= 2;
         Results.Show(GameSetting.Current_Gems.ToString());
+        Results.ShowCredit(GameSetting.Current_Coins);
         SoundManager.instance.Sound_CollectGem();
         DoubleCoinsBtn?.SetActive(false);
     }

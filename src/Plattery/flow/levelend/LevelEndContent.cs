@@ -15,16 +15,9 @@ public sealed class LevelEndContent : IGameContent
         resources.AddTemplate(GameWin.RatingPromptPath, RatingPrompt);
     }
 
-    private static GameObject Popup(string name, string title, float w, float h, out GameObject panel)
-    {
-        var root = UiKit.Popup(null, name, title, w, h, out panel);
-        panel.AddComponent<PopIn>();
-        return root;
-    }
-
     private static GameObject LifeRefill()
     {
-        var root = Popup("LifeInGame", "OUT OF LIVES", 980, 640, out var panel);
+        var root = UiKit.PopInPopup(null, "LifeInGame", "OUT OF LIVES", 980, 640, out var panel);
         var popup = root.AddComponent<LifeInGame>();
         FlowUi.LifeCost(panel, 0, 120, "0");
         UiKit.Label(panel, "Offer", "Refill all your lives for", 36, 0, -5, 700, 50);
@@ -33,13 +26,13 @@ public sealed class LevelEndContent : IGameContent
         popup.coins = UiKit.Label(price, "Coins", GameConstant.LIFE_COINS_COST.ToString(), 60, 40, 0, 200, 76, FlowUi.Gold, outline: true);
         FlowUi.Button(panel, "Refill", "UI/button_blue", "REFILL", -220, -195, popup.buyLives, 400);
         FlowUi.Button(panel, "RefillAndPlay", "UI/button_green", "REFILL & PLAY", 220, -195, popup.buyLivesAndResetLevel, 400);
-        FlowUi.Button(panel, "Close", "UI/close", "", 450, 280, popup.closePopup, 90, 90);
+        UiKit.CornerClose(panel, 980, 640, 90, popup.closePopup);
         return root;
     }
 
     private static GameObject LeaveConfirmation()
     {
-        var root = Popup("LoseLifeMessage", "LEAVE THE LEVEL?", 860, 600, out var panel);
+        var root = UiKit.PopInPopup(null, "LoseLifeMessage", "LEAVE THE LEVEL?", 860, 600, out var panel);
         var popup = root.AddComponent<LoseLifeMessage>();
         FlowUi.LifeCost(panel, 0, 95, "-1");
         UiKit.Label(panel, "Warning", "Leaving now costs you a life.", 36, 0, -40, 700, 50);
@@ -50,7 +43,7 @@ public sealed class LevelEndContent : IGameContent
 
     private static GameObject RatingPrompt()
     {
-        var root = Popup("RateUs", "ENJOYING PLATTERY?", 900, 640, out var panel);
+        var root = UiKit.PopInPopup(null, "RateUs", "ENJOYING PLATTERY?", 900, 640, out var panel);
         var popup = root.AddComponent<RateUs>();
         for (int i = 0; i < 5; i++)
         {

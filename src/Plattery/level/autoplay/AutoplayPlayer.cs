@@ -17,6 +17,7 @@ public sealed class AutoplayPlayer : Component
     private const double DoubleTapGap = 0.4;
 
     private TapPace pace = new(0);
+    private IAutoplayHand hand = new PointerHand();
     private AutoplayPlanner? planner;
     private Restaurant? plannedFor;
     private double nextLook;
@@ -24,12 +25,13 @@ public sealed class AutoplayPlayer : Component
 
     public int Taps { get; private set; }
 
-    /// <summary>A player on its own object, kept across scenes.</summary>
-    public static AutoplayPlayer Start(int seed)
+    /// <summary>A player on its own object, kept across scenes; it taps with the pointer unless given another hand.</summary>
+    public static AutoplayPlayer Start(int seed, IAutoplayHand? hand = null)
     {
         var holder = new GameObject("Autoplay");
         var player = holder.AddComponent<AutoplayPlayer>();
         player.pace = new TapPace(seed);
+        if (hand is not null) player.hand = hand;
         holder.SetParent(null);
         GameObject.DontDestroyOnLoad(holder);
         return player;
@@ -75,13 +77,10 @@ public sealed class AutoplayPlayer : Component
         return KitchenScreen.Read(runtime);
     }
 
-    /// <summary>A press and release at the middle of the object, queued like the mouse's for the next frame.</summary>
     private void TapOn(EngineRuntime runtime, GameObject target)
     {
         if (!target.IsAlive()) return;
-        var point = PointerRouter.WorldToCanvas(target.Position);
-        runtime.Pointer.QueuePress(point);
-        runtime.Pointer.QueueRelease(point);
+        hand.Tap(runtime, target);
         Taps++;
     }
 }

@@ -13,16 +13,17 @@ public static class HeadlessLevelRun
 
     /// <summary>
     /// Starts the current level of the stored settings with the game's random seeded, lets the player tap
-    /// through it, and reads how it ended. A recorder, when given, writes down the level and every tap.
+    /// through it, and reads how it ended. A recorder, when given, writes down the level and every tap; a hand,
+    /// when given, presses what the player chose in its own way.
     /// </summary>
-    public static LevelOutcome PlayByAutoplay(HeadlessHost host, int seed, TapRecorder? recorder = null)
+    public static LevelOutcome PlayByAutoplay(HeadlessHost host, int seed, TapRecorder? recorder = null, IAutoplayHand? hand = null)
     {
         string scene = "Restaurant" + LevelsSet.getCurrentRestaurant();
         GameSetting._gameState = GameSetting.GameState.isPlaying;
         recorder?.Begin(host.Runtime, scene, seed);
         GameRandom.Seed(seed);
         host.LoadScene(scene);
-        var player = AutoplayPlayer.Start(seed);
+        var player = AutoplayPlayer.Start(seed, hand);
         var outcome = RunToEnd(host, () => player.Taps);
         GameObject.Destroy(player.GameObject);
         host.StepFrames(1);

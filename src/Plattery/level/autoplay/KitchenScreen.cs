@@ -183,7 +183,7 @@ public sealed class KitchenScreen
         var image = item.GetComponent<Image>();
         var clock = item.Find(ScreenPaths.Clock);
         float fill = clock?.Find(ScreenPaths.ClockFill)?.GetComponent<Image>()?.FillAmount ?? 0f;
-        bool burnClock = clock?.Find(ScreenPaths.ClockFrame)?.GetComponent<Image>()?.Sprite == CookingTimer.BurnClock[0];
+        bool burnClock = ColourSafeClock.IsBurnClock(clock?.Find(ScreenPaths.ClockFrame)?.GetComponent<Image>()?.Sprite);
         bool cooked = image?.Sprite == KitchenSprites.CookedItem(item.Name);
         PanItemState state;
         if (clock is { ActiveSelf: true }) state = burnClock ? PanItemState.Done : PanItemState.Cooking;

@@ -7,19 +7,16 @@ namespace Plattery.Map.Achievements;
 /// Sits on the map's achievements button. Once per map load it marks every newly met achievement as
 /// claimable and shows its sign while anything waits to be claimed.
 /// </summary>
-public sealed class AchievementWarning : Component
+public sealed class AchievementWarning : CurrentRestaurantComponent
 {
     public static AchievementWarning? instance;
 
     public GameObject? achievementWarning;
-    public int currentRestaurant;
-    public int currentRestaurantLevel;
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         instance = this;
-        currentRestaurant = LevelsSet.getCurrentRestaurant();
-        currentRestaurantLevel = LevelsSet.getCurrentLevelRestaurant();
     }
 
     protected override void Start()

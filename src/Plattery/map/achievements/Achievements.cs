@@ -6,19 +6,16 @@ using Plattery.Flow.Sound;
 namespace Plattery.Map.Achievements;
 
 /// <summary>The achievement list popup: one row per achievement with its reward and a claim button while it is claimable.</summary>
-public sealed class Achievements : Component
+public sealed class Achievements : CurrentRestaurantComponent
 {
     public static Achievements? instance;
 
     public GameObject[] AchievementsArray = [];
-    public int currentRestaurant;
-    public int currentRestaurantLevel;
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         instance = this;
-        currentRestaurant = LevelsSet.getCurrentRestaurant();
-        currentRestaurantLevel = LevelsSet.getCurrentLevelRestaurant();
     }
 
     protected override void Start() => ProcessAchievements();

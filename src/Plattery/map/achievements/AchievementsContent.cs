@@ -8,9 +8,7 @@ public sealed class AchievementsContent : IGameContent
 {
     public void Register(ResourceRegistry resources, SceneManager scenes)
     {
-        var book = new SpriteBook();
-        AchievementSprites.Register(book);
-        foreach (var sprite in book.All) resources.AddSprite(sprite);
+        SpriteBook.RegisterAll(resources, AchievementSprites.Register);
         resources.AddTemplate(AchievementNames.PopupPath, AchievementsTemplate.Build);
     }
 }

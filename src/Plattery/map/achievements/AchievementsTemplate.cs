@@ -16,8 +16,7 @@ public static class AchievementsTemplate
 
     public static GameObject Build()
     {
-        var root = UiKit.Popup(null, "Achievements", "ACHIEVEMENTS", PanelWidth, PanelHeight, out var panel);
-        panel.AddComponent<PopIn>();
+        var root = UiKit.PopInPopup(null, "Achievements", "ACHIEVEMENTS", PanelWidth, PanelHeight, out var panel);
         var list = root.AddComponent<Achievements>();
         var closer = root.AddComponent<ClosablePopup>();
 

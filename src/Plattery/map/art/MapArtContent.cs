@@ -8,8 +8,6 @@ public sealed class MapArtContent : IGameContent
 {
     public void Register(ResourceRegistry resources, SceneManager scenes)
     {
-        var book = new SpriteBook();
-        MapSprites.Register(book);
-        foreach (var sprite in book.All) resources.AddSprite(sprite);
+        SpriteBook.RegisterAll(resources, MapSprites.Register);
     }
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Plattery.Content.Art;
-using Plattery.Map.Levels;
 
 namespace Plattery.Map.Art;
 

@@ -8,9 +8,7 @@ public sealed class InteriorContent : IGameContent
 {
     public void Register(ResourceRegistry resources, SceneManager scenes)
     {
-        var book = new SpriteBook();
-        InteriorSprites.Register(book);
-        foreach (var sprite in book.All) resources.AddSprite(sprite);
+        SpriteBook.RegisterAll(resources, InteriorSprites.Register);
         resources.AddTemplate(InteriorNames.PopupTemplate, InteriorPopupTemplate.Build);
         scenes.Register(InteriorNames.Scene, InteriorScene.Build);
     }

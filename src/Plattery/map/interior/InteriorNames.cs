@@ -1,3 +1,4 @@
+using Plattery.Content.Ui;
 using Plattery.Core.Interior;
 
 namespace Plattery.Map.Interior;
@@ -13,7 +14,7 @@ public static class InteriorNames
     public const string Popup = "InteriorUpgradePopup";
     public const string UpgradeArea = "BG/UpgradeArea";
     public const string BuyButton = "Buy";
-    public const string Close = "Close";
+    public const string Close = UiKit.CloseName;
 
     public const string BackButton = "BackToMap";
     public const string BalanceText = "Balance/Amount";

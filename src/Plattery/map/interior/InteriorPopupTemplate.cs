@@ -48,7 +48,7 @@ public static class InteriorPopupTemplate
             group.SetActive(false);
         }
         BuildProgress(bg, popup);
-        UiKit.Button(root, InteriorNames.Close, "UI/close", "", Width / 2 - 40, Height / 2 - 40, 96, 96, popup.closePopup);
+        UiKit.CornerClose(root, Width, Height, 96, popup.closePopup);
         return root;
     }
 

@@ -9,7 +9,7 @@ namespace Plattery.Map.Interior;
 /// The popup of one interior item: the panel of its stored level (the next level's price and bonus, or the
 /// fully upgraded one), the restaurant's interior progress and the four bonus gauges, filling like the pre-play ones.
 /// </summary>
-public sealed class InteriorUpgradesPopup : Component
+public sealed class InteriorUpgradesPopup : BonusGaugesPopup
 {
     public static InteriorUpgradesPopup? instance;
 
@@ -18,20 +18,6 @@ public sealed class InteriorUpgradesPopup : Component
     public Image? UpgradesLoaderTimer;
     public Text? UpgradesLoaderPercentage;
     public float UpgradePercentage;
-    public Slider? BoostDishPriceSlider;
-    public Slider? BoostCookingTimeSlider;
-    public Slider? TipsIncreaseSlider;
-    public Slider? ClientsWaitingTimeSlider;
-    public float DishPricePercentage;
-    public float CookingTimePercentage;
-    public float TipsIncreasePercentage;
-    public float ClientsWaitingPercentage;
-    public int AquariumLvl;
-    public int TablesLvl;
-    public int TVLvl;
-    public int PlantsLvl;
-
-    private readonly List<FillingBar> bars = new();
 
     protected override void Awake()
     {
@@ -60,29 +46,9 @@ public sealed class InteriorUpgradesPopup : Component
         int count = InteriorLevels.Count(r);
         UpgradePercentage = count / (float)InteriorLevels.Full(r);
         if (UpgradesLoaderPercentage is not null) UpgradesLoaderPercentage.Value = PrePlayPopup.PercentText(count, UpgradePercentage);
-        bars.Clear();
-        bars.Add(new FillingBar(PrePlayPopup.InteriorSpeed) { Fill = UpgradesLoaderTimer, Target = UpgradePercentage });
-        AquariumLvl = InteriorLevels.Level(InteriorType.Aquarium, r);
-        TablesLvl = InteriorLevels.Level(InteriorType.Tables, r);
-        TVLvl = InteriorLevels.Level(InteriorType.TV, r);
-        PlantsLvl = InteriorLevels.Level(InteriorType.Plants, r);
-        float max = InteriorLevels.MaxLevel;
-        DishPricePercentage = AquariumLvl / max;
-        CookingTimePercentage = TablesLvl / max;
-        TipsIncreasePercentage = TVLvl / max;
-        ClientsWaitingPercentage = PlantsLvl / max;
-        AddGauge(BoostDishPriceSlider, DishPricePercentage);
-        AddGauge(BoostCookingTimeSlider, CookingTimePercentage);
-        AddGauge(TipsIncreaseSlider, TipsIncreasePercentage);
-        AddGauge(ClientsWaitingTimeSlider, ClientsWaitingPercentage);
-    }
-
-    private void AddGauge(Slider? slider, float target) =>
-        bars.Add(new FillingBar(PrePlayPopup.SliderSpeed) { Fill = slider?.FillImage, Target = target });
-
-    protected override void Update()
-    {
-        for (int i = 0; i < bars.Count; i++) bars[i].Step(Time.DeltaTime);
+        ClearBars();
+        AddBar(UpgradesLoaderTimer, PrePlayPopup.InteriorSpeed, UpgradePercentage);
+        ShowBonuses(r);
     }
 
     public void closePopup()

@@ -108,8 +108,7 @@ public sealed class InteriorUpgradesPopupItem : Component
         GlobalFunctions.SubtractCoins(ItemInfo.coins);
         GlobalFunctions.AddGameXP(ItemInfo.xp);
         Prefs.SetInt(currentLevelName, currentInteriorUpgradeLevel + 1);
-        string count = InteriorLevels.CountKey(currentRestaurant);
-        Prefs.SetInt(count, Prefs.GetInt(count) + 1);
+        StoredCounter.Add(InteriorLevels.CountKey(currentRestaurant), 1);
         InteriorUpgrades.instance?.refreshInteriorUpgrades(interiorType);
         GameObject.SetActive(false);
         GameObject.Destroy(GameObject.GetComponentInParent<InteriorUpgradesPopup>()?.GameObject);

@@ -4,7 +4,6 @@ using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
 using Plattery.Map.Art;
-using Plattery.Map.Levels;
 
 namespace Plattery.Map.Intro;
 

@@ -16,8 +16,7 @@ public static class LifeRefillMapTemplate
 
     public static GameObject Build()
     {
-        var root = UiKit.Popup(null, Name, "OUT OF LIVES", 980, 640, out var panel);
-        panel.AddComponent<PopIn>();
+        var root = UiKit.PopInPopup(null, Name, "OUT OF LIVES", 980, 640, out var panel);
         var refill = root.AddComponent<LifeInGame>();
         UiKit.Picture(panel, "Heart", "UI/heart", 0, 110, 170, 170);
         var countdown = root.AddComponent<NextLifeCountdown>();
@@ -27,7 +26,7 @@ public static class LifeRefillMapTemplate
         UiKit.Label(buy.GameObject, "Caption", "REFILL", 46, -70, 4, 220, 70, Color.White, outline: true);
         UiKit.Picture(buy.GameObject, "CoinIcon", "UI/coin", 80, 4, 60, 60);
         refill.coins = UiKit.Label(buy.GameObject, "Price", GameConstant.LIFE_COINS_COST.ToString(), 44, 160, 4, 120, 70, Color.White, outline: true);
-        UiKit.Button(panel, "Close", "UI/close", "", 450, 280, 96, 96, refill.closePopup);
+        UiKit.CornerClose(panel, 980, 640, 96, refill.closePopup);
         return root;
     }
 }

@@ -24,7 +24,7 @@ public sealed class PlaceholderPopups : IFallbackContent
         var root = UiKit.Popup(null, path[(path.IndexOf('/') + 1)..], title, 900, 520, out var panel);
         var closer = root.AddComponent<ClosablePopup>();
         UiKit.Label(panel, "Note", "Coming soon!", 52, 0, 10, 760, 120);
-        UiKit.Button(panel, "Close", "UI/close", "", 410, 220, 96, 96, closer.Close);
+        UiKit.CornerClose(panel, 900, 520, 96, closer.Close);
         UiKit.Button(panel, "Ok", "UI/button_green", "OK", 0, -160, 300, 104, closer.Close);
         return root;
     }

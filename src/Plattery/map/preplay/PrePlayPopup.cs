@@ -1,5 +1,6 @@
 using System.Globalization;
 using Plattery.Core;
+using Plattery.Core.Interior;
 using Plattery.Engine;
 using Plattery.Flow.LevelEnd;
 using Plattery.Flow.Sound;
@@ -10,12 +11,11 @@ namespace Plattery.Map.PrePlay;
 /// The current restaurant's pre-play popup: its name and truck, the kitchen, level and interior progress bars,
 /// the four interior bonuses, the level statistics and totals, and Play or the way to unlock it.
 /// </summary>
-public sealed class PrePlayPopup : Component
+public sealed class PrePlayPopup : BonusGaugesPopup
 {
     public const float KitchenSpeed = 0.5f;
     public const float LevelsSpeed = 0.55f;
     public const float InteriorSpeed = 0.5f;
-    public const float SliderSpeed = 0.7f;
 
     public static PrePlayPopup? instance;
 
@@ -34,16 +34,6 @@ public sealed class PrePlayPopup : Component
     public float kitchenUpgradePercentage;
     public float RestaurantLevelsPercentage;
     public float interiorUpgradePercentage;
-
-    public Slider? BoostDishPriceSlider;
-    public Slider? BoostCookingTimeSlider;
-    public Slider? TipsIncreaseSlider;
-    public Slider? ClientsWaitingTimeSlider;
-    public float DishPricePercentage;
-    public float CookingTimePercentage;
-    public float TipsIncreasePercentage;
-    public float ClientsWaitingPercentage;
-    public int AquariumLvl, TablesLvl, TVLvl, PlantsLvl;
 
     public GameObject? nbrCompletedLevels;
     public GameObject? nbr3StarsLevels;
@@ -68,8 +58,6 @@ public sealed class PrePlayPopup : Component
     /// <summary>The pay-to-unlock panel the Unlock button shows.</summary>
     public GameObject? UnlockPanel;
 
-    private readonly List<FillingBar> bars = new();
-
     protected override void Awake()
     {
         instance = this;
@@ -90,11 +78,6 @@ public sealed class PrePlayPopup : Component
         if (instance == this) instance = null;
     }
 
-    protected override void Update()
-    {
-        for (int i = 0; i < bars.Count; i++) bars[i].Step(Time.DeltaTime);
-    }
-
     public void reloadCurrentRestaurantLvls()
     {
         CurrentRestaurant = MapProgress.Restaurant;
@@ -108,54 +91,41 @@ public sealed class PrePlayPopup : Component
     }
 
     public void setKitchenUpgradesPercentage() => kitchenUpgradePercentage = SetBar(KitchenUpgradesLoaderTimer, KitchenUpgradesLoaderPercentage,
-        KitchenSpeed, Prefs.GetInt($"RESTAURANT_{CurrentRestaurant}_MAX_KITCHEN_UPGRADES"), GameConstant.RESTAURANT_MAX_KITCHEN_UPGRADES[CurrentRestaurant - 1]);
+        KitchenSpeed, $"RESTAURANT_{CurrentRestaurant}_MAX_KITCHEN_UPGRADES", GameConstant.RESTAURANT_MAX_KITCHEN_UPGRADES[CurrentRestaurant - 1]);
 
     public void setRestaurantLevelsPercentage() => RestaurantLevelsPercentage = SetBar(RestaurantLoaderTimer, RestaurantLoaderPercentage,
-        LevelsSpeed, Prefs.GetInt($"Restaurant{CurrentRestaurant}_NbrLevelsCompleted"), GameConstant.RESTAURANT_MAX_LEVELS[CurrentRestaurant - 1]);
+        LevelsSpeed, CompletedKey, GameConstant.RESTAURANT_MAX_LEVELS[CurrentRestaurant - 1]);
 
     public void setInteriorPercentage() => interiorUpgradePercentage = SetBar(interiorUpgradesLoaderTimer, interiorUpgradesLoaderPercentage,
-        InteriorSpeed, Prefs.GetInt($"RESTAURANT_{CurrentRestaurant}_MAX_INTERIOR_UPGRADES"), GameConstant.RESTAURANT_MAX_INTERIOR_UPGRADES[CurrentRestaurant - 1]);
+        InteriorSpeed, InteriorLevels.CountKey(CurrentRestaurant), InteriorLevels.Full(CurrentRestaurant));
+
+    private string CompletedKey => $"Restaurant{CurrentRestaurant}_NbrLevelsCompleted";
+
+    /// <summary>A stored count read within 0 and its full count, so a damaged one never shows past 100%.</summary>
+    private static int StoredCount(string key, int max) => StoredRange.Clamp(key, Prefs.GetInt(key), 0, max);
 
     /// <summary>A whole percentage, truncated: 1 of 12 shows 8%, and nothing shows 0%.</summary>
     public static string PercentText(int count, float target) =>
         count <= 0 ? "0%" : ((int)(target * 100)).ToString(CultureInfo.InvariantCulture) + "%";
 
-    private float SetBar(Image? fill, Text? text, float speed, int count, int max)
+    private float SetBar(Image? fill, Text? text, float speed, string key, int max)
     {
+        int count = StoredCount(key, max);
         float target = count / (float)max;
         if (text is not null) text.Value = PercentText(count, target);
-        bars.Add(new FillingBar(speed) { Fill = fill, Target = target });
+        AddBar(fill, speed, target);
         return target;
     }
 
-    public void setBoostUpgradesPercentage()
-    {
-        int r = CurrentRestaurant;
-        AquariumLvl = Prefs.GetInt("Aquarium_" + r);
-        TablesLvl = Prefs.GetInt("Tables_" + r);
-        TVLvl = Prefs.GetInt("TV_" + r);
-        PlantsLvl = Prefs.GetInt("Plants_" + r);
-        float max = GameConstant.maxInteriorUpgradeLevelPerItem;
-        DishPricePercentage = AquariumLvl / max;
-        CookingTimePercentage = TablesLvl / max;
-        TipsIncreasePercentage = TVLvl / max;
-        ClientsWaitingPercentage = PlantsLvl / max;
-        AddSlider(BoostDishPriceSlider, DishPricePercentage);
-        AddSlider(BoostCookingTimeSlider, CookingTimePercentage);
-        AddSlider(TipsIncreaseSlider, TipsIncreasePercentage);
-        AddSlider(ClientsWaitingTimeSlider, ClientsWaitingPercentage);
-    }
-
-    private void AddSlider(Slider? slider, float target) =>
-        bars.Add(new FillingBar(SliderSpeed) { Slider = slider, Target = target });
+    public void setBoostUpgradesPercentage() => ShowBonuses(CurrentRestaurant);
 
     public void setLevelStatistics()
     {
         int max = GameConstant.RESTAURANT_MAX_LEVELS[CurrentRestaurant - 1];
-        ShowStatistic(nbrCompletedLevels, Prefs.GetInt($"Restaurant{CurrentRestaurant}_NbrLevelsCompleted"), max);
-        ShowStatistic(nbr3StarsLevels, Prefs.GetInt($"Restaurant{CurrentRestaurant}_Stars_3"), max);
-        ShowStatistic(nbr2StarsLevels, Prefs.GetInt($"Restaurant{CurrentRestaurant}_Stars_2"), max);
-        ShowStatistic(nbr1StarsLevels, Prefs.GetInt($"Restaurant{CurrentRestaurant}_Stars_1"), max);
+        ShowStatistic(nbrCompletedLevels, StoredCount(CompletedKey, max), max);
+        ShowStatistic(nbr3StarsLevels, StoredCount($"Restaurant{CurrentRestaurant}_Stars_3", max), max);
+        ShowStatistic(nbr2StarsLevels, StoredCount($"Restaurant{CurrentRestaurant}_Stars_2", max), max);
+        ShowStatistic(nbr1StarsLevels, StoredCount($"Restaurant{CurrentRestaurant}_Stars_1", max), max);
     }
 
     private static void ShowStatistic(GameObject? group, int count, int max)

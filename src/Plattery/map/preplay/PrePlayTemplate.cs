@@ -29,12 +29,12 @@ public static class PrePlayTemplate
 
         UiKit.Picture(panel, "Ribbon", "UI/button_orange", 0, Height / 2 - 10, 760, 120);
         popup.RestaurantTitle = UiKit.Label(panel, "RestaurantTitle", "", 60, 0, Height / 2 - 6, 720, 90, Color.White, outline: true);
-        UiKit.Button(panel, "Close", "UI/close", "", Width / 2 - 40, Height / 2 - 40, 100, 100, popup.ClosePreplay);
+        UiKit.CornerClose(panel, Width, Height, 100, popup.ClosePreplay);
 
         BuildTruckColumn(panel, popup);
         BuildBars(panel, popup);
         BuildStatistics(panel, popup);
-        popup.UnlockPanel = UnlockPanelTemplate.Build(root);
+        popup.UnlockPanel = UnlockPanelTemplate.Build(root, popup.showButtons);
         return root;
     }
 

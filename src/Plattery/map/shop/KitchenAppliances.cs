@@ -33,41 +33,55 @@ public static class KitchenAppliances
     {
         new KitchenAppliance[]
         {
-            new("CokeMachine", 0, ApplianceKind.DrinkMachine, "Cola Machine", Dish("ColaDish"), KitchenSprites.Machine("ColaDish")),
-            new("Fry", 1, ApplianceKind.BatchStation, "Fryer", Dish("FryDish"), KitchenSprites.BatchStation("FryDish")),
-            new("BurgerDish", 2, ApplianceKind.Plate, "Burger Plates", KitchenSprites.BurgerPlate),
-            new("HotdogDish", 3, ApplianceKind.Plate, "Hot Dog Plates", KitchenSprites.HotDogPlate),
-            new("BurgerPan", 4, ApplianceKind.Pan, "Burger Grill", KitchenSprites.Pan),
-            new("HotdogPan", 5, ApplianceKind.Pan, "Sausage Grill", KitchenSprites.Pan),
+            Drink("CokeMachine", 0, "Cola Machine", "ColaDish"),
+            Batch("Fry", 1, "Fryer", "FryDish"),
+            Plates("BurgerDish", 2, "Burger Plates", KitchenSprites.BurgerPlate),
+            Plates("HotdogDish", 3, "Hot Dog Plates", KitchenSprites.HotDogPlate),
+            Pans("BurgerPan", 4, "Burger Grill", KitchenSprites.Pan),
+            Pans("HotdogPan", 5, "Sausage Grill", KitchenSprites.Pan),
         },
         new KitchenAppliance[]
         {
-            new("CoffeeMachine", 0, ApplianceKind.DrinkMachine, "Coffee Machine", Dish("CoffeeDish"), KitchenSprites.Machine("CoffeeDish")),
-            new("Soup", 1, ApplianceKind.BatchStation, "Soup Pot", Dish("SoupDish"), KitchenSprites.BatchStation("SoupDish")),
-            new("PastaDish", 2, ApplianceKind.Plate, "Pasta Plates", KitchenSprites.Plate),
-            new("SalmonDish", 3, ApplianceKind.Plate, "Salmon Plates", KitchenSprites.Plate),
-            new("PastaPan", 4, ApplianceKind.Pan, "Pasta Pots", KitchenSprites.Pot),
-            new("SalmonPan", 5, ApplianceKind.Pan, "Salmon Pans", KitchenSprites.Pan),
+            Drink("CoffeeMachine", 0, "Coffee Machine", "CoffeeDish"),
+            Batch("Soup", 1, "Soup Pot", "SoupDish"),
+            Plates("PastaDish", 2, "Pasta Plates", KitchenSprites.Plate),
+            Plates("SalmonDish", 3, "Salmon Plates", KitchenSprites.Plate),
+            Pans("PastaPan", 4, "Pasta Pots", KitchenSprites.Pot),
+            Pans("SalmonPan", 5, "Salmon Pans", KitchenSprites.Pan),
         },
         new KitchenAppliance[]
         {
-            new("Tea", 0, ApplianceKind.DrinkMachine, "Tea Machine", Dish("ChineseTeaDish"), KitchenSprites.Machine("ChineseTeaDish")),
-            new("ChineseSoup", 1, ApplianceKind.BatchStation, "Soup Pot", Dish("SoupDish"), KitchenSprites.BatchStation("SoupDish")),
-            new("SpringRollsDish", 2, ApplianceKind.Plate, "Spring Roll Plates", KitchenSprites.Plate),
-            new("ChickenWingsDish", 3, ApplianceKind.Plate, "Wing Plates", KitchenSprites.Plate),
-            new("SpringRollsPan", 4, ApplianceKind.Pan, "Spring Roll Woks", KitchenSprites.Wok),
-            new("ChickenWingsPan", 5, ApplianceKind.Pan, "Wing Pans", KitchenSprites.Pan),
-            new("ShrimpsPan", 6, ApplianceKind.Pan, "Shrimp Woks", KitchenSprites.Wok),
+            Drink("Tea", 0, "Tea Machine", "ChineseTeaDish"),
+            Batch("ChineseSoup", 1, "Soup Pot", "SoupDish"),
+            Plates("SpringRollsDish", 2, "Spring Roll Plates", KitchenSprites.Plate),
+            Plates("ChickenWingsDish", 3, "Wing Plates", KitchenSprites.Plate),
+            Pans("SpringRollsPan", 4, "Spring Roll Woks", KitchenSprites.Wok),
+            Pans("ChickenWingsPan", 5, "Wing Pans", KitchenSprites.Pan),
+            Pans("ShrimpsPan", 6, "Shrimp Woks", KitchenSprites.Wok),
         },
         new KitchenAppliance[]
         {
-            new("ShakesMachine", 0, ApplianceKind.DrinkMachine, "Shake Blender", Dish("ShakeDish"), KitchenSprites.Machine("ShakeDish")),
-            new("RectangleWaffleDish", 2, ApplianceKind.Plate, "Square Waffle Plates", KitchenSprites.Plate),
-            new("RoundWaffleDish", 3, ApplianceKind.Plate, "Round Waffle Plates", KitchenSprites.Plate),
-            new("RectangleWaffleGrillPan", 4, ApplianceKind.Pan, "Square Waffle Irons", KitchenSprites.Grill),
-            new("RoundWaffleGrillPan", 5, ApplianceKind.Pan, "Round Waffle Irons", KitchenSprites.RoundGrill),
+            Drink("ShakesMachine", 0, "Shake Blender", "ShakeDish"),
+            Plates("RectangleWaffleDish", 2, "Square Waffle Plates", KitchenSprites.Plate),
+            Plates("RoundWaffleDish", 3, "Round Waffle Plates", KitchenSprites.Plate),
+            Pans("RectangleWaffleGrillPan", 4, "Square Waffle Irons", KitchenSprites.Grill),
+            Pans("RoundWaffleGrillPan", 5, "Round Waffle Irons", KitchenSprites.RoundGrill),
         },
     };
+
+    /// <summary>A drink machine: its units are pictured as the drink, standing on the machine.</summary>
+    private static KitchenAppliance Drink(string name, int priceIndex, string title, string dishName) =>
+        new(name, priceIndex, ApplianceKind.DrinkMachine, title, Dish(dishName), KitchenSprites.Machine(dishName));
+
+    /// <summary>A station that cooks a batch: its units are pictured as the dish, standing on the station.</summary>
+    private static KitchenAppliance Batch(string name, int priceIndex, string title, string dishName) =>
+        new(name, priceIndex, ApplianceKind.BatchStation, title, Dish(dishName), KitchenSprites.BatchStation(dishName));
+
+    private static KitchenAppliance Plates(string name, int priceIndex, string title, string picture) =>
+        new(name, priceIndex, ApplianceKind.Plate, title, picture);
+
+    private static KitchenAppliance Pans(string name, int priceIndex, string title, string picture) =>
+        new(name, priceIndex, ApplianceKind.Pan, title, picture);
 
     private static string Dish(string dishName) => $"Kitchen/Dish/{dishName}/{dishName}";
 

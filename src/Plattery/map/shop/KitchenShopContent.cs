@@ -8,9 +8,7 @@ public sealed class KitchenShopContent : IGameContent
 {
     public void Register(ResourceRegistry resources, SceneManager scenes)
     {
-        var book = new SpriteBook();
-        ShopSprites.Register(book);
-        foreach (var sprite in book.All) resources.AddSprite(sprite);
+        SpriteBook.RegisterAll(resources, ShopSprites.Register);
         resources.AddTemplate(KitchenUpgradesNames.TemplatePath, KitchenUpgradesTemplate.Build);
     }
 }

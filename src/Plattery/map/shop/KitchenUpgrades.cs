@@ -137,8 +137,7 @@ public sealed class KitchenUpgrades : Component
         GlobalFunctions.SubtractCoins(price.coins);
         GlobalFunctions.AddGameXP(price.xp);
         hideUpgradeLevel(UpgradeLevel);
-        string count = KitchenAppliances.PurchaseCountKey(CurrentRestaurant);
-        Prefs.SetInt(count, Prefs.GetInt(count) + 1);
+        StoredCounter.Add(KitchenAppliances.PurchaseCountKey(CurrentRestaurant), 1);
         ShowBalance();
         // The pre-play popup stays open under the shop; its kitchen bar moves on to the new count.
         if (PrePlayPopup.instance.IsAlive()) PrePlayPopup.instance!.setKitchenUpgradesPercentage();

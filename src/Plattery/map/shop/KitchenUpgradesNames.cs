@@ -1,3 +1,5 @@
+using Plattery.Content.Ui;
+
 namespace Plattery.Map.Shop;
 
 /// <summary>The kitchen shop's template path and the child paths its builder makes and its component reads.</summary>
@@ -9,7 +11,7 @@ public static class KitchenUpgradesNames
 
     public const string Root = "KitchenUpgrades";
     public const string Background = "BG";
-    public const string Close = "Close";
+    public const string Close = UiKit.CloseName;
     public const string BalanceText = "BG/Balance/Amount";
 
     public static string DetailArea(int restaurant) => "BG/UpgradeArea/Restaurant" + restaurant;

@@ -39,7 +39,7 @@ public static class KitchenUpgradesTemplate
         }
         shop.RestaurantUpgrades = left.ToArray();
         shop.RestaurantUpgradesRight = right.ToArray();
-        UiKit.Button(root, Close, "UI/close", "", Width / 2 - 40, Height / 2 - 40, 96, 96, shop.closeKitchenPopup);
+        UiKit.CornerClose(root, Width, Height, 96, shop.closeKitchenPopup);
         return root;
     }
 

@@ -3,13 +3,12 @@ using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
 using Plattery.Map.Districts;
-using Plattery.Map.PrePlay;
 
 namespace Plattery.Map.Unlock;
 
 /// <summary>
 /// The pay-to-unlock panel of a locked restaurant: its price in coins and gems, gems checked first. Paying
-/// opens the restaurant, marks it as bought and turns the pre-play popup's buttons to Play.
+/// opens the restaurant, marks it as bought and tells the popup holding the panel, which turns its buttons to Play.
 /// </summary>
 public sealed class UnlockRestaurant : Component
 {
@@ -22,6 +21,9 @@ public sealed class UnlockRestaurant : Component
     public int currentRestaurant;
     public int gemsValue;
     public int coinsValue;
+
+    /// <summary>Called once the restaurant is paid for and open, before the panel goes.</summary>
+    public Action? Unlocked;
 
     protected override void Awake()
     {
@@ -54,7 +56,7 @@ public sealed class UnlockRestaurant : Component
         GlobalFunctions.SubtractGems(gemsValue);
         GlobalFunctions.UnlockRestaurant(currentRestaurant);
         Prefs.SetInt(PurchaseKey, 1);
-        if (PrePlayPopup.instance.IsAlive()) PrePlayPopup.instance!.showButtons();
+        Unlocked?.Invoke();
         SoundManager.instance.Sound_CollectGem();
         RestaurantUnlocks.RaiseChanged();
         GameObject.Destroy(GameObject);

@@ -13,13 +13,13 @@ public static class UnlockPanelTemplate
     /// <summary>The pictures of the trucks that can be opened, restaurants 2 to 4.</summary>
     public static readonly string[] Trucks = { MapArt.Truck(2), MapArt.Truck(3), MapArt.Truck(4) };
 
-    /// <summary>The panel under the popup's root, hidden until the Unlock button shows it.</summary>
-    public static GameObject Build(GameObject popupRoot)
+    /// <summary>The panel under the popup's root, hidden until the Unlock button shows it; <paramref name="unlocked"/> runs after a purchase.</summary>
+    public static GameObject Build(GameObject popupRoot, Action unlocked)
     {
-        var root = UiKit.Popup(popupRoot, Name, "OPEN THIS TRUCK", 980, 660, out var panel);
-        panel.AddComponent<PopIn>();
+        var root = UiKit.PopInPopup(popupRoot, Name, "OPEN THIS TRUCK", 980, 660, out var panel);
         var unlock = root.AddComponent<UnlockRestaurant>();
         unlock.RestaurantImages = Trucks;
+        unlock.Unlocked = unlocked;
         unlock.RestaurantImage = UiKit.Picture(panel, "RestaurantImage", MapArt.Truck(2), -210, 30, 400, 250);
         UiKit.Picture(panel, "WheelBack", MapArt.Wheel, -300, -65, 78, 78);
         UiKit.Picture(panel, "WheelFront", MapArt.Wheel, -100, -65, 78, 78);
@@ -29,7 +29,7 @@ public static class UnlockPanelTemplate
         UiKit.Picture(price, "GemIcon", "UI/gem", -110, -50, 80, 80);
         unlock.gemsCost = UiKit.Label(price, "gemsCost", "0", 60, 50, -48, 230, 80, outline: false);
         UiKit.Button(panel, PayButton, "UI/button_green", "PAY & OPEN", 0, -220, 420, 124, unlock.unlockRestaurants);
-        UiKit.Button(panel, "Close", "UI/close", "", 450, 290, 96, 96, unlock.Close);
+        UiKit.CornerClose(panel, 980, 660, 96, unlock.Close);
         root.SetActive(false);
         return root;
     }
@@ -42,8 +42,7 @@ public static class UnlockCompleteTemplate
 
     public static GameObject Build()
     {
-        var root = UiKit.Popup(null, Name, "NEW TRUCK OPEN!", 1000, 700, out var panel);
-        panel.AddComponent<PopIn>();
+        var root = UiKit.PopInPopup(null, Name, "NEW TRUCK OPEN!", 1000, 700, out var panel);
         var popup = root.AddComponent<UnlockRestaurantComplete>();
         popup.RestaurantImages = UnlockPanelTemplate.Trucks;
         UiKit.Picture(panel, "Glow", "UI/particle", 0, 40, 620, 420, new Color(255, 236, 150, 200));

@@ -6,7 +6,7 @@ namespace Plattery.Map.View;
 /// <summary>
 /// The map's camera: it shows the pannable, zoomable world root through the 1920 by 1080 canvas. A drag that
 /// starts on the world pans it (the pointer's drag threshold keeps a pan from being a tap), the wheel and the
-/// +/- keys zoom within limits, the view never leaves the world's bounds, and a cinematic move flies to a
+/// +/- keys zoom within limits, the arrow keys pan, the view never leaves the world's bounds, and a cinematic move flies to a
 /// target, holds there and flies back.
 /// </summary>
 public sealed class MapCamera : Component
@@ -27,6 +27,9 @@ public sealed class MapCamera : Component
 
     /// <summary>Zoom factor of one wheel notch or key press.</summary>
     public float ZoomStep = 1.15f;
+
+    /// <summary>How far one arrow key press moves the view, in world units at zoom 1.</summary>
+    public float KeyPanStep = 1.2f;
 
     /// <summary>False while something else steers the camera (a flight to a map item): drags and zooms are ignored.</summary>
     public bool PanInputEnabled = true;
@@ -67,12 +70,14 @@ public sealed class MapCamera : Component
     {
         Pointer.Wheel += OnWheel;
         KeyEvents.ZoomPressed += OnZoomKey;
+        KeyEvents.PanPressed += OnPanKey;
     }
 
     protected override void OnDisable()
     {
         Pointer.Wheel -= OnWheel;
         KeyEvents.ZoomPressed -= OnZoomKey;
+        KeyEvents.PanPressed -= OnPanKey;
     }
 
     protected override void OnDestroy()
@@ -168,6 +173,14 @@ public sealed class MapCamera : Component
     private void OnZoomKey(int steps)
     {
         if (PanInputEnabled && !cinematic.IsRunning) ZoomAround(MathF.Pow(ZoomStep, steps), new Vector2(960, 540));
+    }
+
+    /// <summary>An arrow shows more of the world in its direction, by the same share of the view at every zoom.</summary>
+    private void OnPanKey(Vector2 direction)
+    {
+        if (!PanInputEnabled || cinematic.IsRunning) return;
+        centre += direction * KeyPanStep / zoom;
+        Apply();
     }
 
     private void Apply()

@@ -8,9 +8,7 @@ public sealed class DailyContent : IGameContent
 {
     public void Register(ResourceRegistry resources, SceneManager scenes)
     {
-        var book = new SpriteBook();
-        DailySprites.Register(book);
-        foreach (var sprite in book.All) resources.AddSprite(sprite);
+        SpriteBook.RegisterAll(resources, DailySprites.Register);
         resources.AddTemplate(DailyNames.WindowPath, DailyRewardsTemplate.Build);
     }
 }

@@ -84,7 +84,7 @@ public sealed class DailyRewardsInterface : Component
         if (reward.xpReward >= 1) GlobalFunctions.AddGameXP(reward.xpReward);
         int[] boosters = { reward.noBurnReward, reward.bioProfitReward, reward.fastCookReward };
         for (int i = 0; i < boosters.Length; i++)
-            if (boosters[i] >= 1) Prefs.SetInt(BoosterKeys[i], Saturating.Add(Prefs.GetInt(BoosterKeys[i]), boosters[i]));
+            if (boosters[i] >= 1) StoredCounter.Add(BoosterKeys[i], boosters[i]);
         SoundManager.instance.Sound_Gift();
     }
 

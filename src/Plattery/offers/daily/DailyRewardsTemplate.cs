@@ -20,8 +20,7 @@ public static class DailyRewardsTemplate
 
     public static GameObject Build()
     {
-        var root = UiKit.Popup(null, DailyNames.Root, "DAILY REWARDS", Width, Height, out var panel);
-        panel.AddComponent<PopIn>();
+        var root = UiKit.PopInPopup(null, DailyNames.Root, "DAILY REWARDS", Width, Height, out var panel);
         var window = root.AddComponent<DailyRewardsInterface>();
         UiKit.Label(panel, "Subtitle", "Come back every day: each day's reward is bigger!", 32, 0, Height / 2 - 135, 1400, 44, FlowUi.Muted);
         var cards = UiKit.Node(panel, "Cards", 0, 45);
@@ -31,7 +30,7 @@ public static class DailyRewardsTemplate
             window.cards.Add(Card(cards, day, (day - (calendar.Count + 1) / 2f) * step));
         window.textTimeDue = UiKit.Label(panel, "TimeDue", "", 38, 0, -265, 1000, 56, UiKit.Ink);
         window.buttonClaim = FlowUi.Button(panel, "Claim", "UI/button_green", "CLAIM", 0, -355, window.ClaimButton, 380, 110).GetComponent<Button>();
-        FlowUi.Button(panel, "Close", "UI/close", "", Width / 2 - 40, Height / 2 - 40, window.closePopup, 90, 90);
+        UiKit.CornerClose(panel, Width, Height, 90, window.closePopup);
         if (DevelopmentSwitch.IsOn) DevelopmentControls(panel, window);
         RewardPanel(root, window);
         return root;

@@ -8,7 +8,12 @@ public sealed class SettingsContent : IGameContent
 {
     public void Register(ResourceRegistry resources, SceneManager scenes)
     {
-        var book = new SpriteBook();
+        SpriteBook.RegisterAll(resources, DefineSprites);
+        resources.AddTemplate(SettingsNames.PopupPath, SettingsTemplate.Build);
+    }
+
+    private static void DefineSprites(SpriteBook book)
+    {
         book.Add(SettingsNames.SpeakerIcon, 96, 96, PaintSpeaker);
         book.Add(SettingsNames.NoteIcon, 96, 96, PaintNote);
         book.Add(SettingsNames.GearIcon, 96, 96, PaintGear);
@@ -17,8 +22,6 @@ public sealed class SettingsContent : IGameContent
             p.Circle(40, 38, 32, Style.Casual(Palette.White, 4) with { Shadow = Shadow.Small });
             p.Circle(40, 38, 14, Fill.Shaded(Palette.Ui.ButtonBlue));
         });
-        foreach (var sprite in book.All) resources.AddSprite(sprite);
-        resources.AddTemplate(SettingsNames.PopupPath, SettingsTemplate.Build);
     }
 
     /// <summary>A white cog: a toothed ring round a hole.</summary>

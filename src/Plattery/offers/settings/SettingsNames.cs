@@ -14,10 +14,20 @@ public static class SettingsNames
     public const string AdTerms = "Panel/AdTerms";
     public const string Close = "Panel/Close";
 
+    public const string AccessibilityButton = "Accessibility";
+    public const string AccessibilityRoot = "AccessibilityPanel";
+    public const string ColourSafe = "ColourSafe";
+    public const string TextSize = "TextSize";
+    public const string ReducedMotion = "ReducedMotion";
+    public const string KeyHints = "KeyHints";
+    /// <summary>A row's switch, under the accessibility panel: "AccessibilityPanel/Panel/ColourSafe/Switch".</summary>
+    public static string AccessSwitch(string row) => $"{AccessibilityRoot}/Panel/{row}/Switch";
+
     public const string MapButton = "SettingsButton";
 
     public const string GearIcon = "Settings/gear";
     public const string SpeakerIcon = "Settings/speaker";
     public const string NoteIcon = "Settings/note";
     public const string Knob = "Settings/knob";
+    public const string AccessIcon = "Settings/access";
 }

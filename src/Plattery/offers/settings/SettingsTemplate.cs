@@ -18,8 +18,7 @@ public static class SettingsTemplate
 
     public static GameObject Build()
     {
-        var root = UiKit.Popup(null, SettingsNames.Root, "SETTINGS", Width, Height, out var panel);
-        panel.AddComponent<PopIn>();
+        var root = UiKit.PopInPopup(null, SettingsNames.Root, "SETTINGS", Width, Height, out var panel);
         var links = root.AddComponent<Settings>();
         var sound = root.AddComponent<SettingSoundMusic>();
         sound.sliderSound = VolumeRow(panel, "Sound", "SOUND", SettingsNames.SpeakerIcon, 190, sound.ToggleSound, out sound.soundSwitchText);
@@ -28,7 +27,8 @@ public static class SettingsTemplate
         FlowUi.Button(panel, "Support", "UI/button_blue", "SUPPORT", 0, -140, links.SendEmail, 420, 100);
         LinkButton(panel, "Privacy", "Privacy policy", -230, links.openMyPrivacy);
         LinkButton(panel, "AdTerms", "Ad partner terms", 230, links.openAdsPrivacy);
-        FlowUi.Button(panel, "Close", "UI/close", "", Width / 2 - 40, Height / 2 - 40, links.closePopup, 90, 90);
+        UiKit.CornerClose(panel, Width, Height, 90, links.closePopup);
+        AccessibilityTemplate.AddTo(root, panel, Width, Height);
         return root;
     }
 

@@ -13,15 +13,14 @@ public static class SocialTemplates
 
     public static GameObject SocialPopup()
     {
-        var root = UiKit.Popup(null, SocialNames.Root, "CHEFS' CLUB", Width, Height, out var panel);
-        panel.AddComponent<PopIn>();
+        var root = UiKit.PopInPopup(null, SocialNames.Root, "CHEFS' CLUB", Width, Height, out var panel);
         var popup = root.AddComponent<FBFree>();
         UiKit.Label(panel, "Subtitle", "Each one pays once!", 32, 0, Height / 2 - 135, 900, 44, FlowUi.Muted);
         popup.coinsLogin = Action(panel, "Login", SocialNames.LoginIcon, "Sign in", FBFree.LogInLabel, 150, popup.fbLogin, out popup.LoginBtn);
         popup.coinsLike = Action(panel, "Like", SocialNames.LikeIcon, "Like our page", FBFree.LikeLabel, 20, popup.fbLike, out popup.LikeBtn);
         popup.coinsShare = Action(panel, "Share", SocialNames.ShareIcon, "Share the game", "Share", -110, popup.fbShare, out _);
         popup.coinsInvite = Action(panel, "Invite", SocialNames.InviteIcon, "Invite friends", "Invite", -240, popup.FbAppRequest, out _);
-        FlowUi.Button(panel, "Close", "UI/close", "", Width / 2 - 40, Height / 2 - 40, popup.closeFbFree, 90, 90);
+        UiKit.CornerClose(panel, Width, Height, 90, popup.closeFbFree);
         return root;
     }
 
@@ -40,21 +39,19 @@ public static class SocialTemplates
     /// <summary>The card of a coming game from our kitchen.</summary>
     public static GameObject Promotion()
     {
-        var root = UiKit.Popup(null, SocialNames.PromotionRoot, "MORE GAMES", 980, 600, out var panel);
-        panel.AddComponent<PopIn>();
+        var root = UiKit.PopInPopup(null, SocialNames.PromotionRoot, "MORE GAMES", 980, 600, out var panel);
         var promotion = root.AddComponent<CrossPromotion>();
         UiKit.Picture(panel, "Picture", SocialNames.PromotionPicture, 0, 90, 260, 170);
         promotion.title = UiKit.Label(panel, "Name", "", 50, 0, -40, 880, 64);
         promotion.pitch = UiKit.Label(panel, "Pitch", "", 32, 0, -110, 880, 50, FlowUi.Muted);
         UiKit.Label(panel, "Soon", "Coming soon from the Plattery kitchen", 28, 0, -200, 880, 40, FlowUi.Muted);
-        FlowUi.Button(panel, "Close", "UI/close", "", 450, 260, promotion.closePopup, 90, 90);
+        UiKit.CornerClose(panel, 980, 600, 90, promotion.closePopup);
         return root;
     }
 
     public static GameObject RewardPopup()
     {
-        var root = UiKit.Popup(null, SocialNames.RewardRoot, "THANK YOU!", 760, 560, out var panel);
-        panel.AddComponent<PopIn>();
+        var root = UiKit.PopInPopup(null, SocialNames.RewardRoot, "THANK YOU!", 760, 560, out var panel);
         var popup = root.AddComponent<RewardPopup>();
         UiKit.Label(panel, "Got", "You earned", 36, 0, 120, 600, 50, FlowUi.Muted);
         Amount(root, "Coins", "CoinsValue", "UI/coin", 20);

@@ -8,9 +8,7 @@ public sealed class VideoContent : IGameContent
 {
     public void Register(ResourceRegistry resources, SceneManager scenes)
     {
-        var book = new SpriteBook();
-        book.Add(VideoNames.Screen, 300, 230, PaintScreen);
-        foreach (var sprite in book.All) resources.AddSprite(sprite);
+        SpriteBook.RegisterAll(resources, book => book.Add(VideoNames.Screen, 300, 230, PaintScreen));
         resources.AddTemplate(VideoNames.PopupPath, WatchVideoTemplate.Build);
     }
 

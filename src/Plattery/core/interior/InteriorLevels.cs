@@ -1,8 +1,6 @@
-using Plattery.Core.Interior;
-using Plattery.Core;
 using Plattery.Engine;
 
-namespace Plattery.Map.Interior;
+namespace Plattery.Core.Interior;
 
 /// <summary>The stored interior levels and counts, read within their ranges so a damaged value never reaches a record or a bar.</summary>
 public static class InteriorLevels

@@ -1,16 +1,16 @@
 using System.Numerics;
 
-namespace Plattery.Map.Levels;
+namespace Plattery.Map;
 
 /// <summary>
 /// Where the level buttons of a district stand: a road that winds back and forth up the district in rows
 /// of ten, level 1 at the bottom left beside the truck's stop. Positions are reference pixels from the
-/// district's centre, y up.
+/// district's centre, y up. The road's picture, the level buttons and the scenery that keeps clear of them share it.
 /// </summary>
 public static class LevelPathGeometry
 {
     public const int PerRow = 10;
-    public const float Spacing = 160f;
+    public const float Spacing = 130f;
     public const float RowHeight = 245f;
     public const float FirstRowY = -80f;
     private const float Wobble = 38f;

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Plattery.Engine;
 
-namespace Plattery.Map.Levels;
+namespace Plattery.Content.Ui;
 
-/// <summary>Bobs its object up and down, drawing only, so a marker catches the eye without moving its button.</summary>
+/// <summary>Bobs its object up and down, drawing only, so a marker or a truck catches the eye without moving what it stands on.</summary>
 public sealed class Bob : Component
 {
     public float height = 0.12f;

@@ -1,0 +1,44 @@
+namespace Plattery.Desktop;
+
+/// <summary>
+/// Fills one atlas page with pictures as they come, in shelves left to right, top to bottom. Each picture sits
+/// in a cell with a margin on every side, at coordinates that are multiples of the margin, so the first mipmap
+/// levels never mix neighbouring pictures.
+/// </summary>
+public sealed class AtlasShelf
+{
+    private readonly int size;
+    private int shelfX, shelfY, shelfHeight;
+
+    public AtlasShelf(int size)
+    {
+        if (size < 4 * AtlasLayout.Margin) throw new ArgumentOutOfRangeException(nameof(size), "An atlas page must hold a margin on each side.");
+        this.size = size;
+    }
+
+    /// <summary>The part of the page the cells placed so far cover.</summary>
+    public int UsedWidth { get; private set; }
+    public int UsedHeight { get; private set; }
+
+    public static bool Fits(int width, int height, int size) => Cell(width) <= size && Cell(height) <= size;
+
+    /// <summary>Finds room for a picture; <paramref name="x"/> and <paramref name="y"/> are its top-left pixel inside its margin.</summary>
+    public bool TryPlace(int width, int height, out int x, out int y)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A picture needs pixels.");
+        (x, y) = (0, 0);
+        int cellWidth = Cell(width), cellHeight = Cell(height);
+        if (cellWidth > size || cellHeight > size) return false;
+        int row = shelfY, left = shelfX, tallest = shelfHeight;
+        if (left + cellWidth > size) (left, row, tallest) = (0, row + tallest, 0);
+        if (row + cellHeight > size) return false;
+        (x, y) = (left + AtlasLayout.Margin, row + AtlasLayout.Margin);
+        (shelfX, shelfY, shelfHeight) = (left + cellWidth, row, Math.Max(tallest, cellHeight));
+        UsedWidth = Math.Max(UsedWidth, shelfX);
+        UsedHeight = Math.Max(UsedHeight, shelfY + shelfHeight);
+        return true;
+    }
+
+    /// <summary>A picture's side with its margins, rounded up to the margin grid.</summary>
+    public static int Cell(int length) => (length + 2 * AtlasLayout.Margin + AtlasLayout.Margin - 1) / AtlasLayout.Margin * AtlasLayout.Margin;
+}

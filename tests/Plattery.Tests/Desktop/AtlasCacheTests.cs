@@ -1,0 +1,90 @@
+using Plattery.Desktop;
+using Plattery.Engine;
+
+namespace Plattery.Tests.Desktop;
+
+[Collection(Beside.Game)]
+public class AtlasCacheTests : IDisposable
+{
+    private static readonly byte[] Key = Enumerable.Range(1, AtlasCache.KeyLength).Select(i => (byte)i).ToArray();
+    private readonly string folder = Directory.CreateTempSubdirectory("plattery-atlas-").FullName;
+
+    private string File => Path.Combine(folder, "plattery", "atlas.bin");
+
+    private static Sprite Painted(string path, int width, int height, byte shade) => new(path, width, height, () =>
+    {
+        var image = new PixelImage(width, height);
+        for (int i = 0; i < image.Pixels.Length; i++) image.Pixels[i] = (byte)(shade + i % 7);
+        return image;
+    });
+
+    private static readonly Sprite[] Sprites = [Painted("UI/coin", 12, 9, 10), Painted("Map/truck", 30, 20, 90), Painted("Kitchen/Dish/a+b", 5, 40, 200)];
+
+    private void WriteAll() => AtlasCache.Write(File, Key, Sprites, sprite => sprite.Pixels, new ParallelOptions { MaxDegreeOfParallelism = 2 });
+
+    [Fact]
+    public void EveryPictureReadsBackAsPainted()
+    {
+        WriteAll();
+
+        using var cache = AtlasCache.Open(File, Key);
+        Assert.NotNull(cache);
+        foreach (var sprite in Sprites) Assert.Equal(sprite.Pixels.Pixels, cache.Read(sprite.Path, sprite.Width, sprite.Height)?.Pixels);
+        Assert.False(cache.Damaged);
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(File)!, "*.part"));
+    }
+
+    [Theory]
+    [InlineData("UI/gem", 12, 9)]   // not kept
+    [InlineData("UI/coin", 12, 10)] // the sprite has another size now
+    public void APictureTheFileDoesNotHoldAsAskedIsPaintedInstead(string path, int width, int height)
+    {
+        WriteAll();
+
+        using var cache = AtlasCache.Open(File, Key);
+        Assert.Null(cache!.Read(path, width, height));
+        Assert.False(cache.Damaged);
+    }
+
+    public static TheoryData<string, Func<byte[], byte[]>> Spoilt => new()
+    {
+        { "empty", _ => [] },
+        { "cut short", bytes => bytes[..(bytes.Length / 2)] },
+        { "not ours", bytes => bytes.Select((b, i) => i < 8 ? (byte)'X' : b).ToArray() },
+        { "made by other code", bytes => bytes.Select((b, i) => i == 8 ? (byte)(b ^ 0xFF) : b).ToArray() },
+        { "index pointing past the end", bytes => bytes.Select((b, i) => i is >= 40 and < 48 ? (byte)0x7F : b).ToArray() },
+        { "index cut off its last byte", bytes => bytes[..^1] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Spoilt))]
+    public void AFileThatIsNotWholeOrNotOursIsIgnored(string what, Func<byte[], byte[]> spoil)
+    {
+        WriteAll();
+        System.IO.File.WriteAllBytes(File, spoil(System.IO.File.ReadAllBytes(File)));
+
+        Assert.True(AtlasCache.Open(File, Key) is null, what);
+    }
+
+    [Fact]
+    public void ADamagedPictureIsNotUsedAndMarksTheFileForRewriting()
+    {
+        WriteAll();
+        var bytes = System.IO.File.ReadAllBytes(File);
+        // The first picture's compressed bytes follow the 48-byte header.
+        for (int i = 50; i < 60; i++) bytes[i] ^= 0x5A;
+        System.IO.File.WriteAllBytes(File, bytes);
+
+        using var cache = AtlasCache.Open(File, Key);
+        var read = Sprites.Select(s => cache!.Read(s.Path, s.Width, s.Height)).ToArray();
+
+        Assert.Contains(null, read);
+        foreach (var (sprite, picture) in Sprites.Zip(read)) if (picture is not null) Assert.Equal(sprite.Pixels.Pixels, picture.Pixels);
+        Assert.True(cache!.Damaged);
+    }
+
+    [Fact]
+    public void AMissingFileOpensAsNoCache() => Assert.Null(AtlasCache.Open(Path.Combine(folder, "none.bin"), Key));
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+}

@@ -1,0 +1,175 @@
+using Plattery.Content.Ui;
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Kitchen;
+using Plattery.Level;
+using Plattery.Level.Keys;
+using Plattery.Offers.Settings;
+using Plattery.Tests.Flow;
+
+namespace Plattery.Tests.Offers;
+
+/// <summary>The accessibility part of the settings popup: what it stores and what each choice changes on screen.</summary>
+public sealed class AccessibilitySettingsTests
+{
+    private const string Popup = "Canvas/Settings/";
+
+    private static FlowFixture LevelWithAccessibility()
+    {
+        var level = new FlowFixture(new TestLevel());
+        UiRoot.Open(SettingsNames.PopupPath);
+        level.Host.StepSeconds(0.5);
+        Assert.True(level.Host.Tap(Popup + "Panel/" + SettingsNames.AccessibilityButton));
+        level.Host.StepSeconds(0.5);
+        return level;
+    }
+
+    [Theory]
+    [InlineData(SettingsNames.ColourSafe, Accessibility.ColourSafeKey, 1, 0)]
+    [InlineData(SettingsNames.ReducedMotion, Accessibility.ReducedMotionKey, 1, 0)]
+    [InlineData(SettingsNames.KeyHints, Accessibility.KeyHintsKey, 1, 0)]
+    [InlineData(SettingsNames.TextSize, Accessibility.TextSizeKey, 125, 150)]
+    public void EachSwitchStoresItsChoiceAndShowsIt(string row, string key, int afterOne, int afterTwo)
+    {
+        var level = LevelWithAccessibility();
+        string path = Popup + SettingsNames.AccessSwitch(row);
+        var label = level.Host.Find(path + "/Label")!.GetComponent<Text>()!;
+
+        Assert.True(level.Host.Tap(path));
+        Assert.Equal(afterOne, Prefs.GetInt(key));
+        Assert.Equal(afterOne is 1 ? "ON" : afterOne + "%", label.Value);
+        Assert.True(level.Host.Tap(path));
+        Assert.Equal(afterTwo, Prefs.GetInt(key));
+    }
+
+    [Theory]
+    [InlineData(0, 100)]
+    [InlineData(90, 100)]
+    [InlineData(125, 125)]
+    [InlineData(150, 150)]
+    [InlineData(100000, 100)]
+    public void AStoredTextSizeOutOfTheStepsReadsAsTheNormalSize(int stored, int read)
+    {
+        Prefs.UseMemory();
+        Prefs.SetInt(Accessibility.TextSizeKey, stored);
+
+        Assert.Equal(read, Accessibility.TextSize);
+    }
+
+    [Fact]
+    public void TheLargerTextSizeGrowsThePopupsTextsOnceEvenInANestedPopup()
+    {
+        var level = LevelWithAccessibility();
+        var title = level.Host.Find(Popup + "Panel/Title")!.GetComponent<Text>()!;
+        var nested = level.Host.Find(Popup + SettingsNames.AccessibilityRoot + "/Panel/Title")!.GetComponent<Text>()!;
+        float titleAt100 = title.FontSize, nestedAt100 = nested.FontSize;
+
+        level.Host.Tap(Popup + SettingsNames.AccessSwitch(SettingsNames.TextSize));
+        level.Host.Tap(Popup + SettingsNames.AccessSwitch(SettingsNames.TextSize));
+
+        Assert.Equal(titleAt100 * 1.5f, title.FontSize, 3);
+        Assert.Equal(nestedAt100 * 1.5f, nested.FontSize, 3);
+    }
+
+    [Fact]
+    public void EscClosesTheAccessibilityPanelBeforeTheSettings()
+    {
+        var level = LevelWithAccessibility();
+
+        level.Host.Runtime.Input.Key(GameKey.Back);
+        level.Host.StepFrames(1);
+
+        Assert.Null(level.Host.Find(Popup + SettingsNames.AccessibilityRoot));
+        Assert.True(level.Host.Find("Canvas/Settings")!.ActiveInHierarchy);
+    }
+
+    /// <summary>How many pixels of two pictures differ in whether they are drawn at all: a difference of shape, not of colour.</summary>
+    private static int ShapeDifference(string a, string b)
+    {
+        var first = Resources.Registry.Sprite(a)!.Pixels;
+        var second = Resources.Registry.Sprite(b)!.Pixels;
+        int differ = 0;
+        for (int y = 0; y < first.Height; y++)
+            for (int x = 0; x < first.Width; x++)
+                if (first.GetPixel(x, y).A > 127 != second.GetPixel(x, y).A > 127) differ++;
+        return differ;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheColourSafeBurnClockDiffersFromTheCookingClockInShape(bool colourSafe)
+    {
+        var level = new FlowFixture(new TestLevel());
+        Accessibility.ColourSafe = colourSafe;
+        var row = level.Canvas.Find("Kitchen/Stations")!.Children.Select(c => c.GetComponent<TappableItems>())
+            .First(t => t is not null && t.ItemsToShow.Any(p => p.GetComponentInChildren<TappableCookedItem>(includeInactive: true) is not null))!;
+        row.showItems();
+        var frame = row.ItemsToShow.Select(p => p.GetComponentInChildren<CookingTimer>()).First(t => t is not null)!.imgClock!;
+        int frames = 0;
+        while (!ColourSafeClock.IsBurnClock(frame.Sprite) && frames++ < 60 * 30) level.Host.StepFrames(1);
+
+        Assert.Equal(colourSafe ? ColourSafeClock.BurnClock[0] : CookingTimer.BurnClock[0], frame.Sprite);
+        int difference = ShapeDifference(CookingTimer.CookingClock[0], frame.Sprite!);
+        if (colourSafe) Assert.True(difference > 300, $"only {difference} pixels differ in shape");
+        else Assert.Equal(0, difference);
+    }
+
+    [Theory]
+    [InlineData(false, CountTimeOrder.HalfSprite, CountTimeOrder.DangerSprite)]
+    [InlineData(true, ColourSafeBars.HalfSprite, ColourSafeBars.DangerSprite)]
+    public void PatienceBarsTakeTheColourSafePatterns(bool colourSafe, string half, string danger)
+    {
+        var level = new FlowFixture(new TestLevel());
+        Accessibility.ColourSafe = colourSafe;
+        CountTimeOrder? bar = null;
+        for (int i = 0; i < 60 * 30 && bar is null; i++)
+        {
+            level.Host.StepFrames(1);
+            bar = level.Canvas.GetComponentsInChildren<CountTimeOrder>().FirstOrDefault(b => b.IsActiveAndEnabled);
+        }
+        var img = bar!.img!;
+
+        img.FillAmount = 0.4f;
+        level.Host.StepFrames(1);
+        Assert.Equal(half, img.Sprite);
+        img.FillAmount = 0.2f;
+        level.Host.StepFrames(1);
+        Assert.Equal(danger, img.Sprite);
+        Assert.True(ShapeDifference(CountTimeOrder.DangerSprite, ColourSafeBars.DangerSprite) > 20);
+    }
+
+    [Theory]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, true)]
+    public void KeyCapsShowWhileTheSwitchIsOnOrTheHintKeyIsHeld(bool setting, bool held, bool shown)
+    {
+        var level = new FlowFixture(new TestLevel());
+        Accessibility.KeyHints = setting;
+        level.Host.Runtime.Input.HintKeyHeld = held;
+        level.Host.StepFrames(2);
+
+        var caps = level.Canvas.Find(LevelKeysBuilder.CapsNode)!.Children;
+        Assert.NotEmpty(caps);
+        var keyed = level.Canvas.GetComponent<LevelKeys>()!.Keyed;
+        foreach (var cap in caps)
+            Assert.Equal(shown && keyed[cap.Name[^1]].ActiveInHierarchy, cap.ActiveSelf);
+        Assert.Contains(caps, c => c.ActiveSelf == shown);
+    }
+}
+
+[Collection(Beside.Game)]
+public sealed class PopupTextSizeTests
+{
+    [Theory]
+    [InlineData(40, 1.5f, "Reduced motion", 800, 60)] // room enough: the full step
+    [InlineData(36, 1.5f, "SOUND", 150, 48.387f)] // one word in a narrow box: as large as still fits
+    [InlineData(36, 1.5f, "SOUNDTRACKS", 150, 36)] // already too wide: kept at its drawn size, never smaller
+    [InlineData(30, 1f, "SOUND", 150, 30)]
+    [InlineData(30, 1.25f, "", 0, 37.5f)] // no box: the full step
+    public void TextsGrowByTheStepWithinTheirBox(float drawn, float scale, string value, float width, float expected)
+    {
+        Assert.Equal(expected, PopupTextSize.Sized(drawn, scale, value, width), 2);
+    }
+}
