@@ -75,6 +75,23 @@ public class TopBarTests
         Assert.True(level.Popups.BuyTime.ActiveSelf);
     }
 
+    /// <summary>An icon alone does not say what the level asks; each carries its words, on the bar and on the popups.</summary>
+    [Theory]
+    [InlineData(0, 1, "EARN COINS")]
+    [InlineData(45, 2, "TIMED")]
+    [InlineData(0, 3, "NO BURNING")]
+    [InlineData(0, 4, "NO LEAVING")]
+    public void TheLevelTypeIconSaysWhatTheLevelAsks(int time, int type, string caption)
+    {
+        var level = new FlowFixture(new TestLevel(Time: time, Type: type));
+        level.Show(level.Popups.BuyTime);
+        foreach (var container in new[] { level.TopBar.LevelTypeContainer!, level.Popups.BuyTime.Find("Panel/LevelTypeContainer")! })
+        {
+            var shown = Assert.Single(container.Children, c => c.ActiveSelf);
+            Assert.Equal(caption, shown.Find("Caption")!.GetComponent<Text>()!.Value);
+        }
+    }
+
     [Theory]
     [InlineData(0, 1, "coinsIcon")]
     [InlineData(45, 1, null)]

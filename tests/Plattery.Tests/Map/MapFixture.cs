@@ -64,7 +64,7 @@ public sealed class MapFixture
 
     /// <summary>Names of the popups open under the UI root, in the order they were opened.</summary>
     public string[] OpenPopups() =>
-        Canvas.Children.Where(c => !c.IsDestroyed && c.Name != MapPaths.TopMenu && c.Name != MapPaths.SideButtons && c.Name != TutorialNames.Controller).Select(c => c.Name).ToArray();
+        Canvas.Children.Where(c => !c.IsDestroyed && c.ActiveSelf && c.Name != MapPaths.TopMenu && c.Name != MapPaths.SideButtons && c.Name != TutorialNames.Controller).Select(c => c.Name).ToArray();
 
     /// <summary>Taps a truck's stop and returns the pre-play popup it opened.</summary>
     public PrePlayPopup OpenPrePlay(int restaurant)

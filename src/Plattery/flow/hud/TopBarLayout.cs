@@ -32,7 +32,7 @@ public static class TopBarLayout
         BuildGems(bar, topBar);
         BuildTime(bar, topBar);
         UiKit.Picture(bar, "LevelTypeBack", SectionSprite(120), 880, 0, 120, SectionHeight);
-        topBar.LevelTypeContainer = FlowUi.LevelTypeIcons(bar, "LevelTypeContainer", 880, 0, 76);
+        topBar.LevelTypeContainer = FlowUi.LevelTypeIcons(bar, "LevelTypeContainer", 880, 10, 62);
         return topBar;
     }
 

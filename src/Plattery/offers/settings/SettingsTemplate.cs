@@ -28,7 +28,7 @@ public static class SettingsTemplate
         LinkButton(panel, "Privacy", "Privacy policy", -230, links.openMyPrivacy);
         LinkButton(panel, "AdTerms", "Ad partner terms", 230, links.openAdsPrivacy);
         UiKit.CornerClose(panel, Width, Height, 90, links.closePopup);
-        AccessibilityTemplate.AddTo(root, panel, -328);
+        AccessibilityTemplate.AddTo(root, panel, Width, Height);
         return root;
     }
 
