@@ -205,8 +205,11 @@ public sealed class PointerRouter
     private static Component? TapTargetOf(GameObject node)
     {
         Component? blocker = null;
-        foreach (var c in node.Components)
+        // Indexed: a tap visits every object, and a foreach over the read-only list would box an enumerator for each.
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (!c.IsActiveAndEnabled) continue;
             if (c is Button or Slider) return c;
             if (c is Graphic { BlocksTaps: true }) blocker = c;

@@ -116,8 +116,11 @@ public sealed class EngineRuntime
     private void MarkDestroyed(GameObject obj)
     {
         obj.IsDestroyed = true;
-        foreach (var c in obj.Components) Retire(c);
-        foreach (var child in obj.Children) MarkDestroyed(child);
+        // Indexed: a foreach over the read-only lists would box their enumerators on every call.
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++) Retire(components[i]);
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) MarkDestroyed(children[i]);
     }
 
     private void DestroyComponent(Component c)
@@ -164,9 +167,10 @@ public sealed class EngineRuntime
     {
         if (!node.ActiveSelf || node.IsDestroyed) return null;
         if (node.Tag == tag) return node;
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            var found = FindTagged(child, tag);
+            var found = FindTagged(children[i], tag);
             if (found is not null) return found;
         }
         return null;
@@ -183,7 +187,8 @@ public sealed class EngineRuntime
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
         if (node.Tag == tag) result.Add(node);
-        foreach (var child in node.Children) CollectTagged(child, tag, result);
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) CollectTagged(children[i], tag, result);
     }
 
     public T? FindComponent<T>() where T : class
@@ -219,6 +224,7 @@ public sealed class EngineRuntime
     {
         if (!node.ActiveInHierarchy) return;
         if (node.Name == name) result.Add(node);
-        foreach (var child in node.Children) CollectNamed(child, name, result);
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) CollectNamed(children[i], name, result);
     }
 }
