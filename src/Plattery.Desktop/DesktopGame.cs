@@ -123,6 +123,12 @@ internal sealed class DesktopGame : IDisposable
     /// <summary>Whether the painted sprites came from the cache file at start.</summary>
     public bool StartedWithAtlasCache => atlasCache?.StartedWithCache ?? false;
 
+    /// <summary>Waits until a cache file being written in the background is whole.</summary>
+    public void WaitForAtlasCache() => atlasCache?.WaitForRewrite();
+
+    /// <summary>Whether the last frame painted the whole canvas.</summary>
+    public bool PaintedWhole => renderer.PaintedWhole;
+
     /// <summary>Bytes of texture memory the sprite pages hold now.</summary>
     public long SpritePageBytes => sprites.PageBytes;
 

@@ -1,5 +1,6 @@
 using Plattery.Engine;
 using Plattery.Flow.Sound;
+using Plattery.Flow.Tutorial;
 
 namespace Plattery.Kitchen;
 
@@ -26,9 +27,6 @@ public sealed class TappableDish : Component
     public float _doubleTapTimeD = float.NegativeInfinity;
 
     public GameObject? ProfitBioImage;
-
-    /// <summary>A plate was tapped twice in quick succession; a lesson that teaches throwing food away listens.</summary>
-    public static event Action<TappableDish>? DoubleTapped;
 
     /// <summary>The plate's picture: the sprite of the image on the plate object.</summary>
     public string? Picture
@@ -110,7 +108,8 @@ public sealed class TappableDish : Component
         if (now < _doubleTapTimeD + DoubleTapSeconds) doubleTapD = true;
         else DishTapped = false;
         _doubleTapTimeD = now;
-        if (doubleTapD) DoubleTapped?.Invoke(this);
+        // A lesson step that teaches throwing food away waits for this report.
+        if (doubleTapD && TutorialController.isTutorial) GetComponent<TutorialClick>()?.ReportDoubleTap();
         if (!doubleTapD || initialDish?.foodType != Dish.FoodType.Food) return;
         ResetDish();
         SoundManager.instance.PlaySoundRecycleBin();

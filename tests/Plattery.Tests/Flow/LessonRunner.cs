@@ -69,7 +69,7 @@ public sealed class LessonRunner
         host.Tap(path);
     }
 
-    public GameObject? Target(LessonStep step) => TutorialChild.FindAmongChildren(TutorialChild.TargetPath(step.Target, restaurant));
+    public GameObject? Target(LessonStep step) => TutorialChild.FindAmongChildren(TutorialChild.TargetPath(step.Target, restaurant), TutorialController.instance?.Level);
 
     private string Describe(LessonStep step) =>
         Target(step) switch

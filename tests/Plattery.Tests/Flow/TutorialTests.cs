@@ -160,4 +160,18 @@ public sealed class TutorialTests
         host.StepFrames(2);
         Assert.True(StepShows(host, 1));
     }
+
+    [Fact]
+    public void ThePausePopupCanBeUsedDuringALessonAndTheLessonComesBackAfterIt()
+    {
+        var host = LessonRunner.FreshLevel(1, 1);
+        LessonRunner.StartLevel(host, 1, 1);
+        RestaurantManager.instance!.PauseGame();
+        host.StepFrames(2);
+        Assert.False(Part(host, TutorialNames.Overlay).ActiveSelf);
+        Assert.True(host.Tap("Canvas/PauseGame/Panel/Continue"));
+        host.StepFrames(2);
+        Assert.True(Part(host, TutorialNames.Overlay).ActiveSelf);
+        Assert.True(StepShows(host, 0));
+    }
 }

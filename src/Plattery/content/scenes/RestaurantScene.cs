@@ -58,6 +58,7 @@ public sealed class RestaurantScene : IGameContent
         driver._CusBuyTime = popups.BuyTime;
         driver.popupPause = popups.Pause;
         canvas.AddComponent<BackKeyPause>().manager = driver;
+        canvas.AddComponent<LessonLevel>();
         TutorialLayout.AddTo(canvas, "Restaurant" + restaurant);
         var music = Ui.UiKit.Node(canvas, "BackgroundMusic");
         music.AddComponent<BackgroundMusic>();

@@ -15,6 +15,9 @@ public sealed class HoverTips : Component
 
     private const float TextSize = 26;
 
+    /// <summary>About how wide a letter of the tip's plain text is, for its size.</summary>
+    private const float TipLetterShare = 0.53f;
+
     private Tooltip[] tips = Array.Empty<Tooltip>();
     private Vector2 lastPoint = new(float.NaN);
     private Tooltip? resting;
@@ -97,7 +100,7 @@ public sealed class HoverTips : Component
             shown.AddComponent<Image>().Sprite = BackSprite;
             label = UiKit.Label(shown, "Label", "", TextSize, 0, 0, 0, 40, Color.White);
         }
-        float width = tip.Text.Length * TextSize * PopupTextSize.LetterWidthShare * 0.85f + 36;
+        float width = tip.Text.Length * TextSize * TipLetterShare + 36;
         label!.Value = tip.Text;
         label.GameObject.Size = new Vector2(width / WorldUnits.PixelsPerUnit, 0.4f);
         shown!.Size = new Vector2(width / WorldUnits.PixelsPerUnit, 0.52f);

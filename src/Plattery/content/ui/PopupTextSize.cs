@@ -10,7 +10,7 @@ namespace Plattery.Content.Ui;
 public sealed class PopupTextSize : Component
 {
     /// <summary>About how wide a letter of the game's bold font is, for its size.</summary>
-    public const float LetterWidthShare = 0.62f;
+    public const float LetterWidthShare = 0.7f;
 
     private Dictionary<Text, float> drawnSizes = new();
 

@@ -1,6 +1,5 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Kitchen;
 
 namespace Plattery.Flow.Tutorial;
 
@@ -37,7 +36,7 @@ public sealed class TutorialChild : Component
     public GameObject? FindTarget()
     {
         string path = TargetPath(Step.Target, LevelsSet.getCurrentRestaurant());
-        if (path.Contains(AnyChild, StringComparison.Ordinal) || path.EndsWith(FilledPlate, StringComparison.Ordinal)) target = FindAmongChildren(path);
+        if (path.Contains(AnyChild, StringComparison.Ordinal) || path.EndsWith(FilledPlate, StringComparison.Ordinal)) target = FindAmongChildren(path, owner?.Level);
         else if (target is not { ActiveInHierarchy: true }) target = EngineRuntime.Current.Find(path) ?? target;
         if (owner is not null && target is not null && Click?.GameObject != target) TakeTarget(target);
         if (owner is not null && target is { ActiveInHierarchy: true }) TargetWasOut = true;
@@ -50,11 +49,11 @@ public sealed class TutorialChild : Component
     /// <summary>A path ending in "/*" names the plate of that row with food on it, wherever the kitchen put it.</summary>
     public const string FilledPlate = "/*";
 
-    public static GameObject? FindAmongChildren(string path)
+    public static GameObject? FindAmongChildren(string path, ILessonLevel? level)
     {
         if (path.EndsWith(FilledPlate, StringComparison.Ordinal))
-            return EngineRuntime.Current.Find(path[..^FilledPlate.Length])?.Children
-                .FirstOrDefault(c => c.ActiveInHierarchy && c.GetComponent<TappableDish>() is { levelNumber: > 0 });
+            return level is null ? null : EngineRuntime.Current.Find(path[..^FilledPlate.Length])?.Children
+                .FirstOrDefault(c => c.ActiveInHierarchy && level.HoldsFood(c));
         int at = path.IndexOf(AnyChild, StringComparison.Ordinal);
         if (at < 0) return EngineRuntime.Current.Find(path);
         var parent = EngineRuntime.Current.Find(path[..at]);

@@ -1,6 +1,4 @@
 using Plattery.Engine;
-using Plattery.Kitchen;
-using Plattery.Level;
 
 namespace Plattery.Flow.Tutorial;
 
@@ -51,17 +49,14 @@ public sealed class TutorialClick : Component
         bound = true;
     }
 
-    protected override void OnEnable() => TappableDish.DoubleTapped += OnDoubleTapped;
-
-    protected override void OnDisable() => TappableDish.DoubleTapped -= OnDoubleTapped;
-
     protected override void Update() => ReadyForTap = IsReady();
 
     private bool IsShownStep => controller.IsAlive() && controller!.ShownStep?.Step.Number == forStep && TutorialController.CurrentStep == forStep;
 
-    private void OnDoubleTapped(TappableDish dish)
+    /// <summary>The serving code saw a double tap on this plate; a step that asks for one takes it.</summary>
+    public void ReportDoubleTap()
     {
-        if (dish.GameObject != GameObject || !DoubleTap) return;
+        if (!DoubleTap) return;
         DoubleTapActivated = true;
         ShowHideTutorial();
     }
@@ -82,9 +77,9 @@ public sealed class TutorialClick : Component
     private bool IsReady()
     {
         if (controller is not { IsGameTutorial: true } owner) return true;
-        if (WaitForCustomer && !owner.forceTutorialShow && RestaurantManager.instance is { } driver && !driver.checkCustomerReadyForTutorial()) return false;
-        if (GetComponent<TappableItems>() is not null) return true;
-        return GameObject.Find("Clock")?.GetComponent<CookingTimer>() is not { isDone: false };
+        if (owner.Level is not { } level) return true;
+        if (WaitForCustomer && !owner.forceTutorialShow && !level.CustomerReady) return false;
+        return !level.IsStillCooking(GameObject);
     }
 
     /// <summary>Acts on a taken tap.</summary>

@@ -1,6 +1,5 @@
 using Plattery.Core;
 using Plattery.Engine;
-using Plattery.Level;
 
 namespace Plattery.Flow.Tutorial;
 
@@ -46,6 +45,10 @@ public sealed class TutorialController : Component
     public TutorialOverlay? Overlay;
 
     private double stepShownAt;
+    private ILessonLevel? level;
+
+    /// <summary>The level scene's side of a level lesson; none in the map and the interior scene.</summary>
+    public ILessonLevel? Level => level ??= IsGameTutorial ? GameObject.FindObjectOfType<ILessonLevel>() : null;
 
     public bool IsGameTutorial => !MapTutorial && !InteriorTutorial;
 
@@ -106,6 +109,10 @@ public sealed class TutorialController : Component
             initGameTutorial();
         if (GameObject.Parent is { } root && root.LastChild != GameObject) GameObject.SetAsLastSibling();
         if (ShownStep is not { } shown) return;
+        // The pause popup lies under the lesson; while the game is paused the lesson steps aside for it.
+        bool stepAside = IsGameTutorial && !forceTutorialShow && GameSetting._gameState == GameSetting.GameState.isPause;
+        if (Overlay is { } overlay && overlay.GameObject.ActiveSelf == stepAside) overlay.GameObject.SetActive(!stepAside);
+        if (stepAside) return;
         var target = shown.FindTarget();
         bool targetOut = target is { ActiveInHierarchy: true };
         if ((shown.Step.Has(LessonFlags.SkipWhenHidden) && !targetOut)
@@ -150,7 +157,7 @@ public sealed class TutorialController : Component
         shown.Show(this);
         Overlay?.GameObject.SetActive(true);
         isTutorial = true;
-        if (newCustomerRelease) RestaurantManager.firstCusHasMoved = false;
+        if (newCustomerRelease) Level?.LetNextCustomerCome();
         if (MapTutorial) processMapActiveTutorial(CurrentStep);
         if (currentTutorialClickObject is { } clicked)
         {
@@ -164,7 +171,7 @@ public sealed class TutorialController : Component
     {
         Log.Info("hidden tutorial");
         isTutorial = false;
-        RestaurantManager.firstCusHasMoved = false;
+        Level?.LetNextCustomerCome();
         Prefs.SetInt(TutorialStart.FinishedKey(GameSetting.currentRestaurant, GameSetting.currentLevel), 1);
         Deactivate();
     }

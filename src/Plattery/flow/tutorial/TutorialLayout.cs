@@ -6,7 +6,8 @@ namespace Plattery.Flow.Tutorial;
 /// <summary>Builds a scene's lesson under its UI root: the controller, one step object per step and the overlay.</summary>
 public static class TutorialLayout
 {
-    private static readonly Color Dim = new(20, 12, 16, 165);
+    private static readonly Color Dim = new(20, 12, 16, 190);
+    private static readonly Color Edge = new(255, 214, 74);
 
     /// <summary>Adds the lesson of the named scene, if it has one; the controller keeps itself on top of the UI root.</summary>
     public static TutorialController? AddTo(GameObject canvas, string scene)
@@ -44,6 +45,7 @@ public static class TutorialLayout
         overlay.controller = controller;
         overlay.Bands = TutorialNames.Bands.Select(path => Band(node, path[(TutorialNames.Overlay.Length + 1)..], Dim)).ToArray();
         overlay.Cover = Band(node, TutorialNames.Cover[(TutorialNames.Overlay.Length + 1)..], new Color(0, 0, 0, 0));
+        overlay.Edges = Enumerable.Range(0, 4).Select(i => UiKit.Picture(node, "Edge" + i, "", 0, 0, 0, 0, Edge).GameObject).ToArray();
         overlay.Hand = UiKit.Picture(node, "Hand", TutorialNames.HandSprite, 0, 0, TutorialOverlay.HandSize, TutorialOverlay.HandSize).GameObject;
         var banner = UiKit.Picture(node, "Banner", "UI/panel_dark", 0, 0, 1400, 130);
         overlay.Banner = banner.GameObject;
@@ -55,7 +57,8 @@ public static class TutorialLayout
 
     private static GameObject Band(GameObject parent, string name, Color tint)
     {
-        var band = UiKit.Picture(parent, name, "UI/white", 0, 0, 1920, 1080, tint);
+        // A plain fill, not a picture: the bands change size with every step.
+        var band = UiKit.Picture(parent, name, "", 0, 0, 1920, 1080, tint);
         band.BlocksTaps = true;
         return band.GameObject;
     }

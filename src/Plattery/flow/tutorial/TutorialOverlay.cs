@@ -16,13 +16,17 @@ public sealed class TutorialOverlay : Component
     public const float BobsPerSecond = 1.6f;
     public const string WaitingText = "Here comes a customer!";
 
-    /// <summary>The sentence sits high while the target is low on screen, and low while it is high.</summary>
-    public const float HighBannerY = 215;
+    /// <summary>The sentence sits above the counter, under the customers' orders, while the target is low on screen, and low while it is high.</summary>
+    public const float HighBannerY = 315;
     public const float LowBannerY = 900;
 
     public TutorialController? controller;
     public GameObject[] Bands = Array.Empty<GameObject>();
     public GameObject? Cover;
+
+    /// <summary>Thin bright bars along the cut-out's sides, so the eye finds it at once.</summary>
+    public GameObject[] Edges = Array.Empty<GameObject>();
+    public const float EdgeWidth = 6;
     public GameObject? Hand;
     public GameObject? Banner;
     public Text? BannerText;
@@ -38,6 +42,7 @@ public sealed class TutorialOverlay : Component
         var hole = shownTarget ? HoleAround(target!) : new RectangleF(960, 540, 0, 0);
 
         PlaceBands(hole, shownTarget);
+        PlaceEdges(hole, open);
         // An explaining step lights its target but keeps taps off it, and a waiting step keeps it closed.
         if (Cover is not null)
         {
@@ -83,6 +88,21 @@ public sealed class TutorialOverlay : Component
         Place(Bands[1], new RectangleF(0, bottom, 1920, 1080 - bottom));
         Place(Bands[2], new RectangleF(0, hole.Y, hole.X, hole.Height));
         Place(Bands[3], new RectangleF(right, hole.Y, 1920 - right, hole.Height));
+    }
+
+    private void PlaceEdges(RectangleF hole, bool open)
+    {
+        if (Edges.Length < 4) return;
+        if (!open)
+        {
+            foreach (var edge in Edges) edge.SetActive(false);
+            return;
+        }
+        float bottom = hole.Y + hole.Height, right = hole.X + hole.Width;
+        Place(Edges[0], new RectangleF(hole.X, hole.Y, hole.Width, EdgeWidth));
+        Place(Edges[1], new RectangleF(hole.X, bottom - EdgeWidth, hole.Width, EdgeWidth));
+        Place(Edges[2], new RectangleF(hole.X, hole.Y, EdgeWidth, hole.Height));
+        Place(Edges[3], new RectangleF(right - EdgeWidth, hole.Y, EdgeWidth, hole.Height));
     }
 
     private static void PlaceHand(GameObject hand, RectangleF hole, HandSide side)
