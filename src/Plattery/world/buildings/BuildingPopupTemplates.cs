@@ -188,9 +188,9 @@ public static class BuildingPopupTemplates
     /// <summary>A level's cell: its authored caption in "placeholder/Text" and a buy button with "Gems/GemsValue".</summary>
     private static GameObject Cell(GameObject line, string name, string caption, int column)
     {
-        var cell = UiKit.Picture(line, name, "UI/panel_dark", -150 + column * 400, 0, 380, 140).GameObject;
+        var cell = UiKit.Picture(line, name, "UI/panel_dark", -250 + column * 370, 0, 340, 140).GameObject;
         var placeholder = UiKit.Node(cell, "placeholder", 0, 36);
-        UiKit.Label(placeholder, "Text", caption, 32, 0, 0, 340, 50, Color.White, outline: true);
+        UiKit.Label(placeholder, "Text", caption, 32, 0, 0, 310, 50, Color.White, outline: true);
         var button = UiKit.Button(cell, BuildingPaths.BuyBtn, "UI/button_green", "", 0, -28, 200, 72);
         var gems = UiKit.Node(button.GameObject, "Gems");
         UiKit.Picture(gems, "Icon", "UI/gem", -40, 2, 48, 48);
