@@ -3,12 +3,14 @@ using System.Diagnostics;
 using System.Numerics;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Level.Autoplay;
 
 namespace Plattery.Bench;
 
 /// <summary>
-/// Steps a busy headless world: 2,000 objects, 200 running tweens, 100 routines and 50 repeating calls,
-/// and prints the mean time and the bytes allocated per frame once warm.
+/// Steps a busy headless world (2,000 objects, 200 running tweens, 100 routines and 50 repeating calls), then a
+/// level played by the autoplay player, and prints the mean time and the bytes allocated per frame cold (the
+/// first frames, on quickly compiled code) and warm (once tiered compilation has settled).
 /// </summary>
 public static class Program
 {
@@ -16,8 +18,7 @@ public static class Program
     private const int TweenCount = 200;
     private const int RoutineCount = 100;
     private const int RepeatingCount = 50;
-    private const int WarmupFrames = 500;
-    private const int MeasuredFrames = 10_000;
+    private const int MeasuredFrames = 3000;
 
     public static void Main(string[] args)
     {
@@ -70,44 +71,67 @@ public static class Program
         return new CampaignOptions(firstSeed, seeds, first, last, spending, csv);
     }
 
-    /// <summary>A real level played headless: customers arrive, order, wait and leave; nobody serves them.</summary>
+    /// <summary>
+    /// A real level played headless by the autoplay player: customers arrive, order, are served by taps and leave.
+    /// The warm figures come from the level started again once compilation has settled, after its first seconds.
+    /// </summary>
     private static void MeasureLevelScene()
     {
-        const int frames = 6000;
         Prefs.UseMemory();
         var host = PlatteryGame.CreateHeadless(seed: 1);
         Prefs.SetInt("currentRestaurantLevel", 20);
+        Func<bool> playing = () => !HeadlessLevelRun.HasEnded;
+        Console.WriteLine("level scene Restaurant1, level 20, played by the autoplay player");
+        StartLevel(host);
+        Print("cold", Measure(() => host.StepFrames(1), ColdFrames, playing));
+        int warmup = JitSettling.Settle(() =>
+        {
+            if (HeadlessLevelRun.HasEnded) StartLevel(host);
+            host.StepFrames(1);
+        });
+        var player = StartLevel(host);
+        host.StepFrames(LevelOpeningFrames);
+        var warm = Measure(() => host.StepFrames(1), MeasuredFrames, playing);
+        Print($"warm after {warmup} warm-up frames and the level's first {LevelOpeningFrames}", warm);
+        Console.WriteLine($"  {Level.RestaurantManager.instance?.CountCus ?? 0} customers sent, {player.Taps} taps{(HeadlessLevelRun.HasEnded ? "; the level ended" : "")}");
+    }
+
+    /// <summary>The mission popup, the first customers walking in: a level's opening, not its steady play.</summary>
+    private const int LevelOpeningFrames = 300;
+
+    private static AutoplayPlayer StartLevel(HeadlessHost host)
+    {
+        GameSetting._gameState = GameSetting.GameState.isPlaying;
+        GameRandom.Seed(1);
         host.LoadScene("Restaurant1");
-        if (!host.Tap("Canvas/MissionPopup/Start")) throw new InvalidOperationException("The level did not start.");
-        host.StepFrames(600);
-
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
-        host.StepFrames(frames);
-        clock.Stop();
-        long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-
-        Console.WriteLine($"level scene Restaurant1, level 20, {frames} frames, {Level.RestaurantManager.instance!.CountCus} customers sent");
-        Console.WriteLine($"mean time per frame: {clock.Elapsed.TotalMilliseconds / frames:F4} ms");
-        Console.WriteLine($"bytes allocated per frame: {bytes / (double)frames:F1}");
+        return AutoplayPlayer.Start(1);
     }
 
     private static void MeasureEngineLoop()
     {
         var host = new HeadlessHost(seed: 1);
         BuildWorld();
-        host.StepFrames(WarmupFrames);
+        Console.WriteLine($"engine frame loop: {Objects} objects, {TweenCount} tweens, {RoutineCount} routines, {RepeatingCount} repeating calls");
+        Print("cold", Measure(() => host.StepFrames(1), ColdFrames));
+        Print($"warm after {JitSettling.Settle(() => host.StepFrames(1))} warm-up frames", Measure(() => host.StepFrames(1), MeasuredFrames));
+    }
 
+    private const int ColdFrames = 300;
+
+    /// <summary>Mean time and managed bytes per frame over a run of frames, stopping early when <paramref name="goOn"/> says so.</summary>
+    private static (int Frames, double Milliseconds, double Bytes) Measure(Action frame, int frames, Func<bool>? goOn = null)
+    {
         long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         var clock = Stopwatch.StartNew();
-        host.StepFrames(MeasuredFrames);
+        int done = 0;
+        for (; done < frames && (goOn?.Invoke() ?? true); done++) frame();
         clock.Stop();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-
-        Console.WriteLine($"engine frame loop: {Objects} objects, {TweenCount} tweens, {RoutineCount} routines, {RepeatingCount} repeating calls, {MeasuredFrames} frames");
-        Console.WriteLine($"mean time per frame: {clock.Elapsed.TotalMilliseconds / MeasuredFrames:F4} ms");
-        Console.WriteLine($"bytes allocated per frame: {bytes / (double)MeasuredFrames:F1}");
+        return (done, clock.Elapsed.TotalMilliseconds / Math.Max(1, done), bytes / (double)Math.Max(1, done));
     }
+
+    private static void Print(string label, (int Frames, double Milliseconds, double Bytes) figures) =>
+        Console.WriteLine($"  {label}: {figures.Frames} frames, mean {figures.Milliseconds:F4} ms, {figures.Bytes:F1} bytes allocated per frame");
 
     private static void BuildWorld()
     {

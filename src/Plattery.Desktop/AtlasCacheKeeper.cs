@@ -74,10 +74,9 @@ internal sealed class AtlasCacheKeeper : IDisposable
         return pixels;
     }
 
-    /// <summary>Waits for a rewrite that is under way to stop, leaving the old file in place.</summary>
-    public void Dispose()
+    /// <summary>Waits until a rewrite under way has written the file.</summary>
+    public void WaitForRewrite()
     {
-        stop.Cancel();
         try
         {
             rewriting?.Wait();
@@ -85,6 +84,13 @@ internal sealed class AtlasCacheKeeper : IDisposable
         catch (AggregateException)
         {
         }
+    }
+
+    /// <summary>Waits for a rewrite that is under way to stop, leaving the old file in place.</summary>
+    public void Dispose()
+    {
+        stop.Cancel();
+        WaitForRewrite();
         lock (opened) foreach (var one in opened) one.Dispose();
         stop.Dispose();
     }

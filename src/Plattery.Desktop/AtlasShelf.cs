@@ -7,13 +7,17 @@ namespace Plattery.Desktop;
 /// </summary>
 public sealed class AtlasShelf
 {
-    private readonly int size;
+    private readonly int width, height;
     private int shelfX, shelfY, shelfHeight;
 
-    public AtlasShelf(int size)
+    public AtlasShelf(int size) : this(size, size)
     {
-        if (size < 4 * AtlasLayout.Margin) throw new ArgumentOutOfRangeException(nameof(size), "An atlas page must hold a margin on each side.");
-        this.size = size;
+    }
+
+    public AtlasShelf(int width, int height)
+    {
+        if (Math.Min(width, height) < 4 * AtlasLayout.Margin) throw new ArgumentOutOfRangeException(nameof(width), "An atlas page must hold a margin on each side.");
+        (this.width, this.height) = (width, height);
     }
 
     /// <summary>The part of the page the cells placed so far cover.</summary>
@@ -23,15 +27,15 @@ public sealed class AtlasShelf
     public static bool Fits(int width, int height, int size) => Cell(width) <= size && Cell(height) <= size;
 
     /// <summary>Finds room for a picture; <paramref name="x"/> and <paramref name="y"/> are its top-left pixel inside its margin.</summary>
-    public bool TryPlace(int width, int height, out int x, out int y)
+    public bool TryPlace(int pictureWidth, int pictureHeight, out int x, out int y)
     {
-        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A picture needs pixels.");
+        if (pictureWidth <= 0 || pictureHeight <= 0) throw new ArgumentOutOfRangeException(nameof(pictureWidth), "A picture needs pixels.");
         (x, y) = (0, 0);
-        int cellWidth = Cell(width), cellHeight = Cell(height);
-        if (cellWidth > size || cellHeight > size) return false;
+        int cellWidth = Cell(pictureWidth), cellHeight = Cell(pictureHeight);
+        if (cellWidth > width || cellHeight > height) return false;
         int row = shelfY, left = shelfX, tallest = shelfHeight;
-        if (left + cellWidth > size) (left, row, tallest) = (0, row + tallest, 0);
-        if (row + cellHeight > size) return false;
+        if (left + cellWidth > width) (left, row, tallest) = (0, row + tallest, 0);
+        if (row + cellHeight > height) return false;
         (x, y) = (left + AtlasLayout.Margin, row + AtlasLayout.Margin);
         (shelfX, shelfY, shelfHeight) = (left + cellWidth, row, Math.Max(tallest, cellHeight));
         UsedWidth = Math.Max(UsedWidth, shelfX);

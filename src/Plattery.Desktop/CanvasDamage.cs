@@ -1,10 +1,13 @@
+using Plattery.Engine;
+
 namespace Plattery.Desktop;
 
 /// <summary>
 /// Works out which parts of the canvas a frame has to paint again, from what the last frame drew and what
-/// this one draws, so that a scene where little moves costs little to draw. When the list of drawn components
-/// itself changes (something shown, hidden, added or reordered), or the changed parts cover much of the canvas,
-/// the whole canvas is painted.
+/// this one draws, so that a scene where little moves costs little to draw. The two lists are matched by
+/// component: what was shown, hidden, changed or moved in the drawing order is painted again where it was and
+/// where it is; everything else keeps its pixels. Only when the changed parts cover much of the canvas is the
+/// whole of it painted.
 /// </summary>
 public static class CanvasDamage
 {
@@ -23,16 +26,7 @@ public static class CanvasDamage
     public static bool TryFindRegions(IReadOnlyList<DrawItem> previous, IReadOnlyList<DrawItem> current, CanvasRect canvas, List<CanvasRect> regions)
     {
         regions.Clear();
-        if (previous.Count != current.Count) return false;
-        for (int i = 0; i < current.Count; i++)
-        {
-            var before = previous[i];
-            var now = current[i];
-            if (!ReferenceEquals(before.Component, now.Component)) return false;
-            if (!now.ChangedSince(before)) continue;
-            Add(regions, before.Bounds);
-            Add(regions, now.Bounds);
-        }
+        if (!TryMatch(previous, current, regions)) return false;
         Merge(regions);
         float covered = 0f;
         for (int i = 0; i < regions.Count; i++)
@@ -42,6 +36,44 @@ public static class CanvasDamage
         }
         regions.RemoveAll(region => region.IsEmpty);
         return covered <= canvas.Area * MostCoverage;
+    }
+
+    [ThreadStatic] private static Dictionary<Component, int>? previousIndex;
+    [ThreadStatic] private static bool[]? matched;
+
+    /// <summary>
+    /// Adds the areas of what differs. Items kept in the same relative order whose pixels did not change keep
+    /// theirs; an item drawn earlier in the list than one it used to follow is taken as moved, so wherever no
+    /// area is added, the same items paint the same pixels in the same order in both frames.
+    /// </summary>
+    private static bool TryMatch(IReadOnlyList<DrawItem> previous, IReadOnlyList<DrawItem> current, List<CanvasRect> regions)
+    {
+        var index = previousIndex ??= new Dictionary<Component, int>(ReferenceEqualityComparer.Instance);
+        index.Clear();
+        for (int i = 0; i < previous.Count; i++)
+            if (!index.TryAdd(previous[i].Component, i)) return false;
+        if (matched is null || matched.Length < previous.Count) matched = new bool[Math.Max(previous.Count, 2 * (matched?.Length ?? 0))];
+        Array.Clear(matched, 0, previous.Count);
+        int latest = -1;
+        for (int i = 0; i < current.Count; i++)
+        {
+            var now = current[i];
+            if (!index.TryGetValue(now.Component, out int at) || matched[at])
+            {
+                Add(regions, now.Bounds);
+                continue;
+            }
+            matched[at] = true;
+            var before = previous[at];
+            bool reordered = at < latest;
+            if (!reordered) latest = at;
+            if (!reordered && !now.ChangedSince(before)) continue;
+            Add(regions, before.Bounds);
+            Add(regions, now.Bounds);
+        }
+        for (int i = 0; i < previous.Count; i++)
+            if (!matched[i]) Add(regions, previous[i].Bounds);
+        return true;
     }
 
     private static void Add(List<CanvasRect> regions, CanvasRect bounds)

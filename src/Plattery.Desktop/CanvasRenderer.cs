@@ -101,6 +101,9 @@ internal sealed class CanvasRenderer : IDisposable
         }
     }
 
+    /// <summary>A picture has no outline; its hover light takes that part of the look, so a change of it repaints.</summary>
+    private static Color HoverLook(Image image) => image.Highlight > 0f ? new Color((byte)(image.Highlight * 255), 0, 0, 0) : default;
+
     private void Visit(GameObject node)
     {
         if (!node.ActiveSelf || node.IsDestroyed) return;
@@ -114,7 +117,7 @@ internal sealed class CanvasRenderer : IDisposable
                     var box = CanvasBox.Of(node);
                     if (!string.IsNullOrEmpty(image.Sprite)) sprites.Want(image.Sprite, box.Size);
                     drawing.Add(new DrawItem(image, box, BoxBounds(box),
-                        new DrawLook(image.Sprite, image.Color, default, image.FillAmount, (int)image.FillMethod)));
+                        new DrawLook(image.Sprite, image.Color, HoverLook(image), image.FillAmount, (int)image.FillMethod)));
                     break;
                 }
                 case Text { Enabled: true } text:

@@ -28,7 +28,7 @@ internal sealed class CanvasTarget : IDisposable
         height = Math.Clamp(height, 9, Letterbox.CanvasHeight);
         if (Target.Id != 0 && Target.Texture.Width == width && Target.Texture.Height == height) return;
         if (Target.Id != 0) Raylib.UnloadRenderTexture(Target);
-        Target = Raylib.LoadRenderTexture(width, height);
+        Target = ColourTarget.Load(width, height);
         Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
         Generation++;
     }

@@ -35,7 +35,10 @@ public static class CommandLine
           --log-input          in the window, print every tap (with the tapped object's path) and game key
           --list-scenes        print the names of the scenes, one a line
           --check-png FILE     exit 1 when the PNG is a single colour or unreadable
-          --bench [SCENE]      print the mean frame time of a scene (default: the busiest) and of an empty canvas
+          --bench [SCENE]      print the start-up time and the frame times of the map and of each truck's busiest
+                               level played by the autoplay player, against an empty window (or of one scene)
+          --measure-start      print the seconds from the process start to the first interactive frame of the
+                               start scene (default Map), then quit once the atlas cache file is written
           --help               show this text
 
         Keys: Esc pauses a level (or closes the popup on top) and goes on from the pause, Enter presses the popup's
@@ -72,6 +75,10 @@ public static class CommandLine
                     modes.Add(arg);
                     options = options with { Mode = LaunchMode.Bench, BenchScene = hasValue ? value : null };
                     if (hasValue) i++;
+                    break;
+                case "--measure-start":
+                    modes.Add(arg);
+                    options = options with { Mode = LaunchMode.MeasureStart };
                     break;
                 case "--autoplay":
                     options = options with { Autoplay = true };

@@ -77,7 +77,23 @@ internal sealed class DesktopGame : IDisposable
         runtime.Step(seconds);
         audio.Sync(runtime.Audio);
         FollowTitle();
+        FollowHover();
         Draw();
+    }
+
+    /// <summary>How often the hover is looked at again under a still pointer, in frames.</summary>
+    private const int HoverRefreshFrames = 6;
+
+    private bool handShown;
+
+    /// <summary>A hand over anything that can be tapped, the usual arrow elsewhere.</summary>
+    private void FollowHover()
+    {
+        if (Time.FrameCount % HoverRefreshFrames == 0) runtime.Pointer.RefreshHover();
+        bool hand = runtime.Pointer.Hovered is not null;
+        if (hand == handShown) return;
+        handShown = hand;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     private (string Scene, int Restaurant, int Level) titleOf;
@@ -106,6 +122,12 @@ internal sealed class DesktopGame : IDisposable
 
     /// <summary>Whether the painted sprites came from the cache file at start.</summary>
     public bool StartedWithAtlasCache => atlasCache?.StartedWithCache ?? false;
+
+    /// <summary>Waits until a cache file being written in the background is whole.</summary>
+    public void WaitForAtlasCache() => atlasCache?.WaitForRewrite();
+
+    /// <summary>Whether the last frame painted the whole canvas.</summary>
+    public bool PaintedWhole => renderer.PaintedWhole;
 
     /// <summary>Bytes of texture memory the sprite pages hold now.</summary>
     public long SpritePageBytes => sprites.PageBytes;

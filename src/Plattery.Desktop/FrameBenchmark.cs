@@ -1,33 +1,41 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Level.Autoplay;
+using Plattery.Map.View;
 
 namespace Plattery.Desktop;
 
 /// <summary>
-/// Measures the frame time (step + draw + present, no frame limit) of a scene against the same loop on an
-/// empty canvas, in one window (--bench), with the managed bytes each frame allocates. The two take turns in
-/// short rounds, the scene holding still during the empty ones, and the medians of the rounds are compared, so
-/// a change in the machine's load during the run moves both alike. Without a scene name it takes the level scene with the
-/// most objects.
+/// Measures what a player feels (--bench): the start-up to the first interactive frame of the map, cold (no
+/// atlas cache file) and warm, on four cores where taskset can limit it; then the frame times (step + draw +
+/// present, no frame limit, no multisampling) of the map panning and of each truck's busiest level played by the
+/// autoplay player, each against the empty window in alternating rounds, so that a change in the machine's
+/// load moves both sides alike. Every frame is timed on its own: medians, 99th percentiles and worst frames
+/// show the hitches a mean hides. Given a scene name (and taps), it measures just that scene.
 /// </summary>
 internal static class FrameBenchmark
 {
-    private const int WarmupFrames = 60;
-    private const int Rounds = 15;
-    private const int FramesPerRound = 60;
+    private const int WarmupFrames = 480;
+    private const int Rounds = 20;
+    private const int FramesPerRound = 30;
     private const float FrameSeconds = 1f / 60f;
-    private const string LevelScenePrefix = "Restaurant";
+    private const int StartRuns = 3;
+    private const string StartCores = "0-3";
 
     /// <summary>With taps (for example the mission popup's start), the scene plays this long after the last one before it is measured.</summary>
     private const double PlayBeforeMeasuringSeconds = 5.0;
 
+    private sealed record Scenario(string Name, Action<EngineRuntime> Enter, Action<int>? EachFrame = null);
+
     public static int Run(LaunchOptions options)
     {
-        string requested = options.BenchScene ?? BusiestScene(options.Seed);
-        // A fresh world for the measurement.
         var runtime = new EngineRuntime(options.Seed);
         PlatteryGame.RegisterContent(runtime);
-        if (!StartScene.TryResolve(runtime.Scenes, requested, out string scene, out string error))
+        string? single = null;
+        if (options.BenchScene is not null && !StartScene.TryResolve(runtime.Scenes, options.BenchScene, out single, out string error))
         {
             Console.Error.WriteLine(error);
             return ExitCodes.BadCommandLine;
@@ -37,10 +45,12 @@ internal static class FrameBenchmark
             Console.Error.WriteLine(reason);
             return ExitCodes.Failure;
         }
+        if (single is null) PrintStart();
         if (!DataFolder.TryOpen(options.DataDirectory)) return ExitCodes.Failure;
         try
         {
-            Measure(runtime, scene, options.Script);
+            var scenarios = single is null ? AllScenarios(options.Seed) : [new Scenario(single, r => PlatteryGame.EnterScene(r, single))];
+            Measure(runtime, scenarios, single is null ? [] : options.Script);
             return ExitCodes.Success;
         }
         finally
@@ -49,36 +59,155 @@ internal static class FrameBenchmark
         }
     }
 
-    private static void Measure(EngineRuntime runtime, string scene, IReadOnlyList<ScriptStep> taps)
+    private static Scenario[] AllScenarios(int seed)
+    {
+        var scenarios = new List<Scenario> { MapPanning() };
+        for (int restaurant = 1; restaurant <= GameConstant.RestaurantsNumber; restaurant++) scenarios.Add(BusiestLevel(restaurant, seed));
+        return scenarios.ToArray();
+    }
+
+    /// <summary>The map, its camera swept from side to side and back every four seconds.</summary>
+    private static Scenario MapPanning()
+    {
+        Vector2 start = default;
+        float reach = 0f;
+        return new Scenario("Map, panning", runtime =>
+        {
+            PlatteryGame.EnterScene(runtime, "Map");
+            if (MapCamera.instance is { } camera) (start, reach) = (camera.Centre, MathF.Max(0f, (camera.Bounds.X - MapCamera.ViewWidth) / 2f));
+        }, frame =>
+        {
+            float phase = MathF.Sin(frame * FrameSeconds * MathF.Tau / 4f);
+            MapCamera.instance?.LookAt(start with { X = start.X + phase * reach });
+        });
+    }
+
+    /// <summary>The level of a truck with the most customers (then the most dishes each, then the latest), played by the autoplay player.</summary>
+    private static Scenario BusiestLevel(int restaurant, int seed)
+    {
+        var level = GameLevelsDB.Catalogue[restaurant - 1].levelDB
+            .OrderBy(l => l.customerNbr).ThenBy(l => l.maxDishesPerCustomer).ThenBy(l => l.LevelNumber).Last();
+        string scene = $"Restaurant{restaurant}";
+        return new Scenario($"{scene} level {level.LevelNumber}, autoplay", runtime =>
+        {
+            Prefs.SetInt("currentRestaurant", restaurant);
+            Prefs.SetInt("currentRestaurantLevel", level.LevelNumber);
+            LevelSession.Enter(runtime, scene, seed, autoplay: true, recordFile: null, replay: null);
+        });
+    }
+
+    private static void Measure(EngineRuntime runtime, IReadOnlyList<Scenario> scenarios, IReadOnlyList<ScriptStep> taps)
     {
         using var window = new GameWindow();
         window.DisableFrameLimit();
         using var game = new DesktopGame(runtime, window, withAudio: false);
+        Console.WriteLine(Invariant($"Frame times in ms, no frame limit, no multisampling, {Rounds} alternating rounds of {FramesPerRound} frames after {WarmupFrames} warm-up frames, each frame timed:"));
+        Console.WriteLine($"  {"",-16} {"median",8} {"p99",8} {"worst",8} {"whole",7} {"bytes",8}");
+        foreach (var scenario in scenarios)
+        {
+            scenario.Enter(runtime);
+            if (taps.Count > 0) Play(game, runtime, new ScriptedSteps(taps), taps.Count + PlayBeforeMeasuringSeconds);
+            MeasureScenario(game, runtime, scenario);
+        }
+    }
 
-        PlatteryGame.EnterScene(runtime, scene);
-        if (taps.Count > 0) Play(game, runtime, new ScriptedSteps(taps), taps.Count + PlayBeforeMeasuringSeconds);
-        int objects = CountObjects(runtime.Roots);
+    private static void MeasureScenario(DesktopGame game, EngineRuntime runtime, Scenario scenario)
+    {
+        int frame = 0;
         for (int i = 0; i < WarmupFrames; i++)
         {
             game.EmptyFrame();
+            scenario.EachFrame?.Invoke(frame++);
             game.Frame(FrameSeconds);
         }
-
-        var emptyRounds = new List<Round>();
-        var busyRounds = new List<Round>();
-        for (int i = 0; i < Rounds; i++)
+        int objects = CountObjects(runtime.Roots);
+        var empty = new FrameTimes(Rounds * FramesPerRound);
+        var busy = new FrameTimes(Rounds * FramesPerRound);
+        long bytes = 0;
+        for (int round = 0; round < Rounds; round++)
         {
-            emptyRounds.Add(MeasureRound(game.EmptyFrame));
-            busyRounds.Add(MeasureRound(() => game.Frame(FrameSeconds)));
+            for (int i = 0; i < FramesPerRound; i++)
+            {
+                long began = Stopwatch.GetTimestamp();
+                game.EmptyFrame();
+                empty.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
+            }
+            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < FramesPerRound; i++)
+            {
+                scenario.EachFrame?.Invoke(frame++);
+                long began = Stopwatch.GetTimestamp();
+                game.Frame(FrameSeconds);
+                busy.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds, game.PaintedWhole);
+            }
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
-        double emptyMs = Median(emptyRounds.Select(r => r.Milliseconds)), busyMs = Median(busyRounds.Select(r => r.Milliseconds));
-        var ratios = busyRounds.Zip(emptyRounds, (busy, empty) => busy.Milliseconds / empty.Milliseconds).ToList();
-        double ratio = Median(ratios);
+        Console.WriteLine($"{scenario.Name} ({objects} objects, sprite pages {game.SpritePageBytes / 1e6:F0} MB):");
+        Console.WriteLine(Invariant($"  {"empty window",-16} {empty.Median,8:F2} {empty.Percentile(99),8:F2} {empty.Worst,8:F2}"));
+        Console.WriteLine(Invariant($"  {"game",-16} {busy.Median,8:F2} {busy.Percentile(99),8:F2} {busy.Worst,8:F2} {busy.WholeShare,7:P1} {bytes / (double)busy.Count,8:F0}"));
+        Console.WriteLine(Invariant($"  ratio of medians {busy.Median / empty.Median:F2}x, of 99th percentiles {busy.Percentile(99) / empty.Percentile(99):F2}x; game p99 / empty median {busy.Percentile(99) / empty.Median:F2}x"));
+    }
 
-        Console.WriteLine($"Median frame time of {Rounds} alternating rounds of {FramesPerRound} frames each, after {WarmupFrames} warm-up frames, no frame limit (bytes: mean):");
-        Console.WriteLine($"  empty canvas: {emptyMs:F3} ms, {emptyRounds.Average(r => r.Bytes):F0} bytes allocated per frame");
-        Console.WriteLine($"  {scene} ({objects} objects): {busyMs:F3} ms, {busyRounds.Average(r => r.Bytes):F0} bytes allocated per frame");
-        Console.WriteLine($"  ratio: {ratio:F2}x (rounds from {ratios.Min():F2}x to {ratios.Max():F2}x)");
+    /// <summary>Runs --measure-start in fresh processes: cold with an empty cache folder, then warm with the file the cold runs left.</summary>
+    private static void PrintStart()
+    {
+        var folder = Directory.CreateTempSubdirectory("plattery-start-");
+        try
+        {
+            var cold = new List<double>();
+            var warm = new List<double>();
+            for (int i = 0; i < StartRuns; i++)
+            {
+                foreach (var old in folder.GetFileSystemInfos()) DeleteAll(old);
+                if (StartOnce(folder.FullName) is { } seconds) cold.Add(seconds);
+            }
+            for (int i = 0; i < StartRuns; i++)
+                if (StartOnce(folder.FullName) is { } seconds) warm.Add(seconds);
+            string cores = Taskset is null ? $"all {Environment.ProcessorCount} cores" : $"4 cores (taskset -c {StartCores})";
+            Console.WriteLine($"Start-up to the first interactive frame of the map, {StartRuns} fresh processes each, on {cores}:");
+            Console.WriteLine($"  cold (no atlas cache file): {Range(cold)}");
+            Console.WriteLine($"  warm (atlas cache file):    {Range(warm)}");
+        }
+        finally
+        {
+            DeleteAll(folder);
+        }
+    }
+
+    private static void DeleteAll(FileSystemInfo entry)
+    {
+        if (entry is DirectoryInfo directory) directory.Delete(recursive: true);
+        else entry.Delete();
+    }
+
+    private static string Range(List<double> seconds) => seconds.Count == 0
+        ? "not measured (the start did not report)"
+        : Invariant($"median {seconds.Order().ElementAt(seconds.Count / 2):F2} s, from {seconds.Min():F2} to {seconds.Max():F2} s");
+
+    private static string? Taskset => File.Exists("/usr/bin/taskset") ? "/usr/bin/taskset" : null;
+
+    private static double? StartOnce(string cacheFolder)
+    {
+        string self = Environment.ProcessPath ?? "dotnet";
+        var arguments = new List<string>();
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet") arguments.Add(typeof(FrameBenchmark).Assembly.Location);
+        arguments.Add("--measure-start");
+        var start = new ProcessStartInfo(Taskset ?? self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (Taskset is not null)
+        {
+            start.ArgumentList.Add("-c");
+            start.ArgumentList.Add(StartCores);
+            start.ArgumentList.Add(self);
+        }
+        foreach (string argument in arguments) start.ArgumentList.Add(argument);
+        start.Environment["XDG_CACHE_HOME"] = cacheFolder;
+        using var process = Process.Start(start);
+        if (process is null) return null;
+        var errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        _ = errors.Result;
+        return StartMeasure.Parse(output);
     }
 
     private static void Play(DesktopGame game, EngineRuntime runtime, ScriptedSteps taps, double seconds)
@@ -90,39 +219,7 @@ internal static class FrameBenchmark
         }
     }
 
-    /// <summary>Mean time and managed bytes allocated on the game thread per frame over one round.</summary>
-    private readonly record struct Round(double Milliseconds, double Bytes);
-
-    private static Round MeasureRound(Action frame)
-    {
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        var clock = Stopwatch.StartNew();
-        for (int i = 0; i < FramesPerRound; i++) frame();
-        double milliseconds = clock.Elapsed.TotalMilliseconds / FramesPerRound;
-        return new Round(milliseconds, (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)FramesPerRound);
-    }
-
-    private static double Median(IEnumerable<double> values)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
-    }
-
-    private static string BusiestScene(int seed)
-    {
-        var runtime = new EngineRuntime(seed);
-        PlatteryGame.RegisterContent(runtime);
-        string busiest = StartScene.Default;
-        int most = -1;
-        foreach (string name in StartScene.SortedNames(runtime.Scenes).ToArray())
-        {
-            if (!name.StartsWith(LevelScenePrefix, StringComparison.Ordinal)) continue;
-            PlatteryGame.EnterScene(runtime, name);
-            int count = CountObjects(runtime.Roots);
-            if (count > most) (busiest, most) = (name, count);
-        }
-        return busiest;
-    }
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
     private static int CountObjects(IReadOnlyList<GameObject> roots)
     {

@@ -28,7 +28,21 @@ internal sealed class ImageDrawer
         }
         var texture = sprites.Get(image.Sprite, box.Size);
         if (texture is null) DrawFilled(sprites.White, box, FillMethod.None, 1f, Placeholder);
-        else DrawFilled(texture, box, image.FillMethod, image.FillAmount, Premultiplied.Tint(image.Color));
+        else
+        {
+            DrawFilled(texture, box, image.FillMethod, image.FillAmount, Premultiplied.Tint(image.Color));
+            if (image.Highlight > 0f) DrawFilled(texture, box, image.FillMethod, image.FillAmount, Light(image));
+        }
+    }
+
+    /// <summary>
+    /// The picture once more with no alpha: with premultiplied blending that adds its own colours, scaled by the
+    /// highlight, over what was drawn, so it brightens and keeps its shape.
+    /// </summary>
+    private static Raylib_cs.Color Light(Image image)
+    {
+        byte amount = Premultiplied.Channel((int)(Math.Clamp(image.Highlight, 0f, 1f) * 255), image.Color.A);
+        return new Raylib_cs.Color(amount, amount, amount, (byte)0);
     }
 
     /// <summary>Draws a sprite over the box, rotated about its centre; mirrored sides flip the picture.</summary>

@@ -15,6 +15,8 @@ public enum LaunchMode
     CheckPng,
     /// <summary>Measure the frame time of a scene against an empty canvas.</summary>
     Bench,
+    /// <summary>Time the start-up to the first interactive frame.</summary>
+    MeasureStart,
 }
 
 /// <summary>The parsed command line.</summary>

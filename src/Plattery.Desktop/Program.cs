@@ -19,6 +19,7 @@ public static class Program
             Console.Error.WriteLine(unwritable);
             return ExitCodes.BadCommandLine;
         }
+        NativeHeap.ReturnLargeBlocks();
         using var quitSignals = QuitSignals.Listen();
         return options.Mode switch
         {
@@ -27,6 +28,7 @@ public static class Program
             LaunchMode.CheckPng => PngCheck.Run(options.PngFile!),
             LaunchMode.Headless => HeadlessRun.Run(options),
             LaunchMode.Bench => FrameBenchmark.Run(options),
+            LaunchMode.MeasureStart => StartMeasure.Run(options),
             _ => WindowRun.Run(options),
         };
     }

@@ -15,7 +15,8 @@ namespace Plattery.Desktop;
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
-    private const int PageSize = 2048;
+    /// <summary>Small enough that a scene's last, part-filled page wastes little; a larger picture gets a page of its own size.</summary>
+    private const int PageSize = 1024;
     /// <summary>Drawn smaller than this share of its size, a sprite reads from a page with mipmaps.</summary>
     public const float ShrunkScale = 0.5f;
     /// <summary>
@@ -39,7 +40,7 @@ internal sealed class SpriteTextures : IDisposable
     private sealed class AtlasPage(Texture2D texture, bool mipmapped)
     {
         public Texture2D Texture = texture;
-        public readonly AtlasShelf Shelf = new(Math.Max(texture.Width, texture.Height));
+        public readonly AtlasShelf Shelf = new(texture.Width, texture.Height);
         public readonly bool Mipmapped = mipmapped;
         public bool Dirty;
     }
@@ -138,8 +139,8 @@ internal sealed class SpriteTextures : IDisposable
     {
         for (int i = pages.Count - 1; i >= 0; i--)
             if (pages[i].Mipmapped == mipmapped && pages[i].Shelf.TryPlace(picture.Width, picture.Height, out x, out y)) return pages[i];
-        int side = Math.Max(PageSize, Math.Max(AtlasShelf.Cell(picture.Width), AtlasShelf.Cell(picture.Height)));
-        var page = new AtlasPage(EmptyPage(side, mipmapped), mipmapped);
+        bool fits = AtlasShelf.Fits(picture.Width, picture.Height, PageSize);
+        var page = new AtlasPage(fits ? EmptyPage(PageSize, PageSize) : EmptyPage(AtlasShelf.Cell(picture.Width), AtlasShelf.Cell(picture.Height)), mipmapped);
         pages.Add(page);
         page.Shelf.TryPlace(picture.Width, picture.Height, out x, out y);
         return page;
@@ -161,10 +162,10 @@ internal sealed class SpriteTextures : IDisposable
         }
     }
 
-    private static unsafe Texture2D EmptyPage(int side, bool mipmapped)
+    private static unsafe Texture2D EmptyPage(int width, int height)
     {
-        uint id = Rlgl.LoadTexture(null, side, side, PixelFormat.UncompressedR8G8B8A8, 1);
-        var texture = new Texture2D { Id = id, Width = side, Height = side, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        uint id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         return texture;

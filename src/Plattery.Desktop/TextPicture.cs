@@ -31,7 +31,7 @@ internal sealed class TextPicture : IDisposable
         if (target.Id == 0 || target.Texture.Width < size.X || target.Texture.Height < size.Y)
         {
             if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-            target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+            target = ColourTarget.Load((int)size.X, (int)size.Y);
         }
         return true;
     }

@@ -1,5 +1,6 @@
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.Tutorial;
 
 namespace Plattery.Tests;
 
@@ -10,12 +11,25 @@ namespace Plattery.Tests;
 /// </summary>
 public static class LevelStart
 {
-    /// <summary>Fresh stored settings that hold only the given keys, and a new game on a headless host.</summary>
-    public static HeadlessHost NewGame(int seed = 0, IReadOnlyDictionary<string, int>? keys = null)
+    /// <summary>
+    /// Fresh stored settings that hold the given keys, and a new game on a headless host. Unless the test is
+    /// about the lessons, the player has had them all, so no lesson stands over what the test drives.
+    /// </summary>
+    public static HeadlessHost NewGame(int seed = 0, IReadOnlyDictionary<string, int>? keys = null, bool lessons = false)
     {
         Prefs.UseMemory();
+        if (!lessons) MarkLessonsDone();
         foreach (var (key, value) in keys ?? new Dictionary<string, int>()) Prefs.SetInt(key, value);
         return PlatteryGame.CreateHeadless(seed);
+    }
+
+    /// <summary>The finished flags of every level lesson, the map lesson and the interior lesson.</summary>
+    public static void MarkLessonsDone()
+    {
+        for (int r = 1; r <= TutorialStart.Restaurants; r++)
+            foreach (int level in TutorialStart.Levels(r)) Prefs.SetInt(TutorialStart.FinishedKey(r, level), 1);
+        Prefs.SetInt(TutorialController.MapFlag, 0);
+        Prefs.SetInt(TutorialController.InteriorFlag, 1);
     }
 
     /// <summary>
@@ -24,9 +38,9 @@ public static class LevelStart
     /// <paramref name="beforeScene"/> run, and the scene "Restaurant{r}" loaded with its mission popup up.
     /// </summary>
     public static HeadlessHost Restaurant(int restaurant, int level, int seed = 0, IReadOnlyDictionary<string, int>? keys = null,
-        Func<LevelDB, LevelDB>? entry = null, Action? beforeScene = null)
+        Func<LevelDB, LevelDB>? entry = null, Action? beforeScene = null, bool lessons = false)
     {
-        var host = Prepare(restaurant, level, seed, keys, entry);
+        var host = Prepare(restaurant, level, seed, keys, entry, lessons);
         beforeScene?.Invoke();
         host.LoadScene("Restaurant" + restaurant);
         return host;
@@ -40,7 +54,7 @@ public static class LevelStart
         IReadOnlyDictionary<string, int>? keys = null, Func<LevelDB, LevelDB>? entry = null, Action? beforeScene = null)
     {
         const string scene = "LevelTest";
-        var host = Prepare(restaurant, level, seed, keys, entry);
+        var host = Prepare(restaurant, level, seed, keys, entry, lessons: false);
         LevelsSet.LoadLevel();
         beforeScene?.Invoke();
         host.Runtime.Scenes.Register(scene, contents => contents.Add(build()));
@@ -48,14 +62,14 @@ public static class LevelStart
         return host;
     }
 
-    private static HeadlessHost Prepare(int restaurant, int level, int seed, IReadOnlyDictionary<string, int>? keys, Func<LevelDB, LevelDB>? entry)
+    private static HeadlessHost Prepare(int restaurant, int level, int seed, IReadOnlyDictionary<string, int>? keys, Func<LevelDB, LevelDB>? entry, bool lessons)
     {
         var stored = new Dictionary<string, int>(keys ?? new Dictionary<string, int>())
         {
             ["currentRestaurant"] = restaurant,
             ["currentRestaurantLevel"] = level,
         };
-        var host = NewGame(seed, stored);
+        var host = NewGame(seed, stored, lessons);
         var levels = GameLevelsDB.Catalogue[restaurant - 1].levelDB;
         if (entry is not null) levels[level - 1] = entry(levels[level - 1]);
         return host;

@@ -21,6 +21,12 @@ public sealed class PointerRouter
 {
     public const float DragThreshold = 12f;
 
+    /// <summary>How much light a tap target under the pointer gets.</summary>
+    public const float HoverLight = 0.12f;
+
+    /// <summary>How much a held button sinks, as a share of its size.</summary>
+    public const float PressedScale = 0.94f;
+
     private readonly EngineRuntime runtime;
     private Component? pressed;
     private Vector2 pressPoint;
@@ -45,6 +51,11 @@ public sealed class PointerRouter
 
     /// <summary>The tap target under the press that is held now, if there is one.</summary>
     public Component? PressedTarget => pressed;
+
+    /// <summary>The button or slider under the pointer while no button is held: it glows, and the window shows a hand.</summary>
+    public Component? Hovered { get; private set; }
+
+    private GameObject? sunk;
 
     public event Action<float>? Wheel;
 
@@ -98,6 +109,8 @@ public sealed class PointerRouter
         DragDelta = Vector2.Zero;
         pressed = TargetAt(canvas);
         isDownWithoutTarget = pressed is null;
+        HoverOn(null);
+        if (pressed is Button { Interactable: true } held) Sink(held.GameObject);
         if (pressed is Slider slider) slider.PointAt(CanvasToWorld(canvas).X);
     }
 
@@ -110,7 +123,11 @@ public sealed class PointerRouter
     private void MoveTo(Vector2 canvas)
     {
         Position = canvas;
-        if (!IsDown) return;
+        if (!IsDown)
+        {
+            HoverOn(TargetAt(canvas));
+            return;
+        }
         if (Vector2.Distance(canvas, pressPoint) > DragThreshold) dragging = true;
         if (dragging) DragDelta = canvas - pressPoint;
         if (pressed is Slider slider && slider.IsAlive()) slider.PointAt(CanvasToWorld(canvas).X);
@@ -125,6 +142,8 @@ public sealed class PointerRouter
         pressed = null;
         isDownWithoutTarget = false;
         DragDelta = Vector2.Zero;
+        Sink(null);
+        HoverOn(TargetAt(canvas));
         if (dragging || target is null || !target.IsAlive() || !target.IsActiveAndEnabled) return null;
         if (TargetAt(canvas) != target) return null;
         if (target is Button button)
@@ -134,6 +153,35 @@ public sealed class PointerRouter
         }
         Tapped?.Invoke(target);
         return target;
+    }
+
+    /// <summary>Looks again at what lies under the still pointer: a popup may have opened or a button gone away under it.</summary>
+    public void RefreshHover()
+    {
+        if (!IsDown) HoverOn(TargetAt(Position));
+    }
+
+    /// <summary>Moves the hover glow to a new target: a button that can be pressed or a slider.</summary>
+    private void HoverOn(Component? target)
+    {
+        if (target is Button { Interactable: false } or not (Button or Slider)) target = null;
+        if (target == Hovered) return;
+        SetLight(Hovered, 0f);
+        Hovered = target;
+        SetLight(target, HoverLight);
+    }
+
+    private static void SetLight(Component? target, float light)
+    {
+        if (target is not null && target.IsAlive() && target.GameObject.GetComponent<Image>() is { } image) image.Highlight = light;
+    }
+
+    /// <summary>A held button sinks a little until the pointer comes up.</summary>
+    private void Sink(GameObject? button)
+    {
+        if (sunk is not null && sunk.IsAlive()) sunk.AnimScale = Vector3.One;
+        sunk = button;
+        if (button is not null) button.AnimScale = new Vector3(PressedScale, PressedScale, 1f);
     }
 
     /// <summary>The topmost tap target under a canvas point: a button, a slider or a graphic that blocks taps.</summary>

@@ -7,4 +7,7 @@ public abstract class Graphic : Component
 
     /// <summary>When set, the graphic catches taps so that whatever lies under it does not get them.</summary>
     public bool BlocksTaps { get; set; }
+
+    /// <summary>Light added over the picture, 0 (none) to 1: a tap target under the pointer glows a little.</summary>
+    public float Highlight { get; set; }
 }

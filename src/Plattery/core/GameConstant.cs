@@ -119,8 +119,8 @@ public static class GameConstant
     {
         "Upgrade your Kitchen Appliances to cook more Food!",
         "Upgrade your Restaurant Interior to get Bonuses & Faster Cooking time!",
-        "Login with Facebook & play with friends & get extra coins!",
-        "Watch Videos in the Map Area & get free coins & gems!",
+        "Take food off the fire when its clock is full, before it burns!",
+        "Take a bonus break from the map for free coins!",
         "Young Chef are you ready for a Cooking Sprint?",
     };
 

@@ -18,14 +18,22 @@ public static class FlowUi
     public static GameObject LevelTypeIcons(GameObject parent, string name, float x, float y, float size)
     {
         var container = UiKit.Node(parent, name, x, y, size, size);
-        foreach (var (child, sprite) in new[]
-                 {
-                     ("coinsIcon", "UI/icon_coins"), ("timerIcon", "UI/icon_timer"),
-                     ("noBurn", "UI/icon_noburn"), ("noRun", "UI/icon_norun"),
-                 })
-            UiKit.Picture(container, child, sprite, 0, 0, size, size).GameObject.SetActive(false);
+        float captionSize = MathF.Max(16, size * 0.2f);
+        foreach (var (child, sprite, caption) in LevelTypes)
+        {
+            var icon = UiKit.Picture(container, child, sprite, 0, 0, size, size).GameObject;
+            UiKit.Label(icon, "Caption", caption, captionSize, 0, -size / 2 - captionSize * 0.4f, size * 2.2f, captionSize + 8, Color.White, outline: true);
+            icon.SetActive(false);
+        }
         return container;
     }
+
+    /// <summary>The level-type icons, each with the words that say what the level asks.</summary>
+    public static readonly (string Child, string Sprite, string Caption)[] LevelTypes =
+    {
+        ("coinsIcon", "UI/icon_coins", "EARN COINS"), ("timerIcon", "UI/icon_timer", "TIMED"),
+        ("noBurn", "UI/icon_noburn", "NO BURNING"), ("noRun", "UI/icon_norun", "NO LEAVING"),
+    };
 
     /// <summary>An icon with a large number beside it, dark on the cream popups; returns the number.</summary>
     public static Text Counter(GameObject parent, string name, string icon, string caption, float x, float y, float width = 300)

@@ -1,5 +1,6 @@
 using Plattery.Engine;
 using Plattery.Flow.Sound;
+using Plattery.Flow.Tutorial;
 
 namespace Plattery.Kitchen;
 
@@ -107,6 +108,8 @@ public sealed class TappableDish : Component
         if (now < _doubleTapTimeD + DoubleTapSeconds) doubleTapD = true;
         else DishTapped = false;
         _doubleTapTimeD = now;
+        // A lesson step that teaches throwing food away waits for this report.
+        if (doubleTapD && TutorialController.isTutorial) GetComponent<TutorialClick>()?.ReportDoubleTap();
         if (!doubleTapD || initialDish?.foodType != Dish.FoodType.Food) return;
         ResetDish();
         SoundManager.instance.PlaySoundRecycleBin();

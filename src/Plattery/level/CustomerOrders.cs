@@ -74,7 +74,7 @@ internal sealed class CustomerOrders(PlayerController customer)
         int r = GameSetting.currentRestaurant;
         int n = GameSetting.currentLevel;
         if (Prefs.HasKey($"TutRes{r}Level{n}")) return;
-        if (TutorialOrders.Find(r, n, TutorialController.currentStep) is not { } order) return;
+        if (TutorialOrders.Find(r, n, TutorialController.CurrentStep) is not { } order) return;
         AddDish(order.Stage, order.DishName, order.Picture);
         if (order.SideOrder) ShowSideOrder();
     }

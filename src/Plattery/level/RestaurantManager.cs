@@ -121,8 +121,8 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     private static bool IsShowing(GameObject? popup) => popup is { ActiveSelf: true };
 
     /// <summary>
-    /// A copy of the next look walks in from a spawn point toward the chosen place, drawn behind the
-    /// customers already there. Customers alternate between the spawn points.
+    /// A copy of the next look walks in from the spawn point nearer the chosen place, drawn behind the
+    /// customers already there.
     /// </summary>
     private void SendCustomer()
     {
@@ -131,12 +131,21 @@ public sealed class RestaurantManager : Component, IKitchenLevel
         var customer = GameObject.Instantiate(Customers[randomCustomerNbr], CustomerParent);
         if (Spawnpoints.Length > 0)
         {
-            customer.LocalPosition = Spawnpoints[idSpawnpoint % Spawnpoints.Length];
-            idSpawnpoint = (idSpawnpoint + 1) % Spawnpoints.Length;
+            idSpawnpoint = NearestSpawnpoint(OrderPlace[idOrderPlace].GameObject.LocalPosition.X);
+            customer.LocalPosition = Spawnpoints[idSpawnpoint];
         }
         customer.SetAsFirstSibling();
         if (customer.GetComponent<PlayerController>() is { } controller) controller._target = OrderPlace[idOrderPlace];
         CountCus++;
+    }
+
+    /// <summary>The spawn point on the side of the place, so a customer walks in without crossing the ones already served.</summary>
+    public int NearestSpawnpoint(float placeX)
+    {
+        int nearest = 0;
+        for (int i = 1; i < Spawnpoints.Length; i++)
+            if (MathF.Abs(Spawnpoints[i].X - placeX) < MathF.Abs(Spawnpoints[nearest].X - placeX)) nearest = i;
+        return nearest;
     }
 
     private void ScheduleNextCustomer()

@@ -6,8 +6,8 @@ using Plattery.Engine;
 namespace Plattery.Level;
 
 /// <summary>
-/// The room of each truck in its own colours: the wall with an awning, windows and a menu board, the tiled
-/// floor behind the counter, the counter itself and the name sign.
+/// The room of each truck in its own colours and its own style: the wall (see <see cref="RoomWalls"/>) under an
+/// awning cut the truck's way, the tiled floor behind the counter, the counter itself and the name sign.
 /// </summary>
 public static class RoomSprites
 {
@@ -20,63 +20,44 @@ public static class RoomSprites
     {
         for (int r = 1; r <= GameConstant.RestaurantsNumber; r++)
         {
+            int restaurant = r;
             var colours = Palette.ForRestaurant(r);
-            book.Add(LevelSpriteNames.Wall(r), Width, WallHeight, p => PaintWall(p, colours));
+            book.Add(LevelSpriteNames.Wall(r), Width, WallHeight, p => PaintWall(p, colours, restaurant));
             book.Add(LevelSpriteNames.Floor(r), Width, FloorHeight, p => PaintFloor(p, colours));
-            book.Add(LevelSpriteNames.Counter(r), Width, 160, p => PaintCounter(p, colours));
+            book.Add(LevelSpriteNames.Counter(r), Width, 160, p => PaintCounter(p, colours, restaurant));
         }
         book.Add(LevelSpriteNames.NameSign, 270, 118, PaintNameSign);
     }
 
-    private static void PaintWall(Painter p, RestaurantPalette colours)
+    private static void PaintWall(Painter p, RestaurantPalette colours, int restaurant)
     {
-        p.Rect(0, 0, Width, WallHeight, Fill.Vertical(colours.Light, colours.Light.Darker(0.08f)));
-        for (int x = 0; x < Width; x += 120) p.Rect(x, 0, 60, WallHeight, colours.Primary.WithAlpha(0.07f));
-        foreach (float cx in new[] { 520f, 1400f }) PaintWindow(p, cx, 218, colours);
-        foreach (float cx in new[] { 80f, 1840f }) PaintMenuBoard(p, cx, 248, colours);
+        RoomWalls.Paint(p, colours, restaurant, WallHeight);
         p.Rect(0, WallHeight - 22, Width, 22, new Style(Fill.Shaded(colours.Secondary, 0.1f), Outline));
-        PaintAwning(p, colours);
+        PaintAwning(p, colours, restaurant);
     }
 
-    /// <summary>A striped awning with a scalloped edge, hanging just below the level's top bar.</summary>
-    private static void PaintAwning(Painter p, RestaurantPalette colours)
+    /// <summary>A striped awning hanging just below the level's top bar; each truck cuts its edge its own way.</summary>
+    private static void PaintAwning(Painter p, RestaurantPalette colours, int restaurant)
     {
         const float stripe = 80, depth = 130;
         for (int i = 0; i * stripe < Width; i++)
         {
             float x = i * stripe;
             var colour = i % 2 == 0 ? colours.Primary : Palette.White;
-            var piece = Shape.Rect(x, 0, stripe, depth) | Shape.Circle(x + stripe / 2, depth, stripe / 2);
-            p.Draw(piece & Shape.Rect(x, 0, stripe, depth + stripe / 2), new Style(Fill.Shaded(colour, 0.12f), Outline, Shadow.Soft));
+            p.Draw(AwningPiece(restaurant, x, stripe, depth), new Style(Fill.Shaded(colour, 0.12f), Outline, Shadow.Soft));
         }
     }
 
-    private static void PaintWindow(Painter p, float cx, float top, RestaurantPalette colours)
+    /// <summary>Scallops for the diner, points for the trattoria, a wavy hem for the shack and a straight fringe for the café.</summary>
+    private static Shape AwningPiece(int restaurant, float x, float stripe, float depth)
     {
-        const float w = 240, h = 190;
-        float x = cx - w / 2;
-        p.RoundRect(x, top, w, h, 18, new Style(Fill.Shaded(colours.Dark, 0.1f), Outline, Shadow.Small));
-        p.RoundRect(x + 14, top + 14, w - 28, h - 28, 10, Fill.Vertical(Color.FromHex(0x8ED8FF), Color.FromHex(0xD9F4FF)));
-        p.Ellipse(cx - 40, top + 60, 44, 18, Palette.White.WithAlpha(0.9f));
-        p.Ellipse(cx + 30, top + 80, 36, 14, Palette.White.WithAlpha(0.8f));
-        p.Rect(x + 14, top + h - 64, w - 28, 50, Color.FromHex(0x8FD16A));
-        p.Line(cx, top + 14, cx, top + h - 14, 10, colours.Dark);
-        p.Line(x + 14, top + h / 2, x + w - 14, top + h / 2, 10, colours.Dark);
-        p.Line(x + 30, top + 30, x + 70, top + 30, 6, Palette.White.WithAlpha(0.5f));
-    }
-
-    /// <summary>A chalk menu board: lines of dishes with their prices as coins.</summary>
-    private static void PaintMenuBoard(Painter p, float cx, float top, RestaurantPalette colours)
-    {
-        const float w = 130, h = 150;
-        float x = cx - w / 2;
-        p.RoundRect(x, top, w, h, 14, new Style(Fill.Shaded(colours.Secondary.Darker(0.2f), 0.1f), Outline, Shadow.Small));
-        p.RoundRect(x + 12, top + 12, w - 24, h - 24, 8, Color.FromHex(0x2F3B36));
-        for (int row = 0; row < 3; row++)
+        var body = Shape.Rect(x, 0, stripe, depth);
+        switch (restaurant)
         {
-            float y = top + 38 + row * 36;
-            p.Line(x + 26, y, x + 76, y, 5, Palette.White.WithAlpha(0.7f));
-            p.Circle(x + 98, y, 9, new Style(Palette.Ui.Coin, 2.5f));
+            case 1: return (body | Shape.Circle(x + stripe / 2, depth, stripe / 2)) & Shape.Rect(x, 0, stripe, depth + stripe / 2);
+            case 2: return body | Shape.Polygon(new Vector2[] { new(x, depth - 1), new(x + stripe, depth - 1), new(x + stripe / 2, depth + stripe / 2) });
+            case 3: return (body | Shape.Ellipse(x + stripe / 2, depth, stripe / 2, stripe / 5)) & Shape.Rect(x, 0, stripe, depth + stripe / 4);
+            default: return Shape.Rect(x, 0, stripe, depth + 18);
         }
     }
 
@@ -91,10 +72,30 @@ public static class RoomSprites
         p.Rect(0, 0, Width, 18, Fill.Vertical(Palette.Shadow, Color.Clear));
     }
 
-    private static void PaintCounter(Painter p, RestaurantPalette colours)
+    /// <summary>The counter's front in the truck's colour: the diner's panels, the trattoria's boards, the shack's slats and rope, the café's tiles.</summary>
+    private static void PaintCounter(Painter p, RestaurantPalette colours, int restaurant)
     {
         p.Rect(0, 30, Width, 130, new Style(Fill.Shaded(colours.Primary, 0.12f), Outline));
-        for (int x = 60; x < Width; x += 160) p.RoundRect(x, 58, 100, 90, 14, new Style(colours.Primary.Darker(0.12f), 3));
+        var shade = colours.Primary.Darker(0.12f);
+        switch (restaurant)
+        {
+            case 1:
+                for (int x = 60; x < Width; x += 160) p.RoundRect(x, 58, 100, 90, 14, new Style(shade, 3));
+                break;
+            case 2:
+                for (int x = 0; x < Width; x += 64) p.Rect(x, 34, 32, 124, shade.WithAlpha(0.5f));
+                for (int x = 0; x < Width; x += 64) p.Line(x, 34, x, 158, 3, colours.Dark.WithAlpha(0.5f));
+                break;
+            case 3:
+                for (int x = 12; x < Width; x += 36) p.RoundRect(x, 40, 24, 114, 10, new Style(shade.WithAlpha(0.6f), 2));
+                p.Line(0, 96, Width, 96, 12, new Style(Fill.Shaded(Color.FromHex(0xE8C88A), 0.15f), 3));
+                break;
+            default:
+                for (int row = 0; row < 4; row++)
+                    for (int col = 0; col * 32 < Width; col++)
+                        if ((row + col) % 2 == 0) p.Rect(col * 32, 36 + row * 30, 32, 30, shade.WithAlpha(0.6f));
+                break;
+        }
         p.RoundRect(-10, 4, Width + 20, 40, 14, new Style(Fill.Vertical(Color.FromHex(0xF4F6F8), Color.FromHex(0xB9C3CC)), Outline, Shadow.Soft, Gloss.Soft));
     }
 

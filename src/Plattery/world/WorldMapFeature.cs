@@ -1,4 +1,8 @@
 using Plattery.Engine;
+using Plattery.Flow.Sound;
+using Plattery.Map.TopMenu;
+using Plattery.World.Items;
+using Plattery.World.ToDo;
 using Plattery.Map;
 using Plattery.World.Buildings;
 using Plattery.World.Tables;
@@ -26,6 +30,17 @@ public sealed class WorldMapFeature : IMapFeature
         if (map.Place(BuildingNames.Villa) is { } villa) BuildingsBuilder.Villa(villa);
         if (map.Place(BuildingNames.Supermarket) is { } market) BuildingsBuilder.House(market, BuildingNames.Supermarket, 0, 30);
         if (map.Place(BuildingNames.Academy) is { } academy) BuildingsBuilder.House(academy, BuildingNames.Academy, 0, 30, 0.95f);
+
+        new GameObject(nameof(MapItemsController), map.World).AddComponent<MapItemsController>();
+        var looks = ItemPopupTemplates.LooksPopup(map);
+        var targets = ItemsBuilder.Build(map, looks, BuildingNames.Popup);
+        var list = ToDoTemplates.List(map, targets);
+        if (map.TopMenu.GetComponent<TopMenuMap>() is { } menu) menu.ToDoList = list.GameObject;
+        ToDoTemplates.MapButton(map.TopMenu, () =>
+        {
+            SoundManager.instance.SoundButtonClick();
+            list.GameObject.SetActive(true);
+        });
     }
 
     public static string PlaceOfSet(int set) => "TableSet" + (set + 1);

@@ -52,15 +52,97 @@ public class CanvasDamageTests
         Assert.False(regions.Any(r => r.Intersects(after[0].Bounds)), "the untouched item lies in no region");
     }
 
-    [Fact]
-    public void ShowingHidingOrReorderingPaintsTheWholeCanvas()
+    public static TheoryData<string, int[], int[]> ListChanges => new()
     {
-        var (a, b, c) = (new Image(), new Image(), new Image());
-        var frame = new[] { Item(a, 100, 100), Item(b, 300, 300) };
+        // Items by number, in drawing order: 0 at (100,100), 1 at (300,300), 2 at (500,500), 3 at (1500,900).
+        { "shown", [0, 1, 3], [0, 1, 2, 3] },
+        { "hidden", [0, 1, 2, 3], [0, 2, 3] },
+        { "two swapped", [0, 1, 2, 3], [0, 2, 1, 3] },
+        { "first moved last", [0, 1, 2, 3], [1, 2, 3, 0] },
+        { "shown and hidden at once", [0, 1, 3], [0, 2, 3] },
+    };
 
-        Assert.False(Compare(frame, [Item(a, 100, 100), Item(b, 300, 300), Item(c, 500, 500)]).Partial);
-        Assert.False(Compare(frame, [Item(a, 100, 100)]).Partial);
-        Assert.False(Compare(frame, [Item(b, 300, 300), Item(a, 100, 100)]).Partial);
+    [Theory]
+    [MemberData(nameof(ListChanges))]
+    public void ShowingHidingOrReorderingRepaintsJustWhatChanged(string what, int[] before, int[] after)
+    {
+        var components = new Component[] { new Image(), new Image(), new Text(), new Image() };
+        var places = new[] { (100f, 100f), (300f, 300f), (500f, 500f), (1500f, 900f) };
+        DrawItem ItemOf(int i) => Item(components[i], places[i].Item1, places[i].Item2);
+
+        var (partial, regions) = Compare(before.Select(ItemOf).ToArray(), after.Select(ItemOf).ToArray());
+
+        Assert.True(partial, what);
+        foreach (int i in before.Except(after).Concat(after.Except(before))) Assert.True(Covers(regions, ItemOf(i).Bounds), $"{what}: item {i}");
+        Assert.False(regions.Any(r => r.Intersects(ItemOf(3).Bounds)), $"{what}: the untouched item lies in no region");
+    }
+
+    /// <summary>
+    /// On a coarse grid, every cell outside the regions must be covered by the same items with the same looks in
+    /// the same order in both frames: only then do its kept pixels equal a whole repaint.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void PixelsOutsideTheRegionsAreWhatAWholeRepaintWouldGive(int seed)
+    {
+        var random = new Random(seed);
+        var components = Enumerable.Range(0, 30).Select(_ => (Component)new Image()).ToArray();
+        var previous = RandomFrame(random, components, null);
+        for (int step = 0; step < 40; step++)
+        {
+            var current = RandomFrame(random, components, previous);
+            var (partial, regions) = Compare(previous, current);
+            if (partial)
+            {
+                for (float x = 20; x < 1920; x += 40)
+                for (float y = 20; y < 1080; y += 40)
+                {
+                    var cell = new CanvasRect(x - 20, y - 20, 40, 40);
+                    if (regions.Any(r => r.Intersects(cell))) continue;
+                    Assert.Equal(Stack(previous, cell), Stack(current, cell));
+                }
+            }
+            previous = current;
+        }
+    }
+
+    private static string Stack(IEnumerable<DrawItem> frame, CanvasRect cell) =>
+        string.Join(";", frame.Where(item => item.Bounds.Intersects(cell)).Select(item => $"{item.Component.GetHashCode()}:{item.Look.Content}:{item.Box.Centre}"));
+
+    /// <summary>A frame that keeps most of the last one and shows, hides, moves, repaints or reorders a few items.</summary>
+    private static DrawItem[] RandomFrame(Random random, Component[] components, DrawItem[]? last)
+    {
+        DrawItem Fresh(Component c) => Item(c, random.Next(0, 1920), random.Next(0, 1080), size: random.Next(20, 200), sprite: random.Next(2) == 0 ? "UI/coin" : "UI/gem");
+        if (last is null) return components.Take(20).Select(Fresh).ToArray();
+        var items = last.ToList();
+        for (int change = random.Next(1, 4); change > 0; change--)
+        {
+            switch (random.Next(4))
+            {
+                case 0 when items.Count > 1:
+                    items.RemoveAt(random.Next(items.Count));
+                    break;
+                case 1:
+                    var hidden = components.Where(c => items.All(i => !ReferenceEquals(i.Component, c))).ToArray();
+                    if (hidden.Length > 0) items.Insert(random.Next(items.Count + 1), Fresh(hidden[random.Next(hidden.Length)]));
+                    break;
+                case 2:
+                    int at = random.Next(items.Count);
+                    items[at] = Fresh(items[at].Component);
+                    break;
+                default:
+                    int from = random.Next(items.Count);
+                    var moved = items[from];
+                    items.RemoveAt(from);
+                    items.Insert(random.Next(items.Count + 1), moved);
+                    break;
+            }
+        }
+        return items.ToArray();
     }
 
     [Fact]

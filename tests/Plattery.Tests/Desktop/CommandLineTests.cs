@@ -72,6 +72,7 @@ public class CommandLineTests
     [InlineData(new[] { "--headless", "--after", "3600" }, LaunchMode.Headless)]
     [InlineData(new[] { "--check-png", "a.png" }, LaunchMode.CheckPng)]
     [InlineData(new[] { "--bench" }, LaunchMode.Bench)]
+    [InlineData(new[] { "--measure-start", "--scene", "Intro" }, LaunchMode.MeasureStart)]
     [InlineData(new[] { "--screenshot", "a.png" }, LaunchMode.Screenshot)]
     public void PicksTheMode(string[] args, LaunchMode mode) => Assert.Equal(mode, Valid(args).Mode);
 

@@ -25,6 +25,26 @@ public class RewardedVideoTests
         Assert.Null(level.Host.Find("SponsorCard"));
     }
 
+    /// <summary>The stand-in is a bonus break: it counts the seconds down on its dial, even with the game held.</summary>
+    [Theory]
+    [InlineData(0.0, "5")]
+    [InlineData(0.5, "5")]
+    [InlineData(1.5, "4")]
+    [InlineData(4.2, "1")]
+    public void TheBonusBreakCountsItsSecondsDown(double waited, string shown)
+    {
+        var level = new FlowFixture(new TestLevel());
+        Time.TimeScale = 0f;
+        PlatformServices.RewardedVideo.Show(RewardedVideoPlacement.RewardedVideo, _ => { });
+        level.Host.StepSeconds(waited);
+        level.Host.StepFrames(1);
+
+        var card = level.Host.Find("SponsorCard")!;
+        Assert.Equal(shown, card.Find("Panel/Dial/Countdown")!.GetComponent<Text>()!.Value);
+        Assert.Equal("BONUS BREAK", card.Find("Panel/Title")!.GetComponent<Text>()!.Value);
+        Assert.Contains(card.Find("Panel/Tip")!.GetComponent<Text>()!.Value, Plattery.Offers.Ads.ChefTips.Tips);
+    }
+
     [Fact]
     public void TheCardLiesOverThePopupsAndTheirButtons()
     {

@@ -28,6 +28,24 @@ public class TopBarTests
         Assert.Equal(litStars > 0 ? 1 : 0, stars.Sum(s => s.GameObject.ChildCount));
     }
 
+    /// <summary>The number after the slash is the mission's goal until it is met; the words beside it say so, then name the stars.</summary>
+    [Theory]
+    [InlineData(0, "0/100", "GOAL")]
+    [InlineData(99, "99/100", "GOAL")]
+    [InlineData(100, "100/100", "GOAL MET")]
+    [InlineData(250, "250/200", "2 STARS")]
+    [InlineData(300, "300/300", "3 STARS")]
+    public void TheTargetSaysWhetherItIsTheGoalOrTheStarsReached(int coins, string text, string caption)
+    {
+        var level = new FlowFixture(new TestLevel(Star1: 100, Star2: 200, Star3: 300));
+        var bar = level.TopBar;
+        Assert.Equal("GOAL", bar.txtTarget!.Value);
+        GameSetting.Current_Coins = coins;
+        bar.updateProgressCoin();
+        Assert.Equal(text, bar.txtCoins!.Value);
+        Assert.Equal(caption, bar.txtTarget.Value);
+    }
+
     [Fact]
     public void LitStarsStayLitWhenCoinsDropAndTheBurstDisappears()
     {
@@ -73,6 +91,23 @@ public class TopBarTests
         Assert.False(bar.IsInvoking(bar.CountDownTimer));
         Assert.Equal(2, GameSetting.gameLoseType);
         Assert.True(level.Popups.BuyTime.ActiveSelf);
+    }
+
+    /// <summary>An icon alone does not say what the level asks; each carries its words, on the bar and on the popups.</summary>
+    [Theory]
+    [InlineData(0, 1, "EARN COINS")]
+    [InlineData(45, 2, "TIMED")]
+    [InlineData(0, 3, "NO BURNING")]
+    [InlineData(0, 4, "NO LEAVING")]
+    public void TheLevelTypeIconSaysWhatTheLevelAsks(int time, int type, string caption)
+    {
+        var level = new FlowFixture(new TestLevel(Time: time, Type: type));
+        level.Show(level.Popups.BuyTime);
+        foreach (var container in new[] { level.TopBar.LevelTypeContainer!, level.Popups.BuyTime.Find("Panel/LevelTypeContainer")! })
+        {
+            var shown = Assert.Single(container.Children, c => c.ActiveSelf);
+            Assert.Equal(caption, shown.Find("Caption")!.GetComponent<Text>()!.Value);
+        }
     }
 
     [Theory]

@@ -24,6 +24,21 @@ public class InterstitialTests
         Assert.Equal(shown, Card(scene) is not null);
     }
 
+    /// <summary>The break card shows the next closed truck on even picks, a tip otherwise and once every truck is open.</summary>
+    [Theory]
+    [InlineData(1, 0, "NEXT UP: PIZZA TRUCK")]
+    [InlineData(3, 2, "NEXT UP: COFFEE TRUCK")]
+    [InlineData(1, 1, "CHEF'S TIP")]
+    [InlineData(4, 0, "CHEF'S TIP")]
+    [InlineData(0, 0, "CHEF'S TIP")]
+    public void TheBreakCardShowsTheNextTruckOrAChefsTip(int unlockedTrucks, int pick, string heading)
+    {
+        var (title, text) = InterstitialCard.Content(unlockedTrucks, pick);
+        Assert.Equal(heading, title);
+        if (heading == "CHEF'S TIP") Assert.Contains(text, ChefTips.Tips);
+        else Assert.Equal("Serves " + ChefTips.TruckMenus[unlockedTrucks] + ".", text);
+    }
+
     [Fact]
     public void TheAdIsNotShownBeforeItHasLoadedAndItsCloseButtonRemovesIt()
     {

@@ -20,6 +20,7 @@ public class KeyboardPlayTests
         GameLevelsDB.Catalogue = LevelCatalogue.Load();
         Prefs.SetInt("currentRestaurant", restaurant);
         Prefs.SetInt("currentRestaurantLevel", level);
+        LevelStart.MarkLessonsDone();
         return PlatteryGame.CreateHeadless(seed: 11);
     }
 
@@ -146,6 +147,19 @@ public class KeyboardPlayTests
         host.StepFrames(1);
 
         Assert.Equal(new[] { "Upper", "Lower" }, pressed);
+    }
+
+    [Fact]
+    public void EnterOnTheTitleScreenPlays()
+    {
+        var host = FirstStart(1, 1);
+        host.LoadScene("Intro");
+        host.StepFrames(2);
+
+        host.Runtime.Input.Key(GameKey.Confirm);
+        host.StepSeconds(10);
+
+        Assert.Equal("Map", host.ActiveScene);
     }
 
     [Fact]

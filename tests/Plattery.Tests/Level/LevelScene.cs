@@ -11,9 +11,9 @@ namespace Plattery.Tests.Level;
 /// </summary>
 public sealed class LevelScene
 {
-    public LevelScene(LevelDB entry, int restaurant = 1, int seed = 7, Func<Dish[]>? dishes = null)
+    public LevelScene(LevelDB entry, int restaurant = 1, int seed = 7, Func<Dish[]>? dishes = null, bool lessons = false)
     {
-        Host = LevelStart.Restaurant(restaurant, entry.LevelNumber, seed, entry: _ => entry);
+        Host = LevelStart.Restaurant(restaurant, entry.LevelNumber, seed, entry: _ => entry, lessons: lessons);
         FoodStages.instance!.Restaurants = RecipeFixtures.Book(dishes);
     }
 

@@ -114,10 +114,10 @@ public class OrderGenerationTests
     public void TutorialCustomersOrderTheScriptedDish(int restaurant, int level, int step, string? dish, int stage, int picture, bool side)
     {
         Dish[] Dishes() => [.. RecipeFixtures.StandardDishes(), RecipeFixtures.Dish("pastaDish", Dish.FoodType.Food, (10, 3), (15, 3), (20, 3))];
-        var scene = new LevelScene(LevelScene.Level(level), restaurant, dishes: Dishes);
+        var scene = new LevelScene(LevelScene.Level(level), restaurant, dishes: Dishes, lessons: dish is not null);
         scene.Start();
         TutorialController.isTutorial = true;
-        TutorialController.currentStep = step;
+        TutorialController.CurrentStep = step;
         var customer = Orders(scene, 1)[0];
 
         Assert.Equal(dish, customer.randomDish.SingleOrDefault()?.DishName);

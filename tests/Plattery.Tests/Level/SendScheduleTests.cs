@@ -83,11 +83,12 @@ public class SendScheduleTests
     }
 
     [Fact]
-    public void CustomersAlternateBetweenTheTwoSpawnPointsAndEachLookFollowsTheLast()
+    public void CustomersComeFromTheSideOfTheirPlaceAndEachLookFollowsTheLast()
     {
         var scene = new LevelScene(LevelScene.Level(3, customers: 20, waitingTime: 1000));
         scene.Start();
         var starts = new List<float>();
+        var places = new List<OrderPlace>();
         var looks = new List<string>();
         int seen = 0;
         scene.StepUntil(() =>
@@ -97,12 +98,15 @@ public class SendScheduleTests
                 seen = scene.Driver.CountCus;
                 var newest = scene.Customers.First();
                 starts.Add(newest.GameObject.LocalPosition.X);
+                places.Add(newest._target!);
                 looks.Add(newest.GameObject.Name);
             }
-            return seen == 3;
+            return seen == 4;
         });
-        Assert.Equal(new[] { scene.Driver.Spawnpoints[0].X, scene.Driver.Spawnpoints[1].X, scene.Driver.Spawnpoints[0].X }, starts.Select(x => MathF.Round(x, 1)));
-        Assert.Equal(3, looks.Distinct().Count());
+        Assert.Equal(scene.Driver.OrderPlace, places);
+        float left = scene.Driver.Spawnpoints[0].X, right = scene.Driver.Spawnpoints[1].X;
+        Assert.Equal(new[] { left, left, right, right }, starts.Select(x => MathF.Round(x, 1)));
+        Assert.Equal(4, looks.Distinct().Count());
     }
 
     [Fact]

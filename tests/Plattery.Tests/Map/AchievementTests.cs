@@ -99,6 +99,7 @@ public class AchievementTests
     public void OnTheMapTheTrophyButtonWearsTheSignAndOpensTheListWhereAClaimFlies()
     {
         CoreFixture.Reset();
+        LevelStart.MarkLessonsDone();
         var host = PlatteryGame.CreateHeadless(seed: 3);
         host.LoadScene("Map");
         host.StepFrames(2);

@@ -21,6 +21,7 @@ public sealed class InteriorFixture
             for (int r = 1; r <= 4; r++) Prefs.SetInt(InteriorLevels.Key(item, r), 0);
         Prefs.SetInt("GlobalCoins", coins);
         beforeLoad?.Invoke();
+        LevelStart.MarkLessonsDone();
         Host = PlatteryGame.CreateHeadless(seed: 4);
         Host.LoadScene(InteriorNames.Scene);
         Host.StepFrames(2);

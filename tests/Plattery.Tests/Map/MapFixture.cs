@@ -35,6 +35,9 @@ public sealed class MapFixture
         FirstRunDefaults.Apply();
         Prefs.SetInt("infiniteLivesGiven", 1);
         stored?.Invoke();
+        LevelStart.MarkLessonsDone();
+        // A map lesson that runs is the tutorial the map's offers make way for.
+        if (tutorial) Prefs.DeleteKey(TutorialController.MapFlag);
         Host = PlatteryGame.CreateHeadless(seed);
         TutorialController.isTutorial = tutorial;
         Host.LoadScene(MapPaths.Scene);
@@ -61,7 +64,7 @@ public sealed class MapFixture
 
     /// <summary>Names of the popups open under the UI root, in the order they were opened.</summary>
     public string[] OpenPopups() =>
-        Canvas.Children.Where(c => !c.IsDestroyed && c.Name != MapPaths.TopMenu && c.Name != MapPaths.SideButtons).Select(c => c.Name).ToArray();
+        Canvas.Children.Where(c => !c.IsDestroyed && c.ActiveSelf && c.Name != MapPaths.TopMenu && c.Name != MapPaths.SideButtons && c.Name != TutorialNames.Controller).Select(c => c.Name).ToArray();
 
     /// <summary>Taps a truck's stop and returns the pre-play popup it opened.</summary>
     public PrePlayPopup OpenPrePlay(int restaurant)

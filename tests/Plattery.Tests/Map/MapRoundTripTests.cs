@@ -27,14 +27,20 @@ public class MapRoundTripTests
         Assert.Equal(MapPaths.Scene, map.Host.ActiveScene);
     }
 
-    /// <summary>Closes what the map opened on its own (the kitchen shop after an even level), as a player does.</summary>
+    /// <summary>
+    /// Closes what the map opened on its own (the kitchen shop after an even level, then the to-do list its
+    /// closing opens), as a player does.
+    /// </summary>
     private static void CloseOpenPopups(MapFixture map)
     {
-        foreach (var name in map.OpenPopups())
+        for (int round = 0; round < 3 && map.OpenPopups().Length > 0; round++)
         {
-            var close = map.Canvas.Find(name)!.GetComponentsInChildren<Button>().First(b => b.Name.Contains("Close", StringComparison.OrdinalIgnoreCase));
-            Assert.True(map.Host.Tap(PathOf(close.GameObject)));
-            map.Host.StepFrames(1);
+            foreach (var name in map.OpenPopups())
+            {
+                var close = map.Canvas.Find(name)!.GetComponentsInChildren<Button>().First(b => b.Name.Contains("Close", StringComparison.OrdinalIgnoreCase));
+                Assert.True(map.Host.Tap(PathOf(close.GameObject)));
+                map.Host.StepFrames(1);
+            }
         }
     }
 

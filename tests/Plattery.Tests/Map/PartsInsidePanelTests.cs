@@ -17,7 +17,6 @@ public class PartsInsidePanelTests
 
     public static TheoryData<string, string> Parts => new()
     {
-        { "settings", "Accessibility" },
         { "settings", "Support" },
         { "settings", "Privacy" },
         { "settings", "AdTerms" },

@@ -27,6 +27,7 @@ public sealed class ShopsOnTheMapTests
             Prefs.SetInt(key, value);
         foreach (var key in FirstRunDefaults.ApplianceKeys) Prefs.SetInt(key, 1);
         Prefs.SetInt("GlobalCoins", Coins);
+        LevelStart.MarkLessonsDone();
         host = PlatteryGame.CreateHeadless(seed: 8);
         host.LoadScene(MapPaths.Scene);
         host.StepFrames(2);

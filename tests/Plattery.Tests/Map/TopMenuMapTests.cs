@@ -70,8 +70,9 @@ public class TopMenuMapTests
         }, new[] { 0.9, 0.1 });
         map.Host.StepSeconds(2);
 
-        Assert.Equal(new[] { RootOf(MapPaths.KitchenUpgradesTemplate), RootOf(MapPaths.StarterPackTemplate), RootOf(MapPaths.UnlockCompleteTemplate) },
+        Assert.Equal(new[] { "ToDoList", RootOf(MapPaths.KitchenUpgradesTemplate), RootOf(MapPaths.StarterPackTemplate), RootOf(MapPaths.UnlockCompleteTemplate) },
             map.OpenPopups());
+        Assert.False(Prefs.HasKey("showToDoList"));
         Assert.False(Prefs.HasKey("NewRestaurantUnlockedPopup"));
     }
 

@@ -96,23 +96,33 @@ public sealed class AccessibilitySettingsTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheColourSafeBurnClockDiffersFromTheCookingClockInShape(bool colourSafe)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheColourSafeClocksDifferFromTheCookingClockInShape(bool colourSafe, bool fastCook)
     {
         var level = new FlowFixture(new TestLevel());
         Accessibility.ColourSafe = colourSafe;
+        GameSetting.fastCookBoostActive = fastCook;
         var row = level.Canvas.Find("Kitchen/Stations")!.Children.Select(c => c.GetComponent<TappableItems>())
             .First(t => t is not null && t.ItemsToShow.Any(p => p.GetComponentInChildren<TappableCookedItem>(includeInactive: true) is not null))!;
         row.showItems();
         var frame = row.ItemsToShow.Select(p => p.GetComponentInChildren<CookingTimer>()).First(t => t is not null)!.imgClock!;
+        level.Host.StepFrames(1);
+        string cooking = frame.Sprite!;
         int frames = 0;
         while (!ColourSafeClock.IsBurnClock(frame.Sprite) && frames++ < 60 * 30) level.Host.StepFrames(1);
+        GameSetting.fastCookBoostActive = false;
 
         Assert.Equal(colourSafe ? ColourSafeClock.BurnClock[0] : CookingTimer.BurnClock[0], frame.Sprite);
-        int difference = ShapeDifference(CookingTimer.CookingClock[0], frame.Sprite!);
-        if (colourSafe) Assert.True(difference > 300, $"only {difference} pixels differ in shape");
-        else Assert.Equal(0, difference);
+        Assert.Equal(fastCook ? (colourSafe ? ColourSafeClock.FastCookClock[0] : CookingTimer.FastCookClock[0]) : CookingTimer.CookingClock[0], cooking);
+        foreach (string phase in fastCook ? new[] { cooking, frame.Sprite! } : new[] { frame.Sprite! })
+        {
+            int difference = ShapeDifference(CookingTimer.CookingClock[0], phase);
+            if (colourSafe) Assert.True(difference > 300, $"{phase}: only {difference} pixels differ in shape");
+            else Assert.Equal(0, difference);
+        }
     }
 
     [Theory]
@@ -156,5 +166,64 @@ public sealed class AccessibilitySettingsTests
         foreach (var cap in caps)
             Assert.Equal(shown && keyed[cap.Name[^1]].ActiveInHierarchy, cap.ActiveSelf);
         Assert.Contains(caps, c => c.ActiveSelf == shown);
+    }
+}
+
+[Collection(Beside.Game)]
+public sealed class PopupTextSizeTests
+{
+    [Theory]
+    [InlineData(40, 1.5f, "Reduced motion", 800, 60)] // room enough: the full step
+    [InlineData(36, 1.5f, "SOUND", 150, 42.857f)] // one word in a narrow box: as large as still fits
+    [InlineData(36, 1.5f, "SOUNDTRACKS", 150, 36)] // already too wide: kept at its drawn size, never smaller
+    [InlineData(30, 1f, "SOUND", 150, 30)]
+    [InlineData(30, 1.25f, "", 0, 37.5f)] // no box: the full step
+    public void TextsGrowByTheStepWithinTheirBox(float drawn, float scale, string value, float width, float expected)
+    {
+        Assert.Equal(expected, PopupTextSize.Sized(drawn, scale, value, width), 2);
+    }
+}
+
+public sealed class ReducedMotionTests
+{
+    [Theory]
+    [InlineData(false, 0.1, false)]
+    [InlineData(true, 0.1, true)] // a short pop is over well before a full one
+    [InlineData(false, 0.3, true)]
+    public void APopIsShorterWithReducedMotion(bool reduced, double seconds, bool settled)
+    {
+        var host = Plattery.Tests.LevelStart.NewGame(keys: new Dictionary<string, int> { [Accessibility.ReducedMotionKey] = reduced ? 1 : 0 });
+        GameObject? popped = null;
+        host.Runtime.Scenes.Register("Pop", contents =>
+        {
+            popped = new GameObject("Popped");
+            contents.Add(popped);
+        });
+        host.LoadScene("Pop");
+        PopIn.Play(popped!);
+
+        host.StepSeconds(seconds);
+
+        Assert.Equal(settled, Math.Abs(popped!.LocalScale.X - 1f) < 0.001f);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ARefusedTapShakesOnlyWithoutReducedMotion(bool reduced, bool sways)
+    {
+        var level = new FlowFixture(new TestLevel());
+        Accessibility.ReducedMotion = reduced;
+        var source = level.Canvas.Find("Kitchen/Stations")!.Children.First(c => c.ActiveInHierarchy && c.GetComponent<Button>() is not null);
+        float largest = 0f;
+
+        MoveFeedback.Refuse(source);
+        for (int i = 0; i < 20; i++)
+        {
+            level.Host.StepFrames(1);
+            largest = Math.Max(largest, Math.Abs(source.AnimOffset.X));
+        }
+
+        Assert.Equal(sways, largest > 0f);
     }
 }

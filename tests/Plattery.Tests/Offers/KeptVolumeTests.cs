@@ -21,6 +21,7 @@ public sealed class KeptVolumeTests : IDisposable
     private HeadlessHost StartOnTheMap()
     {
         Prefs.UseFile(dataDir);
+        LevelStart.MarkLessonsDone();
         var host = PlatteryGame.CreateHeadless(seed: 4);
         host.LoadScene(MapPaths.Scene);
         host.StepFrames(2);

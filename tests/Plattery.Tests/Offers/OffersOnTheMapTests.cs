@@ -27,6 +27,7 @@ public class OffersOnTheMapTests
         Prefs.SetInt("infiniteLivesGiven", 1);
         Prefs.SetInt("currentRestaurant", 1);
         Prefs.SetInt("currentRestaurantLevel", 10);
+        LevelStart.MarkLessonsDone();
         return PlatteryGame.CreateHeadless(seed: 4);
     }
 

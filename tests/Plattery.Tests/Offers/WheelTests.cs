@@ -194,6 +194,7 @@ public class WheelTests
         TutorialController.isTutorial = false;
         FirstRunDefaults.Apply();
         Prefs.SetInt("infiniteLivesGiven", 1);
+        LevelStart.MarkLessonsDone();
         var host = PlatteryGame.CreateHeadless(seed: 2);
         host.LoadScene(MapPaths.Scene);
         host.StepFrames(2);

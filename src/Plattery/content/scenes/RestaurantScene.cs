@@ -6,6 +6,7 @@ using Plattery.Flow.Boosters;
 using Plattery.Flow.Hud;
 using Plattery.Flow.LevelEnd;
 using Plattery.Flow.Sound;
+using Plattery.Flow.Tutorial;
 using Plattery.Kitchen;
 using Plattery.Level;
 using Plattery.Level.Keys;
@@ -57,6 +58,8 @@ public sealed class RestaurantScene : IGameContent
         driver._CusBuyTime = popups.BuyTime;
         driver.popupPause = popups.Pause;
         canvas.AddComponent<BackKeyPause>().manager = driver;
+        canvas.AddComponent<LessonLevel>();
+        TutorialLayout.AddTo(canvas, "Restaurant" + restaurant);
         var music = Ui.UiKit.Node(canvas, "BackgroundMusic");
         music.AddComponent<BackgroundMusic>();
         music.AddComponent<SoundKeys>();

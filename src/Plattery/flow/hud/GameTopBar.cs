@@ -15,6 +15,9 @@ public sealed class GameTopBar : Component, ILevelBar
     public Text? txtCoinsXP;
     public Text? txtCUS_NUM;
 
+    /// <summary>What the number after the slash is: the level's goal, as the mission popup named it, or the stars it gave.</summary>
+    public Text? txtTarget;
+
     /// <summary>The gems a win of this level gives.</summary>
     public Text? txtGems;
     public Image? CoinBar;
@@ -46,6 +49,7 @@ public sealed class GameTopBar : Component, ILevelBar
             InvokeCountTime();
         }
         if (txtCoins is not null) txtCoins.Value = "0/" + GameSetting.STAR1;
+        if (txtTarget is not null) txtTarget.Value = TargetCaption(0);
         updateCurrentXP(0);
         if (txtGems is not null) txtGems.Value = "+" + Math.Max(0, GameSetting.Current_Gems);
         if (LevelTypeContainer is not null) GlobalFunctions.ShowLevelTypes(LevelTypeContainer);
@@ -80,7 +84,12 @@ public sealed class GameTopBar : Component, ILevelBar
         }
         if (GameSetting.Current_Coins <= 0) GameSetting.Current_Coins = 0;
         if (txtCoins is not null) txtCoins.Value = GameSetting.Current_Coins + "/" + shown;
+        if (txtTarget is not null) txtTarget.Value = TargetCaption(GameSetting.Current_Coins);
     }
+
+    /// <summary>Names the shown target: the goal until it is met, then the stars the coins have reached.</summary>
+    public static string TargetCaption(int coins) =>
+        coins >= GameSetting.STAR3 ? "3 STARS" : coins >= GameSetting.STAR2 ? "2 STARS" : coins >= GameSetting.STAR1 ? "GOAL MET" : "GOAL";
 
     public void updateCurrentXP(int number)
     {

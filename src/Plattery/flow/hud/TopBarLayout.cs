@@ -32,7 +32,7 @@ public static class TopBarLayout
         BuildGems(bar, topBar);
         BuildTime(bar, topBar);
         UiKit.Picture(bar, "LevelTypeBack", SectionSprite(120), 880, 0, 120, SectionHeight);
-        topBar.LevelTypeContainer = FlowUi.LevelTypeIcons(bar, "LevelTypeContainer", 880, 0, 76);
+        topBar.LevelTypeContainer = FlowUi.LevelTypeIcons(bar, "LevelTypeContainer", 880, 10, 62);
         return topBar;
     }
 
@@ -49,6 +49,7 @@ public static class TopBarLayout
         var coins = Section(bar, FlyingNames.CoinsSection, -500, 620);
         UiKit.Picture(coins, FlyingNames.CoinsIcon, "UI/coin", -250, 0, 84, 84);
         topBar.txtCoins = UiKit.Label(coins, "CoinsText", "0/0", 40, CoinBarX, 18, CoinBarWidth, 46, Color.White, outline: true);
+        topBar.txtTarget = UiKit.Label(coins, "TargetText", "GOAL", 22, -144, 20, 120, 30, FlowUi.Gold, TextAlign.Left, outline: true);
         topBar.CoinBar = UiKit.Bar(coins, "CoinBar", CoinBarX, -24, CoinBarWidth, 26, FlowUi.CoinFill, 0f);
         var stars = new Image[StarMarks.Length];
         for (int i = 0; i < StarMarks.Length; i++)

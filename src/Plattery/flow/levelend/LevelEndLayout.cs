@@ -50,7 +50,7 @@ public static class LevelEndLayout
         UiKit.Picture(goal, "Coin", "UI/coin", -170, 0, 90, 90);
         offer.Goal = UiKit.Label(goal, "Goal", "0/0", 72, 50, 0, 340, 90, FlowUi.Gold, outline: true);
         UiKit.Label(panel, "Ask", "Keep cooking a little longer?", 36, 0, -25, 800, 50);
-        offer.WatchVideo = FlowUi.Button(panel, "WatchVideo", "UI/button_blue", "WATCH VIDEO", -220, -150, offer.ShowRewardedVideo, 360, 104);
+        offer.WatchVideo = FlowUi.Button(panel, "WatchVideo", "UI/button_blue", "5-SEC BREAK", -220, -150, offer.ShowRewardedVideo, 360, 104);
         offer.LoseGame = FlowUi.Button(panel, "LoseGame", "UI/button_red", "GIVE UP", -220, -150, offer.LoseAndHide, 360, 104);
         offer.LoseGame.SetActive(false);
         offer.BuyTime = FlowUi.Button(panel, "BuyTime", "UI/button_green", "", 220, -150, offer.BuyGemAndContinue, 360, 104);

@@ -13,6 +13,7 @@ public static class LevelKeysBuilder
         var keys = canvas.AddComponent<LevelKeys>();
         keys.manager = manager;
         canvas.AddComponent<ConfirmKey>();
+        canvas.AddComponent<HoverTips>();
         var caps = UiKit.Node(canvas, CapsNode);
         caps.AddComponent<KeyCaps>().keys = keys;
         return keys;

@@ -4,6 +4,7 @@ using Plattery.Content.Ui;
 using Plattery.Core.Interior;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.Tutorial;
 using Plattery.Level;
 using Plattery.Map.PrePlay;
 
@@ -34,6 +35,7 @@ public static class InteriorScene
         room.Tag = InteriorNames.RoomTag;
         for (int r = 1; r <= GameConstant.RestaurantsNumber; r++) BuildRoom(room, r);
         BuildHud(canvas, interior);
+        TutorialLayout.AddTo(canvas, InteriorNames.Scene);
         scene.Add(canvas);
     }
 

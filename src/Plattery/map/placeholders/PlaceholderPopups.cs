@@ -11,10 +11,7 @@ namespace Plattery.Map.Placeholders;
 public sealed class PlaceholderPopups : IFallbackContent
 {
     /// <summary>The paths the map may open, with the title a stand-in shows.</summary>
-    public static readonly IReadOnlyList<(string Path, string Title)> Paths =
-    [
-        ("Game/ToDoOptions", "TO-DO"),
-    ];
+    public static readonly IReadOnlyList<(string Path, string Title)> Paths = [];
 
     public void Register(ResourceRegistry resources, SceneManager scenes)
     {

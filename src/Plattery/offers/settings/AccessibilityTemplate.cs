@@ -5,8 +5,9 @@ using Plattery.Flow;
 namespace Plattery.Offers.Settings;
 
 /// <summary>
-/// The settings popup's accessibility part: a button on the settings panel that opens a panel of its own
-/// over it, with the colour-blind-safe look, the text size, reduced motion and the kitchen's key hints.
+/// The settings popup's accessibility part: a round button in the settings panel's upper left corner, across
+/// from its close button, that opens a panel of its own over it with the colour-blind-safe look, the text
+/// size, reduced motion and the kitchen's key hints.
 /// </summary>
 public static class AccessibilityTemplate
 {
@@ -14,10 +15,11 @@ public static class AccessibilityTemplate
     private const float Height = 740;
     private const float RowGap = 118;
 
-    public static void AddTo(GameObject root, GameObject settingsPanel, float y)
+    public static void AddTo(GameObject root, GameObject settingsPanel, float panelWidth, float panelHeight)
     {
         var access = root.AddComponent<AccessibilityPanel>();
-        FlowUi.Button(settingsPanel, SettingsNames.AccessibilityButton, "UI/button_blue", "ACCESSIBILITY", 0, y, access.Open, 420, 72);
+        var button = UiKit.Button(settingsPanel, SettingsNames.AccessibilityButton, "UI/button_round", "", -panelWidth / 2 + 60, panelHeight / 2 - 60, 96, 96, access.Open);
+        UiKit.Picture(button.GameObject, "Icon", SettingsNames.AccessIcon, 0, 3, 70, 70);
         var popup = UiKit.Popup(root, SettingsNames.AccessibilityRoot, "ACCESSIBILITY", Width, Height, out var panel);
         popup.SetActive(false);
         access.panel = popup;

@@ -29,4 +29,5 @@ public static class SettingsNames
     public const string SpeakerIcon = "Settings/speaker";
     public const string NoteIcon = "Settings/note";
     public const string Knob = "Settings/knob";
+    public const string AccessIcon = "Settings/access";
 }

@@ -13,7 +13,7 @@ namespace Plattery.Offers.Settings;
 public static class SettingsTemplate
 {
     private const float Width = 1100;
-    private const float Height = 860;
+    private const float Height = 760;
     private const float SliderWidth = 480;
 
     public static GameObject Build()
@@ -21,14 +21,14 @@ public static class SettingsTemplate
         var root = UiKit.PopInPopup(null, SettingsNames.Root, "SETTINGS", Width, Height, out var panel);
         var links = root.AddComponent<Settings>();
         var sound = root.AddComponent<SettingSoundMusic>();
-        sound.sliderSound = VolumeRow(panel, "Sound", "SOUND", SettingsNames.SpeakerIcon, 220, sound.ToggleSound, out sound.soundSwitchText);
-        sound.sliderMusic = VolumeRow(panel, "Music", "MUSIC", SettingsNames.NoteIcon, 80, sound.ToggleMusic, out sound.musicSwitchText);
-        UiKit.Label(panel, "Keys", "Keys: M turns the music on or off, S the sound", 28, 0, -15, 900, 40, FlowUi.Muted);
-        FlowUi.Button(panel, "Support", "UI/button_blue", "SUPPORT", 0, -110, links.SendEmail, 420, 100);
+        sound.sliderSound = VolumeRow(panel, "Sound", "SOUND", SettingsNames.SpeakerIcon, 190, sound.ToggleSound, out sound.soundSwitchText);
+        sound.sliderMusic = VolumeRow(panel, "Music", "MUSIC", SettingsNames.NoteIcon, 50, sound.ToggleMusic, out sound.musicSwitchText);
+        UiKit.Label(panel, "Keys", "Keys: M turns the music on or off, S the sound", 28, 0, -45, 900, 40, FlowUi.Muted);
+        FlowUi.Button(panel, "Support", "UI/button_blue", "SUPPORT", 0, -140, links.SendEmail, 420, 100);
         LinkButton(panel, "Privacy", "Privacy policy", -230, links.openMyPrivacy);
         LinkButton(panel, "AdTerms", "Ad partner terms", 230, links.openAdsPrivacy);
         UiKit.CornerClose(panel, Width, Height, 90, links.closePopup);
-        AccessibilityTemplate.AddTo(root, panel, -295);
+        AccessibilityTemplate.AddTo(root, panel, Width, Height);
         return root;
     }
 
@@ -52,7 +52,7 @@ public static class SettingsTemplate
 
     private static void LinkButton(GameObject panel, string name, string caption, float x, Action open)
     {
-        var button = FlowUi.Button(panel, name, "UI/white", "", x, -215, open, 400, 56);
+        var button = FlowUi.Button(panel, name, "UI/white", "", x, -255, open, 400, 56);
         button.GetComponent<Image>()!.Color = Color.Clear;
         UiKit.Label(button, "Label", caption, 30, 0, 0, 400, 50, Palette.Ui.ButtonBlue.Darker(0.25f));
     }

@@ -12,7 +12,7 @@ namespace Plattery.Offers.Video;
 public sealed class WatchVideo : Component
 {
     public const string NoVideoMessage = "No video right now. Please try again later.";
-    public const string SkippedMessage = "Watch the video to the end to get your coins.";
+    public const string SkippedMessage = "Stay until the break counts down to get your coins.";
 
     public Text? coins;
     public Text? btnTxt;

@@ -16,12 +16,12 @@ public static class WatchVideoTemplate
         var popup = root.AddComponent<WatchVideo>();
         popup.topTxt = panel.Find("Title")!.GetComponent<Text>();
         UiKit.Picture(panel, "Screen", VideoNames.Screen, -200, 60, 300, 230);
-        UiKit.Label(panel, "Offer", "Watch a short video for", 34, 170, 125, 460, 50);
+        UiKit.Label(panel, "Offer", "Take a 5-second bonus break for", 34, 170, 125, 460, 50);
         var reward = UiKit.Node(panel, "Reward", 160, 30, 320, 90);
         UiKit.Picture(reward, "Coin", "UI/coin", -100, 0, 84, 84);
         popup.coins = UiKit.Label(reward, "Coins", "", 72, 60, 0, 200, 90, FlowUi.Gold, TextAlign.Left, outline: true);
         popup.statusTxt = UiKit.Label(panel, "Status", "", 28, 0, -115, 800, 44, FlowUi.Muted);
-        var watch = FlowUi.Button(panel, "Watch", "UI/button_green", "WATCH", 0, -215, popup.ShowRewardedVideo, 360, 110);
+        var watch = FlowUi.Button(panel, "Watch", "UI/button_green", "TAKE BREAK", 0, -215, popup.ShowRewardedVideo, 360, 110);
         popup.btnTxt = watch.Find("Label")!.GetComponent<Text>();
         UiKit.CornerClose(panel, Width, Height, 90, popup.closePopup);
         return root;

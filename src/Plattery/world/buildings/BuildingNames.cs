@@ -24,6 +24,18 @@ public static class BuildingNames
     public const int VineStages = 5;
     public const int BoatStages = 5;
 
+    public const string Congrats = "CongratsPopup";
+
+    /// <summary>The popup template a building opens once it is open.</summary>
+    public static string Popup(string building) => building switch
+    {
+        Winery => WineryPopup,
+        Dock => DockPopup,
+        Villa => VillaPopup,
+        Supermarket => SupermarketPopup,
+        _ => AcademyPopup,
+    };
+
     public const string DockPopup = "Game/DockHousePopup";
     public const string WineryPopup = "Game/WineryPopup";
     public const string VillaPopup = "Game/VillaPopup";

@@ -13,5 +13,10 @@ public sealed class BuildingsContent : IGameContent
             BuildingSprites.Register(book);
             ProducerSprites.Register(book);
         });
+        resources.AddTemplate(BuildingNames.DockPopup, BuildingPopupTemplates.Dock);
+        resources.AddTemplate(BuildingNames.WineryPopup, BuildingPopupTemplates.Winery);
+        resources.AddTemplate(BuildingNames.VillaPopup, BuildingPopupTemplates.Villa);
+        resources.AddTemplate(BuildingNames.SupermarketPopup, BuildingPopupTemplates.Supermarket);
+        resources.AddTemplate(BuildingNames.AcademyPopup, BuildingPopupTemplates.Academy);
     }
 }

@@ -42,7 +42,7 @@ public sealed class TableController : Component
             Show(Tables[0]);
             return;
         }
-        int v = StoredRange.Clamp(spriteKey, Prefs.GetInt(spriteKey), 1, Tables.Length) - 1;
+        int v = MapItemLooks.Stored(ToDoItemNbr, Tables.Length) - 1;
         var table = Tables[v].GetComponent<Table>()!;
         if (isTriggeredFromButton)
         {

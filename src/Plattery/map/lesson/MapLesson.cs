@@ -1,0 +1,9 @@
+using Plattery.Flow.Tutorial;
+
+namespace Plattery.Map.Lesson;
+
+/// <summary>The map's lesson on the first visit: the level road, the truck with its shops, and Play.</summary>
+public sealed class MapLesson : IMapFeature
+{
+    public void AddTo(MapScene map) => TutorialLayout.AddTo(map.Canvas, MapPaths.Scene);
+}

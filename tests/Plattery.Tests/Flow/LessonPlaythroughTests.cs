@@ -1,0 +1,49 @@
+using Plattery.Core;
+using Plattery.Engine;
+using Plattery.Flow.Tutorial;
+
+namespace Plattery.Tests.Flow;
+
+/// <summary>Every lesson of every restaurant can be followed from its first step to its end by tapping what it points at.</summary>
+public sealed class LessonPlaythroughTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void EveryLessonOfTheRestaurantPlaysFromItsFirstStepToItsEnd(int restaurant)
+    {
+        foreach (int level in TutorialStart.Levels(restaurant))
+        {
+            var host = LessonRunner.FreshLevel(restaurant, level);
+            LessonRunner.StartLevel(host, restaurant, level);
+            string where = $"restaurant {restaurant} level {level}";
+            Assert.Equal(TutorialStart.FirstStep(restaurant, level), TutorialController.CurrentStep);
+            new LessonRunner(host, "Restaurant" + restaurant, restaurant) { Where = where }.Play();
+            Assert.False(TutorialController.isTutorial, where);
+            Assert.True(Prefs.HasKey(TutorialStart.FinishedKey(restaurant, level)), where);
+        }
+    }
+
+    [Fact]
+    public void TheMapLessonLeadsFromTheRoadThroughTheTruckToPlay()
+    {
+        var host = LevelStart.NewGame(3, new Dictionary<string, int> { ["infiniteLivesGiven"] = 1 }, lessons: true);
+        host.LoadScene("Map");
+        host.StepFrames(2);
+        new LessonRunner(host, "Map") { Where = "map" }.Play();
+        Assert.Equal(4, Prefs.GetInt(TutorialController.MapFlag));
+    }
+
+    [Fact]
+    public void TheInteriorLessonBuysAnItemAndShowsItsBonus()
+    {
+        var host = LevelStart.NewGame(3, new Dictionary<string, int> { ["infiniteLivesGiven"] = 1 }, lessons: true);
+        host.LoadScene("InteriorUpgrade");
+        host.StepFrames(2);
+        new LessonRunner(host, "InteriorUpgrade") { Where = "interior" }.Play();
+        Assert.True(Prefs.HasKey(TutorialController.InteriorFlag));
+        Assert.Equal(1, Prefs.GetInt("Aquarium_1"));
+    }
+}

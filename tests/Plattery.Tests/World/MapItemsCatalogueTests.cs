@@ -1,0 +1,58 @@
+using System.Text;
+using Plattery.Content;
+using Plattery.World.Items;
+
+namespace Plattery.Tests.World;
+
+[Collection(Beside.Game)]
+public class MapItemsCatalogueTests
+{
+    private const string Good = """{ "ItemNbr": 0, "ItemName": "Terrace", "kind": "tables", "unlockGemsCost": 1, "itemsGemsCost": 1, "GemsCost": [1], "Sprites": ["a", "b"] }""";
+
+    private static string File(string item, string todo = """{ "item": 0, "title": "Open it" }""") => $$"""{ "items": [{{item}}], "todo": [{{todo}}] }""";
+
+    public static TheoryData<string, string> Broken => new()
+    {
+        { File(Good.Replace("\"ItemNbr\": 0", "\"ItemNbr\": 3")), "item 0: ItemNbr must be the item's position" },
+        { File(Good.Replace("\"tables\"", "\"tent\"")), "item 0: kind must be one of tables, building, decoration" },
+        { File(Good.Replace("[\"a\", \"b\"]", "[\"a\"]")), "item 0: there must be 2 to 4 Sprites" },
+        { File(Good.Replace("[\"a\", \"b\"]", "[\"a\", \"b\", \"c\", \"d\", \"e\"]")), "item 0: there must be 2 to 4 Sprites" },
+        { File(Good.Replace("\"itemsGemsCost\": 1", "\"itemsGemsCost\": -2")), "item 0: gem prices must not be negative" },
+        { File(Good.Replace("\"unlockGemsCost\": 1", "\"unlockGemsCost\": 0")), "item 0: a table must cost at least 1 gem to open" },
+        { File(Good.Replace("\"GemsCost\": [1]", "\"GemsCost\": []")), "item 0: GemsCost must give the price of level 0" },
+        { File(Good.Replace("\"tables\"", "\"decoration\"") .Replace("\"ItemName\"", "\"decoration\": \"well\", \"x\": 2000, \"ItemName\"")), "item 0: a decoration must name its pictures and stand inside its district" },
+        { File(Good, """{ "item": 4, "title": "Open it" }"""), "to-do 1: item must be an item of the catalogue" },
+        { File(Good, """{ "item": 0, "level": 1, "title": "Open it" }"""), "to-do 1: level must index the item's GemsCost" },
+        { File(Good, """{ "item": 0, "key": "BOATS_LEVEL", "level": 0, "title": "Boats" }"""), "to-do 1: a goal on a stored level must ask for 1 or more" },
+        { File(Good, """{ "item": 0 }"""), "to-do 1: title must not be empty" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Broken))]
+    public void ABrokenCatalogueNamesTheEntryAndTheRule(string json, string message)
+    {
+        var error = Assert.Throws<DataFileException>(() => MapItemsCatalogue.Parse("items.json", new MemoryStream(Encoding.UTF8.GetBytes(json))));
+        Assert.Equal("items.json: " + message, error.Message);
+    }
+
+    [Fact]
+    public void TheGamesCatalogueLoadsAndGivesEveryDecorationAndBuildingTwoToFourLooks()
+    {
+        var data = MapItemsCatalogue.Load();
+        Assert.All(data.items, i => Assert.InRange(i.MaxUpgradeLevel, 2, 4));
+        Assert.Equal(Enumerable.Range(0, 4), data.items.Where(i => i.IsTables).Select(i => i.ItemNbr));
+        Assert.Equal(new[] { "Winery", "Dock", "Villa", "Supermarket", "Academy" }, data.items.Where(i => i.IsBuilding).Select(i => i.building));
+    }
+}
+
+/// <summary>Starts a game's content, so it runs with the game tests, one at a time.</summary>
+public class MapItemsPictureTests
+{
+    [Fact]
+    public void EveryPictureOfTheCatalogueIsPainted()
+    {
+        var runtime = new Plattery.Engine.EngineRuntime();
+        PlatteryGame.RegisterContent(runtime);
+        Assert.All(MapItemsCatalogue.Game.items.SelectMany(i => i.Sprites), s => Assert.True(runtime.Resources.HasSprite(s), s));
+    }
+}
