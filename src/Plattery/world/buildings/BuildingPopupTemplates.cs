@@ -72,7 +72,7 @@ public static class BuildingPopupTemplates
             for (int level = 0; level < 3; level++)
             {
                 int seats = level + 2, n = set;
-                var cell = Cell(line, "Seats" + seats, $"{seats} SEATS", level);
+                var cell = Cell(line, "Seats" + seats, $"{seats} SEATS", -250 + level * 370);
                 var button = cell.Find(BuildingPaths.BuyBtn)!.AddComponent<SupermarketUpgradeBtn>();
                 (button.TableNbr, button.LevelNbr, button.SupermarketPopup, button.TableImage) = (n, seats, popup, TableNames.TableSprite(n, 1));
                 cell.Find(BuildingPaths.BuyBtn)!.GetComponent<Button>()!.OnClick(button.UpgradeSeats);
@@ -100,7 +100,7 @@ public static class BuildingPopupTemplates
             for (int level = 2; level <= 3; level++)
             {
                 int dish = level, n = set;
-                var cell = Cell(line, "Dish" + dish, dish == 2 ? "PASTA" : "STEAK DINNER", level - 2);
+                var cell = Cell(line, "Dish" + dish, dish == 2 ? "PASTA" : "STEAK DINNER", -110 + (level - 2) * 400);
                 UiKit.Picture(cell, "Dish", TableNames.DishSprite(dish), -140, 0, 60, 42);
                 var button = cell.Find(BuildingPaths.BuyBtn)!.AddComponent<AcademyUpgradeBtn>();
                 (button.TableNbr, button.LevelNbr, button.AcademyPopup, button.DishImage) = (n, dish, popup, TableNames.DishSprite(dish));
@@ -173,6 +173,7 @@ public static class BuildingPopupTemplates
     private static void GemButton(GameObject box, string name, float x, float y, Action buy)
     {
         var button = UiKit.Button(box, name, "UI/button_green", "", x, y, 260, 100, buy);
+        UiKit.Label(box, BuildingPaths.Max, "ALL BOUGHT", 40, x, y, 360, 70, Palette.Ui.Gold, outline: true).GameObject.SetActive(false);
         UiKit.Picture(button.GameObject, "Gem", "UI/gem", -50, 4, 60, 60);
         UiKit.Label(button.GameObject, "Text", "0", 50, 40, 4, 100, 76, Color.White, outline: true);
     }
@@ -186,9 +187,9 @@ public static class BuildingPopupTemplates
     }
 
     /// <summary>A level's cell: its authored caption in "placeholder/Text" and a buy button with "Gems/GemsValue".</summary>
-    private static GameObject Cell(GameObject line, string name, string caption, int column)
+    private static GameObject Cell(GameObject line, string name, string caption, float x)
     {
-        var cell = UiKit.Picture(line, name, "UI/panel_dark", -250 + column * 370, 0, 340, 140).GameObject;
+        var cell = UiKit.Picture(line, name, "UI/panel_dark", x, 0, 340, 140).GameObject;
         var placeholder = UiKit.Node(cell, "placeholder", 0, 36);
         UiKit.Label(placeholder, "Text", caption, 32, 0, 0, 310, 50, Color.White, outline: true);
         var button = UiKit.Button(cell, BuildingPaths.BuyBtn, "UI/button_green", "", 0, -28, 200, 72);
