@@ -17,26 +17,25 @@ public static class BuildingPopupTemplates
 {
     private static readonly string[] SetNames = MapItemsCatalogue.Game.items.Where(i => i.IsTables).Select(i => i.ItemName.ToUpperInvariant()).ToArray();
 
-    public static GameObject Dock()
-    {
-        var root = Frame("DockHousePopup", "DOCK HOUSE", 1300, 720, out var panel, out var closer);
-        var popup = root.AddComponent<DockHousePopup>();
-        popup.BoatsNbr = CountPanel(panel, "BoatsNbr", "BOATS", BuildingNames.BoatSprite(4), -300, "More boats bring more catch", Buyer(popup, DockHousePopup.BoatsButton));
-        popup.BoatsGold = CoinsPanel(panel, "BoatsGold", "BIGGER CATCH", 300, Buyer(popup, "coins"));
-        popup.CongratsPopup = Congrats(root, out var card);
-        popup.UnlockBoats = Picture(card, "UnlockBoats", BuildingNames.BoatSprite(4));
-        popup.UnlockCoins = Picture(card, "UnlockCoins", "UI/coin");
-        return Finish(root, panel, closer);
-    }
+    /// <summary>What the dock's or the winery's popup shows: its panels' names, captions and producer picture.</summary>
+    private sealed record ProducerLook(string Name, string Title, string Count, string CountCaption, string Picture, string Note, string CountButton, string Coins, string CoinsCaption, string Unlock);
 
-    public static GameObject Winery()
+    public static GameObject Dock() => ProducerPopup<DockHousePopup>(new("DockHousePopup", "DOCK HOUSE", "BoatsNbr", "BOATS", BuildingNames.BoatSprite(4),
+        "More boats bring more catch", DockHousePopup.BoatsButton, "BoatsGold", "BIGGER CATCH", "UnlockBoats"),
+        (p, count, coins, unlock) => (p.BoatsNbr, p.BoatsGold, p.UnlockBoats) = (count, coins, unlock));
+
+    public static GameObject Winery() => ProducerPopup<WineryPopup>(new("WineryPopup", "WINERY", "GrapesNbr", "GRAPE VINES", BuildingNames.VineSprite(4),
+        "Each vine grows grapes to sell", WineryPopup.GrapesButton, "GrapesGold", "SWEETER GRAPES", "UnlockGrapes"),
+        (p, count, coins, unlock) => (p.GrapesNbr, p.GrapesGold, p.UnlockGrapes) = (count, coins, unlock));
+
+    private static GameObject ProducerPopup<T>(ProducerLook look, Action<T, GameObject, GameObject, GameObject> assign) where T : CountAndCoinsPopup, new()
     {
-        var root = Frame("WineryPopup", "WINERY", 1300, 720, out var panel, out var closer);
-        var popup = root.AddComponent<WineryPopup>();
-        popup.GrapesNbr = CountPanel(panel, "GrapesNbr", "GRAPE VINES", BuildingNames.VineSprite(4), -300, "Each vine grows grapes to sell", Buyer(popup, WineryPopup.GrapesButton));
-        popup.GrapesGold = CoinsPanel(panel, "GrapesGold", "SWEETER GRAPES", 300, Buyer(popup, "coins"));
+        var root = Frame(look.Name, look.Title, 1300, 720, out var panel, out var closer);
+        var popup = root.AddComponent<T>();
+        var count = CountPanel(panel, look.Count, look.CountCaption, look.Picture, -300, look.Note, Buyer(popup, look.CountButton));
+        var coins = CoinsPanel(panel, look.Coins, look.CoinsCaption, 300, Buyer(popup, "coins"));
         popup.CongratsPopup = Congrats(root, out var card);
-        popup.UnlockGrapes = Picture(card, "UnlockGrapes", BuildingNames.VineSprite(4));
+        assign(popup, count, coins, Picture(card, look.Unlock, look.Picture));
         popup.UnlockCoins = Picture(card, "UnlockCoins", "UI/coin");
         return Finish(root, panel, closer);
     }
