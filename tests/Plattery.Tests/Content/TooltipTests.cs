@@ -8,7 +8,7 @@ using Plattery.Tests.Flow;
 
 namespace Plattery.Tests.Content;
 
-[Collection(Beside.Game)]
+// Not beside the game tests: picking a tip looks at where a picture sits, which needs real objects in the runtime.
 public class TooltipFileTests
 {
     [Theory]
