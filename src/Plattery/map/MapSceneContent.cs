@@ -29,8 +29,6 @@ public sealed class MapSceneContent : IGameContent
     private static void Build(SceneContents scene)
     {
         GamePersistence.Ensure();
-        // A save that kept a locked truck current would open on a district with nothing to play.
-        MapProgress.ReturnFromLockedTruck();
         var layout = MapLayout.Game;
         var world = new GameObject(MapPaths.World);
         world.AddComponent<MapWorld>().Layout = layout;
@@ -59,8 +57,14 @@ public sealed class MapSceneContent : IGameContent
 
     /// <summary>
     /// Where the camera starts: the current level's row with the district's road centred across the screen (so the
-    /// button columns at the screen's edges never cover a level); the current restaurant is an open one by then.
+    /// button columns at the screen's edges never cover a level), or the padlock and truck of a current restaurant
+    /// still locked.
     /// </summary>
-    public static Vector2 StartPoint(MapLayout layout) =>
-        new(layout.District(MapProgress.Restaurant).CentreX, LevelPathGeometry.Point(MapProgress.Level).Y / WorldUnits.PixelsPerUnit);
+    public static Vector2 StartPoint(MapLayout layout)
+    {
+        var district = new Vector2(layout.District(MapProgress.Restaurant).CentreX, 0);
+        return MapProgress.IsUnlocked(MapProgress.Restaurant)
+            ? district + new Vector2(0, LevelPathGeometry.Point(MapProgress.Level).Y / WorldUnits.PixelsPerUnit)
+            : district + new Vector2(0, DistrictBuilder.LockedViewY / WorldUnits.PixelsPerUnit);
+    }
 }

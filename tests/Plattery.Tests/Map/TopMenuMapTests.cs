@@ -25,27 +25,6 @@ public class TopMenuMapTests
         Assert.Equal(shown, TopMenuMap.instance!.BtnLevelNumber!.Value);
     }
 
-    [Theory]
-    [InlineData(1, 2, 1, "3")]
-    [InlineData(1, 4, 1, "3")]
-    [InlineData(2, 3, 2, "52")]
-    public void AStoredLockedTruckGivesWayToTheHighestOpenOneWhenTheMapOpens(int unlocked, int stored, int current, string shown)
-    {
-        var map = new MapFixture(() =>
-        {
-            Prefs.SetInt("UnlockedRestaurant", unlocked);
-            MapFixture.WinLevel(1, 1, 3);
-            MapFixture.WinLevel(1, 2, 2);
-            if (unlocked > 1) MapFixture.WinLevel(2, 1, 1);
-            Prefs.SetInt("currentRestaurant", stored);
-            Prefs.SetInt("currentRestaurantLevel", 1);
-        });
-
-        Assert.Equal(current, MapProgress.Restaurant);
-        Assert.Equal(shown, TopMenuMap.instance!.BtnLevelNumber!.Value);
-        Assert.False(map.IsLocked(current, MapProgress.Level));
-    }
-
     /// <summary>
     /// Restaurant, level, day, tutorial, the starter offer already taken, the draws given, and the offer
     /// expected (null for none) with the number of draws made.

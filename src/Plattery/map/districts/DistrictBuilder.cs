@@ -20,6 +20,8 @@ public static class DistrictBuilder
     public const float RoadY = -430f;
     public const float StopX = -430f;
 
+    /// <summary>The height the camera looks at in a locked district: the price sign between the padlock and the truck.</summary>
+    public const float LockedViewY = 120f;
     private const float BandBottom = -320f;
     private const float BandTop = 1180f;
 
