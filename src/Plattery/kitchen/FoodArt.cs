@@ -149,19 +149,29 @@ public static class FoodArt
         p.Ellipse(cx, cy - 2, 54, 28, new Style(Plate.Darker(0.06f), 0));
     }
 
+    /// <summary>An open bun at the size the finished burger has: the crown behind, the bottom half cut face up.</summary>
     public static void EmptyBurger(Painter p)
     {
         PlateBase(p, 80, 74);
-        p.Draw(Shape.Ellipse(66, 76, 42, 14) & Shape.Rect(20, 76, 100, 20), Part(F.Bun, 1));
-        p.Ellipse(66, 76, 40, 10, Part(F.Bun.Lighter(0.2f), 1));
-        p.Draw(Shape.Ellipse(106, 66, 30, 22) - Shape.Rect(60, 70, 100, 40), Part(F.Bun, 1));
+        float crown = 84;
+        p.Draw(Shape.Ellipse(100, crown, 46, 28) & Shape.Rect(50, crown - 30, 100, 34), Part(F.Bun, 1));
+        foreach (var (sx, sy) in new[] { (84f, crown - 17f), (102f, crown - 22f), (120f, crown - 13f) }) p.Ellipse(sx, sy, 4.5f, 2.5f, F.Sesame);
+        BottomBun(p, 100);
     }
 
+    /// <summary>An empty hot dog bun at the size the finished hot dog has, its slit showing.</summary>
     public static void EmptyHotDogBun(Painter p)
     {
         PlateBase(p, 80, 74);
-        p.Line(34, 76, 126, 76, 30, Part(F.Bun, 1));
-        p.Line(40, 70, 120, 70, 8, new Style(F.Bun.Darker(0.25f)));
+        p.Line(16, 84, 144, 84, 44, Part(F.Bun, 1));
+        p.Line(28, 72, 132, 72, 8, new Style(F.Bun.Darker(0.25f)));
+        p.Line(24, 96, 136, 96, 4, F.Bun.Darker(0.2f));
+    }
+
+    private static void BottomBun(Painter p, float y)
+    {
+        p.Draw(Shape.Ellipse(80, y, 64, 14) & Shape.Rect(14, y - 2, 132, 20), Part(F.Bun, 1));
+        p.RoundRect(18, y - 10, 124, 13, 6.5f, Part(F.Bun.Lighter(0.15f), 1));
     }
 
     /// <summary>How far apart the layers of a burger sit, so each shows its own edge.</summary>
@@ -171,8 +181,7 @@ public static class FoodArt
     private static void Burger(Painter p, string[] parts)
     {
         float y = 104;
-        p.Draw(Shape.Ellipse(80, y, 64, 14) & Shape.Rect(14, y - 2, 132, 20), Part(F.Bun, 1));
-        p.RoundRect(18, y - 10, 124, 13, 6.5f, Part(F.Bun.Lighter(0.15f), 1));
+        BottomBun(p, y);
         y -= 16;
         foreach (var part in parts)
         {
@@ -364,8 +373,12 @@ public static class FoodArt
     /// <summary>Raw sausages: two links tied in the middle, darker and redder than a patty.</summary>
     private static void RawLinks(Painter p, float x, float y, float s)
     {
-        p.Line(x - 36 * s, y + 2 * s, x - 6 * s, y - 4 * s, 16 * s, Part(RawSausage, s));
-        p.Line(x + 6 * s, y - 4 * s, x + 36 * s, y + 2 * s, 16 * s, Part(RawSausage, s));
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var link = Shape.Line(x + side * 6 * s, y - 4 * s, x + side * 26 * s, y + 2 * s, 16 * s)
+                | Shape.Circle(x + side * 26 * s, y + 2 * s, 8 * s) | Shape.Circle(x + side * 6 * s, y - 4 * s, 8 * s);
+            p.Draw(link, Part(RawSausage, s));
+        }
         p.Circle(x, y - 4 * s, 4 * s, Part(Color.FromHex(0xF2E2C4), s));
     }
 

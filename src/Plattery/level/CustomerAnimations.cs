@@ -1,4 +1,5 @@
 using System.Numerics;
+using Plattery.Content.Ui;
 using Plattery.Engine;
 
 namespace Plattery.Level;
@@ -32,9 +33,11 @@ public static class CustomerAnimations
     private static void Angry(GameObject body, float t)
     {
         float phase = t / 0.6f * MathF.Tau;
-        body.AnimOffset = new Vector3(0.035f * MathF.Sin(phase * 3f), 0, 0);
+        // With reduced motion an angry customer only glows red.
+        float shake = Accessibility.ReducedMotion ? 0f : MathF.Sin(phase * 3f);
+        body.AnimOffset = new Vector3(0.035f * shake, 0, 0);
         body.AnimScale = Vector3.One;
-        body.AnimRotation = 2f * MathF.Sin(phase * 3f);
+        body.AnimRotation = 2f * shake;
         ShowAnger(body, 0.3f + 0.2f * MathF.Sin(phase), showFace: true);
     }
 

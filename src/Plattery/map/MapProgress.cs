@@ -18,4 +18,25 @@ public static class MapProgress
     public static int Unlocked => Math.Max(1, StoredRange.Clamp("UnlockedRestaurant", GlobalFunctions.getUnlockedRestaurant(), 0, GameConstant.RestaurantsNumber));
 
     public static bool IsUnlocked(int restaurant) => restaurant <= Unlocked;
+
+    /// <summary>The first level of a restaurant not won yet, or its last level when all are won.</summary>
+    public static int NextLevelToPlay(int restaurant)
+    {
+        int levels = GameConstant.RESTAURANT_MAX_LEVELS[restaurant - 1];
+        for (int n = 1; n <= levels; n++)
+            if (!Prefs.HasKey(LevelsSet.LevelRecordKey(restaurant, n))) return n;
+        return levels;
+    }
+
+    /// <summary>
+    /// A locked truck is current only while its card is open, so the player can read it and pay for it; after
+    /// that the highest open truck and its next level are current again. Returns whether it changed anything.
+    /// </summary>
+    public static bool ReturnFromLockedTruck()
+    {
+        if (IsUnlocked(Restaurant)) return false;
+        Prefs.SetInt("currentRestaurant", Unlocked);
+        LevelsSet.SetCurrentRestaurantLevel(NextLevelToPlay(Unlocked));
+        return true;
+    }
 }

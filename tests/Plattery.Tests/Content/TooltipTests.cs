@@ -8,7 +8,7 @@ using Plattery.Tests.Flow;
 
 namespace Plattery.Tests.Content;
 
-[Collection(Beside.Game)]
+// Not beside the game tests: picking a tip looks at where a picture sits, which needs real objects in the runtime.
 public class TooltipFileTests
 {
     [Theory]
@@ -27,7 +27,7 @@ public class TooltipFileTests
     [Theory]
     [InlineData("UI/icon_coins", "profitBoost", "Profit booster: every dish pays more")]
     [InlineData("UI/icon_coins", "TopBar", "Coin level: earn the coin target")]
-    [InlineData("UI/gem", "GemsContainer", "Gems this level gives on a win")]
+    [InlineData("UI/gem", "GameTopBar", "Gems this level gives on a win")]
     [InlineData("UI/gem", "TopMenuMap", "Gems")]
     [InlineData("UI/coin", "TopBar", null)]
     public void APictureGetsTheFirstTipThatFitsWhereItIs(string sprite, string parent, string? text)
@@ -52,6 +52,7 @@ public class HoverTipsTests
         Assert.Null(tips.Shown);
         level.Host.StepSeconds(HoverTips.RestSeconds);
         Assert.Equal("Gems this level gives on a win", tips.Shown);
+        Assert.Contains(level.Host.Runtime.Roots, r => r.Name == HoverTips.TipRoot && r.ActiveSelf);
 
         level.Host.Runtime.Pointer.Move(new System.Numerics.Vector2(960, 700));
         level.Host.StepFrames(1);

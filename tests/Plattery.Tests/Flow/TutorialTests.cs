@@ -2,6 +2,7 @@ using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Tutorial;
 using Plattery.Level;
+using Plattery.Level.Autoplay;
 
 namespace Plattery.Tests.Flow;
 
@@ -173,5 +174,17 @@ public sealed class TutorialTests
         host.StepFrames(2);
         Assert.True(Part(host, TutorialNames.Overlay).ActiveSelf);
         Assert.True(StepShows(host, 0));
+    }
+
+    [Fact]
+    public void AfterTheFirstLessonTheRestOfTheLevelCanBeWon()
+    {
+        var host = LessonRunner.FreshLevel(1, 1);
+        LessonRunner.StartLevel(host, 1, 1);
+        new LessonRunner(host, "Restaurant1") { Where = "restaurant 1 level 1" }.Play();
+        var player = AutoplayPlayer.Start(5);
+        for (int i = 0; i < 300 && !HeadlessLevelRun.HasEnded; i++) host.StepSeconds(1);
+        Assert.Equal(GameSetting.GameState.isGameWin, GameSetting._gameState);
+        GameObject.Destroy(player.GameObject);
     }
 }

@@ -8,7 +8,7 @@ namespace Plattery.Tests.Level;
 /// <summary>The autoplay player on the real level scenes, and the recorded replays of what it plays.</summary>
 public class AutoplayTests
 {
-    private static HeadlessHost FirstStart(int restaurant, int level)
+    private static HeadlessHost FirstStart(int restaurant, int level, bool lessons = false)
     {
         Prefs.UseMemory();
         TutorialController.isTutorial = false;
@@ -16,7 +16,7 @@ public class AutoplayTests
         GameLevelsDB.Catalogue = LevelCatalogue.Load();
         Prefs.SetInt("currentRestaurant", restaurant);
         Prefs.SetInt("currentRestaurantLevel", level);
-        LevelStart.MarkLessonsDone();
+        if (!lessons) LevelStart.MarkLessonsDone();
         return PlatteryGame.CreateHeadless(seed: 11);
     }
 
@@ -34,6 +34,26 @@ public class AutoplayTests
         var outcome = HeadlessLevelRun.PlayByAutoplay(host, seed: 40 + level);
 
         Assert.True(outcome.Won, $"lost with {outcome.Coins} coins against {GameSetting.STAR1}");
+        Assert.Equal(0, outcome.CustomersLost);
+        Assert.Equal(GameSetting.CUS_NUM, outcome.CustomersServed);
+    }
+
+    /// <summary>A newcomer's save: the level's lesson stands over the first customers and holds the level until it is followed.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 5)]
+    [InlineData(1, 9)]
+    [InlineData(2, 2)]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    public void ThePlayerFollowsTheLessonOfAFreshSaveAndWins(int restaurant, int level)
+    {
+        var host = FirstStart(restaurant, level, lessons: true);
+
+        var outcome = HeadlessLevelRun.PlayByAutoplay(host, seed: 40 + level);
+
+        Assert.True(Prefs.HasKey(TutorialStart.FinishedKey(restaurant, level)), $"lesson left at step {TutorialController.CurrentStep}");
+        Assert.True(outcome.Won, $"lost with {outcome.Coins} coins against {GameSetting.STAR1} after {outcome.Seconds:F0} s");
         Assert.Equal(0, outcome.CustomersLost);
         Assert.Equal(GameSetting.CUS_NUM, outcome.CustomersServed);
     }

@@ -150,6 +150,19 @@ public class KeyboardPlayTests
     }
 
     [Fact]
+    public void EnterOnTheTitleScreenPlays()
+    {
+        var host = FirstStart(1, 1);
+        host.LoadScene("Intro");
+        host.StepFrames(2);
+
+        host.Runtime.Input.Key(GameKey.Confirm);
+        host.StepSeconds(10);
+
+        Assert.Equal("Map", host.ActiveScene);
+    }
+
+    [Fact]
     public void EnterStartsTheLevelAndEscPausesAndClosesThePopupOnTop()
     {
         var host = FirstStart(1, 2);

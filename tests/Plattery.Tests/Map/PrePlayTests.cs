@@ -195,4 +195,35 @@ public class PrePlayTests
         Assert.Equal(Resources.Load(MapPaths.KitchenUpgradesTemplate)!.Name, map.Canvas.LastChild!.Name);
         Assert.Equal(before + 1, map.Canvas.ChildCount);
     }
+
+    /// <summary>Open trucks, the truck whose card is opened and closed, and the truck and level current after.</summary>
+    public static TheoryData<int, int, int, int> CardsClosed => new()
+    {
+        { 1, 2, 1, 3 },
+        { 1, 4, 1, 3 },
+        { 2, 3, 2, 2 },
+        { 2, 1, 1, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(CardsClosed))]
+    public void ClosingALockedTrucksCardMakesTheOpenTruckCurrentAgain(int unlocked, int tapped, int restaurant, int level)
+    {
+        var map = new MapFixture(() =>
+        {
+            Prefs.SetInt("UnlockedRestaurant", unlocked);
+            MapFixture.WinLevel(1, 1, 3);
+            MapFixture.WinLevel(1, 2, 2);
+            if (unlocked > 1) MapFixture.WinLevel(2, 1, 1);
+        });
+        map.OpenPrePlay(tapped);
+        Assert.Equal(tapped, MapProgress.Restaurant);
+
+        Assert.True(map.Host.Tap("Canvas/PrePlayPopup/BG/Close"));
+        map.Host.StepFrames(2);
+
+        Assert.Null(PrePlayPopup.instance);
+        Assert.Equal((restaurant, level), (MapProgress.Restaurant, MapProgress.Level));
+        Assert.False(map.IsLocked(restaurant, level));
+    }
 }

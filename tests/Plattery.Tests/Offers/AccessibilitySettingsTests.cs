@@ -96,23 +96,33 @@ public sealed class AccessibilitySettingsTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheColourSafeBurnClockDiffersFromTheCookingClockInShape(bool colourSafe)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void TheColourSafeClocksDifferFromTheCookingClockInShape(bool colourSafe, bool fastCook)
     {
         var level = new FlowFixture(new TestLevel());
         Accessibility.ColourSafe = colourSafe;
+        GameSetting.fastCookBoostActive = fastCook;
         var row = level.Canvas.Find("Kitchen/Stations")!.Children.Select(c => c.GetComponent<TappableItems>())
             .First(t => t is not null && t.ItemsToShow.Any(p => p.GetComponentInChildren<TappableCookedItem>(includeInactive: true) is not null))!;
         row.showItems();
         var frame = row.ItemsToShow.Select(p => p.GetComponentInChildren<CookingTimer>()).First(t => t is not null)!.imgClock!;
+        level.Host.StepFrames(1);
+        string cooking = frame.Sprite!;
         int frames = 0;
         while (!ColourSafeClock.IsBurnClock(frame.Sprite) && frames++ < 60 * 30) level.Host.StepFrames(1);
+        GameSetting.fastCookBoostActive = false;
 
         Assert.Equal(colourSafe ? ColourSafeClock.BurnClock[0] : CookingTimer.BurnClock[0], frame.Sprite);
-        int difference = ShapeDifference(CookingTimer.CookingClock[0], frame.Sprite!);
-        if (colourSafe) Assert.True(difference > 300, $"only {difference} pixels differ in shape");
-        else Assert.Equal(0, difference);
+        Assert.Equal(fastCook ? (colourSafe ? ColourSafeClock.FastCookClock[0] : CookingTimer.FastCookClock[0]) : CookingTimer.CookingClock[0], cooking);
+        foreach (string phase in fastCook ? new[] { cooking, frame.Sprite! } : new[] { frame.Sprite! })
+        {
+            int difference = ShapeDifference(CookingTimer.CookingClock[0], phase);
+            if (colourSafe) Assert.True(difference > 300, $"{phase}: only {difference} pixels differ in shape");
+            else Assert.Equal(0, difference);
+        }
     }
 
     [Theory]

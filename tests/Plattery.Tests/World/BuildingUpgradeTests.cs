@@ -150,6 +150,7 @@ public class BuildingUpgradeTests
 
         Assert.Equal(shown, Text(popup, boats ? BuildingPaths.Star : BuildingPaths.CoinsNbr));
         Assert.Equal(button, popup.Find(BuildingPaths.Ok)!.ActiveSelf);
+        Assert.Equal(!button, popup.Find(BuildingPaths.Max)!.ActiveSelf);
         if (button) Assert.Equal(price, Text(popup, BuildingPaths.OkPrice));
     }
 

@@ -52,7 +52,7 @@ public sealed class HoverTips : Component
         if (resting is not null && shown is not { ActiveSelf: true } && Time.RealTime - restStart >= RestSeconds) Show(resting, pointer.Position);
     }
 
-    /// <summary>The tip of the topmost picture with one under the pointer, unless something tappable lies over it.</summary>
+    /// <summary>The tip of the topmost picture with one under the pointer, unless something tappable of another group lies over it.</summary>
     private Tooltip? TipAt(PointerRouter pointer)
     {
         var world = PointerRouter.CanvasToWorld(pointer.Position);
@@ -61,7 +61,8 @@ public sealed class HoverTips : Component
         foreach (var root in EngineRuntime.Current.Roots) Visit(root, world, ref found, ref at);
         if (found is null || at is null) return null;
         var target = pointer.TargetAt(pointer.Position);
-        return target is null || IsWithin(at, target.GameObject) || IsWithin(target.GameObject, at) ? found : null;
+        // A target of the picture's own group (the counter's pill, the button it sits on) does not hide it; a popup's dimmer does.
+        return target is null || IsWithin(at, target.GameObject) || IsWithin(target.GameObject, at.Parent ?? at) ? found : null;
     }
 
     private void Visit(GameObject node, Vector2 world, ref Tooltip? found, ref GameObject? at)
@@ -97,6 +98,7 @@ public sealed class HoverTips : Component
         if (!shown.IsAlive())
         {
             shown = new GameObject(TipRoot);
+            shown.SetParent(null);
             shown.AddComponent<Image>().Sprite = BackSprite;
             label = UiKit.Label(shown, "Label", "", TextSize, 0, 0, 0, 40, Color.White);
         }

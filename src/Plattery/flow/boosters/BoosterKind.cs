@@ -5,13 +5,13 @@ namespace Plattery.Flow.Boosters;
 /// <summary>One of the three boosters: its stored count, its panel, from which level it is offered and what three cost.</summary>
 public sealed record BoosterKind(string Key, string PanelName, string Title, string Icon, int FromLevel, int Price, int OnPurchase)
 {
-    public static readonly BoosterKind NoBurn = new("noBurnBoost", "noBurnBoost", "No Burn", "UI/icon_noburn",
+    public static readonly BoosterKind NoBurn = new("noBurnBoost", "noBurnBoost", "No Burn", BoosterSprites.NoBurn,
         GameConstant.noBurnBoostLevelShow, GameConstant.noBurnBoostGemCost, GameConstant.noBurnBoostValueOnPurchase);
 
-    public static readonly BoosterKind Profit = new("profitBoost", "profitBoost", "Profit", "UI/icon_coins",
+    public static readonly BoosterKind Profit = new("profitBoost", "profitBoost", "Profit", BoosterSprites.Profit,
         GameConstant.profitBoostLevelShow, GameConstant.profitBoostGemCost, GameConstant.profitBoostValueOnPurchase);
 
-    public static readonly BoosterKind FastCook = new("fastCookBoost", "fastCooking", "Fast Cook", "UI/icon_timer",
+    public static readonly BoosterKind FastCook = new("fastCookBoost", "fastCooking", "Fast Cook", BoosterSprites.FastCook,
         GameConstant.fastCookBoostLevelShow, GameConstant.fastCookBoostGemCost, GameConstant.fastCookBoostValueOnPurchase);
 
     public static readonly IReadOnlyList<BoosterKind> All = new[] { NoBurn, Profit, FastCook };

@@ -1,6 +1,6 @@
+using Plattery.Content.Art;
 using Plattery.Content.Ui;
 using Plattery.Engine;
-using Plattery.Level;
 
 namespace Plattery.Flow.Boosters;
 
@@ -23,7 +23,7 @@ public static class MissionPopupTemplate
         UiKit.Label(panel, "Goal", "Earn", 48, -330, 250, 220, 70);
         var goal = UiKit.Node(panel, "CoinsGoal", -40, 250, 400, 100);
         UiKit.Picture(goal, "Coin", "UI/coin", -60, 0, 84, 84);
-        popup.coinsGoal = UiKit.Label(goal, "Value", "0", 72, 115, 0, 240, 90, LevelColors.Gold, TextAlign.Left, outline: true);
+        popup.coinsGoal = UiKit.Label(goal, "Value", "0", 72, 115, 0, 240, 90, Palette.Ui.Gold, TextAlign.Left, outline: true);
         popup.LevelTypeContainer = FlowUi.LevelTypeIcons(panel, "LevelTypeContainer", 330, 250, 96);
         UiKit.Label(panel, "Hint", "Boosters help for this level", 36, 0, 180, 1100, 50, FlowUi.Muted);
 

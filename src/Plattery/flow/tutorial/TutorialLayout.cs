@@ -45,7 +45,7 @@ public static class TutorialLayout
         overlay.controller = controller;
         overlay.Bands = TutorialNames.Bands.Select(path => Band(node, path[(TutorialNames.Overlay.Length + 1)..], Dim)).ToArray();
         overlay.Cover = Band(node, TutorialNames.Cover[(TutorialNames.Overlay.Length + 1)..], new Color(0, 0, 0, 0));
-        overlay.Edges = Enumerable.Range(0, 4).Select(i => UiKit.Picture(node, "Edge" + i, "", 0, 0, 0, 0, Edge).GameObject).ToArray();
+        overlay.Edges = TutorialNames.Edges.Select(path => UiKit.Picture(node, path[(TutorialNames.Overlay.Length + 1)..], "", 0, 0, 0, 0, Edge).GameObject).ToArray();
         overlay.Hand = UiKit.Picture(node, "Hand", TutorialNames.HandSprite, 0, 0, TutorialOverlay.HandSize, TutorialOverlay.HandSize).GameObject;
         var banner = UiKit.Picture(node, "Banner", "UI/panel_dark", 0, 0, 1400, 130);
         overlay.Banner = banner.GameObject;

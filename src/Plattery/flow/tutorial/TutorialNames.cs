@@ -14,6 +14,9 @@ public static class TutorialNames
     public static readonly string[] Bands = { "Overlay/Top", "Overlay/Bottom", "Overlay/Left", "Overlay/Right" };
     public const string Cover = "Overlay/Cover";
 
+    /// <summary>The gold frame around an open cut-out: top, bottom, left and right.</summary>
+    public static readonly string[] Edges = { "Overlay/Edge0", "Overlay/Edge1", "Overlay/Edge2", "Overlay/Edge3" };
+
     public const string HandSprite = "Tutorial/hand";
 
     public const string InteriorScene = "InteriorUpgrade";

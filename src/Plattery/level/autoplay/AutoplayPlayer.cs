@@ -5,8 +5,8 @@ namespace Plattery.Level.Autoplay;
 
 /// <summary>
 /// Plays the level on screen as a person would: looks at the screen, picks the next tap by a greedy plan, and
-/// taps through the pointer, the same way as the mouse, at a human pace. It plays every level scene it finds
-/// and rests elsewhere; its own random keeps the game's draws untouched, so a recording of its taps replays alone.
+/// taps through the pointer, the same way as the mouse, at a human pace. While a lesson step shows it does what
+/// the step points at, as a newcomer would. It plays every level scene it finds and rests elsewhere; its own random keeps the game's draws untouched, so a recording of its taps replays alone.
 /// </summary>
 public sealed class AutoplayPlayer : Component
 {
@@ -49,7 +49,9 @@ public sealed class AutoplayPlayer : Component
             nextLook = pace.After(now);
             return;
         }
-        var plan = Screen(runtime) is { } screen ? planner!.Next(screen) : null;
+        var plan = Screen(runtime) is not { } screen ? null
+            : LessonScreen.Read(runtime) is { } lesson ? LessonTap(runtime, lesson)
+            : planner!.Next(screen);
         if (plan is null)
         {
             nextLook = now + LookAgainSeconds;
@@ -76,6 +78,10 @@ public sealed class AutoplayPlayer : Component
         }
         return KitchenScreen.Read(runtime);
     }
+
+    /// <summary>While a lesson step shows, the tap goes where its cut-out is open, on what lies under its middle; otherwise it waits.</summary>
+    private static PlannedTap? LessonTap(EngineRuntime runtime, LessonScreen lesson) =>
+        lesson.WantsTap && runtime.Pointer.TargetAt(lesson.CutOutMiddle) is { } target ? new PlannedTap(target.GameObject, lesson.DoubleTap) : null;
 
     private void TapOn(EngineRuntime runtime, GameObject target)
     {

@@ -21,17 +21,9 @@ public sealed class TruckStop : Component
         {
             Prefs.SetInt("currentRestaurant", restaurant);
             // The level to play moves with the truck: the first level of this truck not won yet.
-            LevelsSet.SetCurrentRestaurantLevel(NextLevelToPlay(restaurant));
+            LevelsSet.SetCurrentRestaurantLevel(MapProgress.NextLevelToPlay(restaurant));
             MapWorld.instance?.Refresh();
         }
         UiRoot.Open(MapPaths.PrePlayTemplate);
-    }
-
-    private static int NextLevelToPlay(int restaurant)
-    {
-        int levels = GameConstant.RESTAURANT_MAX_LEVELS[restaurant - 1];
-        for (int n = 1; n <= levels; n++)
-            if (!Prefs.HasKey(LevelsSet.LevelRecordKey(restaurant, n))) return n;
-        return levels;
     }
 }

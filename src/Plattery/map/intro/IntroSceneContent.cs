@@ -43,6 +43,7 @@ public sealed class IntroSceneContent : IGameContent
         var play = UiKit.Button(canvas, "Play", "UI/button_green", "PLAY", 0, -70, 480, 165);
         play.OnClick(play.GameObject.AddComponent<IntroPlayBtn>().LoadMap);
         canvas.AddComponent<SoundMap>();
+        canvas.AddComponent<ConfirmKey>();
     }
 
     private static void AddTruck(GameObject canvas)

@@ -4,6 +4,7 @@ using Plattery.Core.Interior;
 using Plattery.Engine;
 using Plattery.Flow.LevelEnd;
 using Plattery.Flow.Sound;
+using Plattery.Map.Districts;
 
 namespace Plattery.Map.PrePlay;
 
@@ -76,6 +77,7 @@ public sealed class PrePlayPopup : BonusGaugesPopup
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
+        if (MapProgress.ReturnFromLockedTruck() && MapWorld.instance is { } world && world.GameObject.IsAlive()) world.Refresh();
     }
 
     public void reloadCurrentRestaurantLvls()

@@ -40,20 +40,20 @@ public static class PrePlayTemplate
 
     private static void BuildTruckColumn(GameObject panel, PrePlayPopup popup)
     {
-        var column = UiKit.Node(panel, "TruckColumn", -560, 0);
-        UiKit.Picture(column, "Plate", "UI/panel_dark", 0, 150, 460, 330);
+        var column = UiKit.Node(panel, "TruckColumn", -550, 0);
+        UiKit.Picture(column, "Plate", "UI/panel_dark", 0, 150, 440, 330);
         popup.RestaurantPicture = UiKit.Picture(column, "Truck", MapArt.Truck(1), 0, 150, 420, 262);
         UiKit.Picture(column, "WheelBack", MapArt.Wheel, -90, 52, 78, 78);
         UiKit.Picture(column, "WheelFront", MapArt.Wheel, 110, 52, 78, 78);
         popup.PlayBtn = UiKit.Button(column, "PlayBtn", "UI/button_green", "PLAY", 0, -150, 400, 136, popup.PlayCurrentLevel).GameObject;
         popup.UnlockBtn = UiKit.Button(column, "UnlockBtn", "UI/button_orange", "UNLOCK", 0, -150, 400, 136, popup.showUnlockPanel).GameObject;
-        popup.UnlockPreviousRestLevels = UiKit.Label(column, "UnlockPreviousRestLevels", "", 30, 0, -255, 480, 70).GameObject;
-        popup.UnlockPreviousRestTxt = UiKit.Label(column, "UnlockPreviousRestTxt", "", 38, 0, -150, 480, 130).GameObject;
+        popup.UnlockPreviousRestLevels = UiKit.Label(column, "UnlockPreviousRestLevels", "", 30, 0, -255, 440, 70).GameObject;
+        popup.UnlockPreviousRestTxt = UiKit.Label(column, "UnlockPreviousRestTxt", "", 38, 0, -150, 440, 130).GameObject;
         popup.LevelsFinished = UiKit.Label(column, "LevelsFinished", "", 30, 0, -18, 400, 44);
-        popup.upgradeKitchenBtn = UiKit.Button(column, "upgradeKitchenBtn", "UI/button_blue", "KITCHEN", -110, -300, 230, 88, popup.showKitchenUpgrades).GameObject;
-        popup.upgradeInteriorBtn = UiKit.Button(column, "upgradeInteriorBtn", "UI/button_blue", "INTERIOR", 130, -300, 230, 88, popup.loadInteriorUpgradeScene).GameObject;
+        popup.upgradeKitchenBtn = UiKit.Button(column, "upgradeKitchenBtn", "UI/button_blue", "KITCHEN", -112, -300, 220, 88, popup.showKitchenUpgrades).GameObject;
+        popup.upgradeInteriorBtn = UiKit.Button(column, "upgradeInteriorBtn", "UI/button_blue", "INTERIOR", 118, -300, 220, 88, popup.loadInteriorUpgradeScene).GameObject;
         popup.upgradeKitchenBtnShine = UiKit.Picture(column, "upgradeKitchenBtnShine", "UI/sparkle", -200, -268, 52, 52).GameObject;
-        popup.upgradeInteriorBtnShine = UiKit.Picture(column, "upgradeInteriorBtnShine", "UI/sparkle", 236, -268, 52, 52).GameObject;
+        popup.upgradeInteriorBtnShine = UiKit.Picture(column, "upgradeInteriorBtnShine", "UI/sparkle", 224, -268, 52, 52).GameObject;
     }
 
     private static void BuildBars(GameObject panel, PrePlayPopup popup)

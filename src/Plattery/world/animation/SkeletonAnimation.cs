@@ -19,11 +19,12 @@ public sealed class SkeletonAnimation : Component, ISkeletalAnimation
         public bool Done;
     }
 
-    // Made on first use: a copied character must not share its template's run-time state.
-    private SortedDictionary<int, TrackState>? trackStates;
+    // Made on first use: a copied character must not share its template's run-time state. Tracks are few and
+    // small numbers, so a list indexed by track keeps the per-frame walk free of allocations.
+    private List<TrackState?>? trackStates;
     private Dictionary<string, GameObject?>? partCache;
 
-    private SortedDictionary<int, TrackState> tracks => trackStates ??= new();
+    private List<TrackState?> tracks => trackStates ??= new();
     private Dictionary<string, GameObject?> parts => partCache ??= new(StringComparer.Ordinal);
 
     public Dictionary<string, AnimationClip> Clips = new(StringComparer.Ordinal);
@@ -35,21 +36,22 @@ public sealed class SkeletonAnimation : Component, ISkeletalAnimation
 
     public void SetAnimation(int track, string name, bool loop)
     {
-        if (!Clips.TryGetValue(name, out var clip)) return;
+        if (track < 0 || !Clips.TryGetValue(name, out var clip)) return;
+        while (tracks.Count <= track) tracks.Add(null);
         tracks[track] = new TrackState { Clip = clip, Loop = loop };
         Pose();
     }
 
-    public string? Current(int track) => tracks.TryGetValue(track, out var state) ? state.Clip.Name : null;
+    public string? Current(int track) => track >= 0 && track < tracks.Count ? tracks[track]?.Clip.Name : null;
 
     protected override void Update()
     {
         if (tracks.Count == 0) return;
         float dt = Engine.Time.DeltaTime;
         List<(int, string)>? finished = null;
-        foreach (var (track, state) in tracks)
+        for (int track = 0; track < tracks.Count; track++)
         {
-            if (state.Done) continue;
+            if (tracks[track] is not { Done: false } state) continue;
             state.Time += dt;
             if (state.Time < state.Clip.Duration) continue;
             if (state.Loop && state.Clip.Duration > 0f) state.Time %= state.Clip.Duration;
@@ -67,9 +69,13 @@ public sealed class SkeletonAnimation : Component, ISkeletalAnimation
 
     private void Pose()
     {
-        foreach (var state in tracks.Values)
-            foreach (var bone in state.Clip.Bones)
+        foreach (var state in tracks)
+        {
+            if (state is null) continue;
+            var bones = state.Clip.Bones;
+            for (int b = 0; b < bones.Count; b++)
             {
+                var bone = bones[b];
                 if (Part(bone.Bone) is not { } part) continue;
                 var (offset, rotation) = bone.Sample(state.Time);
                 var pivot = Pivots.GetValueOrDefault(bone.Bone);
@@ -81,6 +87,7 @@ public sealed class SkeletonAnimation : Component, ISkeletalAnimation
                 part.AnimOffset = new Vector3(shift * GameObject.WorldScale.X, 0f);
                 part.AnimRotation = rotation;
             }
+        }
     }
 
     private GameObject? Part(string name)

@@ -14,5 +14,8 @@ public static class BuildingPaths
     public const string Unlock = "Unlock";
     public const string StarNbr = "Stars/StarNbr";
     public const string Upgraded = "Upgraded";
+
+    /// <summary>The note that takes the buy button's place once everything of a panel is bought.</summary>
+    public const string Max = "Max";
     public const string ChanceSuffix = "% Chance To Eat";
 }

@@ -17,26 +17,25 @@ public static class BuildingPopupTemplates
 {
     private static readonly string[] SetNames = MapItemsCatalogue.Game.items.Where(i => i.IsTables).Select(i => i.ItemName.ToUpperInvariant()).ToArray();
 
-    public static GameObject Dock()
-    {
-        var root = Frame("DockHousePopup", "DOCK HOUSE", 1300, 720, out var panel, out var closer);
-        var popup = root.AddComponent<DockHousePopup>();
-        popup.BoatsNbr = CountPanel(panel, "BoatsNbr", "BOATS", BuildingNames.BoatSprite(4), -300, "More boats bring more catch", Buyer(popup, DockHousePopup.BoatsButton));
-        popup.BoatsGold = CoinsPanel(panel, "BoatsGold", "BIGGER CATCH", 300, Buyer(popup, "coins"));
-        popup.CongratsPopup = Congrats(root, out var card);
-        popup.UnlockBoats = Picture(card, "UnlockBoats", BuildingNames.BoatSprite(4));
-        popup.UnlockCoins = Picture(card, "UnlockCoins", "UI/coin");
-        return Finish(root, panel, closer);
-    }
+    /// <summary>What the dock's or the winery's popup shows: its panels' names, captions and producer picture.</summary>
+    private sealed record ProducerLook(string Name, string Title, string Count, string CountCaption, string Picture, string Note, string CountButton, string Coins, string CoinsCaption, string Unlock);
 
-    public static GameObject Winery()
+    public static GameObject Dock() => ProducerPopup<DockHousePopup>(new("DockHousePopup", "DOCK HOUSE", "BoatsNbr", "BOATS", BuildingNames.BoatSprite(4),
+        "More boats bring more catch", DockHousePopup.BoatsButton, "BoatsGold", "BIGGER CATCH", "UnlockBoats"),
+        (p, count, coins, unlock) => (p.BoatsNbr, p.BoatsGold, p.UnlockBoats) = (count, coins, unlock));
+
+    public static GameObject Winery() => ProducerPopup<WineryPopup>(new("WineryPopup", "WINERY", "GrapesNbr", "GRAPE VINES", BuildingNames.VineSprite(4),
+        "Each vine grows grapes to sell", WineryPopup.GrapesButton, "GrapesGold", "SWEETER GRAPES", "UnlockGrapes"),
+        (p, count, coins, unlock) => (p.GrapesNbr, p.GrapesGold, p.UnlockGrapes) = (count, coins, unlock));
+
+    private static GameObject ProducerPopup<T>(ProducerLook look, Action<T, GameObject, GameObject, GameObject> assign) where T : CountAndCoinsPopup, new()
     {
-        var root = Frame("WineryPopup", "WINERY", 1300, 720, out var panel, out var closer);
-        var popup = root.AddComponent<WineryPopup>();
-        popup.GrapesNbr = CountPanel(panel, "GrapesNbr", "GRAPE VINES", BuildingNames.VineSprite(4), -300, "Each vine grows grapes to sell", Buyer(popup, WineryPopup.GrapesButton));
-        popup.GrapesGold = CoinsPanel(panel, "GrapesGold", "SWEETER GRAPES", 300, Buyer(popup, "coins"));
+        var root = Frame(look.Name, look.Title, 1300, 720, out var panel, out var closer);
+        var popup = root.AddComponent<T>();
+        var count = CountPanel(panel, look.Count, look.CountCaption, look.Picture, -300, look.Note, Buyer(popup, look.CountButton));
+        var coins = CoinsPanel(panel, look.Coins, look.CoinsCaption, 300, Buyer(popup, "coins"));
         popup.CongratsPopup = Congrats(root, out var card);
-        popup.UnlockGrapes = Picture(card, "UnlockGrapes", BuildingNames.VineSprite(4));
+        assign(popup, count, coins, Picture(card, look.Unlock, look.Picture));
         popup.UnlockCoins = Picture(card, "UnlockCoins", "UI/coin");
         return Finish(root, panel, closer);
     }
@@ -72,7 +71,7 @@ public static class BuildingPopupTemplates
             for (int level = 0; level < 3; level++)
             {
                 int seats = level + 2, n = set;
-                var cell = Cell(line, "Seats" + seats, $"{seats} SEATS", level);
+                var cell = Cell(line, "Seats" + seats, $"{seats} SEATS", -250 + level * 370);
                 var button = cell.Find(BuildingPaths.BuyBtn)!.AddComponent<SupermarketUpgradeBtn>();
                 (button.TableNbr, button.LevelNbr, button.SupermarketPopup, button.TableImage) = (n, seats, popup, TableNames.TableSprite(n, 1));
                 cell.Find(BuildingPaths.BuyBtn)!.GetComponent<Button>()!.OnClick(button.UpgradeSeats);
@@ -100,7 +99,7 @@ public static class BuildingPopupTemplates
             for (int level = 2; level <= 3; level++)
             {
                 int dish = level, n = set;
-                var cell = Cell(line, "Dish" + dish, dish == 2 ? "PASTA" : "STEAK DINNER", level - 2);
+                var cell = Cell(line, "Dish" + dish, dish == 2 ? "PASTA" : "STEAK DINNER", -110 + (level - 2) * 400);
                 UiKit.Picture(cell, "Dish", TableNames.DishSprite(dish), -140, 0, 60, 42);
                 var button = cell.Find(BuildingPaths.BuyBtn)!.AddComponent<AcademyUpgradeBtn>();
                 (button.TableNbr, button.LevelNbr, button.AcademyPopup, button.DishImage) = (n, dish, popup, TableNames.DishSprite(dish));
@@ -173,6 +172,7 @@ public static class BuildingPopupTemplates
     private static void GemButton(GameObject box, string name, float x, float y, Action buy)
     {
         var button = UiKit.Button(box, name, "UI/button_green", "", x, y, 260, 100, buy);
+        UiKit.Label(box, BuildingPaths.Max, "ALL BOUGHT", 40, x, y, 360, 70, Palette.Ui.Gold, outline: true).GameObject.SetActive(false);
         UiKit.Picture(button.GameObject, "Gem", "UI/gem", -50, 4, 60, 60);
         UiKit.Label(button.GameObject, "Text", "0", 50, 40, 4, 100, 76, Color.White, outline: true);
     }
@@ -186,11 +186,11 @@ public static class BuildingPopupTemplates
     }
 
     /// <summary>A level's cell: its authored caption in "placeholder/Text" and a buy button with "Gems/GemsValue".</summary>
-    private static GameObject Cell(GameObject line, string name, string caption, int column)
+    private static GameObject Cell(GameObject line, string name, string caption, float x)
     {
-        var cell = UiKit.Picture(line, name, "UI/panel_dark", -150 + column * 400, 0, 380, 140).GameObject;
+        var cell = UiKit.Picture(line, name, "UI/panel_dark", x, 0, 340, 140).GameObject;
         var placeholder = UiKit.Node(cell, "placeholder", 0, 36);
-        UiKit.Label(placeholder, "Text", caption, 32, 0, 0, 340, 50, Color.White, outline: true);
+        UiKit.Label(placeholder, "Text", caption, 32, 0, 0, 310, 50, Color.White, outline: true);
         var button = UiKit.Button(cell, BuildingPaths.BuyBtn, "UI/button_green", "", 0, -28, 200, 72);
         var gems = UiKit.Node(button.GameObject, "Gems");
         UiKit.Picture(gems, "Icon", "UI/gem", -40, 2, 48, 48);

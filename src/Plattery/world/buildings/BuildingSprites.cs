@@ -56,14 +56,14 @@ public static class BuildingSprites
 
     private static void Roof(Painter p, Color roof, float top, bool dome)
     {
-        if (dome) p.Draw(Shape.Pie(140, top + 6, 118, 180, 180), Style.Casual(roof, Outline));
+        if (dome) p.Draw(Shape.Pie(140, top + 6, 118, 270, 180), Style.Casual(roof, Outline));
         else p.Polygon([new(14, top + 8), new(140, top - 88), new(266, top + 8)], Style.Casual(roof, Outline));
     }
 
     private static void Awning(Painter p, (Color Wall, Color Roof, Color Trim) look)
     {
         p.RoundRect(20, 60, 240, 56, 8, Style.Casual(look.Roof, Outline));
-        for (int i = 0; i < 6; i++) p.Draw(Shape.Pie(40 + i * 40, 116, 20, 0, 180), new Style(Fill.Shaded(i % 2 == 0 ? look.Trim : Palette.White), 3));
+        for (int i = 0; i < 6; i++) p.Draw(Shape.Pie(40 + i * 40, 116, 20, 90, 180), new Style(Fill.Shaded(i % 2 == 0 ? look.Trim : Palette.White), 3));
     }
 
     private static void Window(Painter p, float x, float y, Color trim)

@@ -38,13 +38,13 @@ public abstract class CountAndCoinsPopup : Component
         if (count < 0) Offer(CountPanel, "1", CountPrice(-1));
         else if (count >= MaxCount)
         {
-            PanelText.Show(CountPanel, BuildingPaths.Ok, false);
+            PanelText.ShowBuy(CountPanel, false);
             PanelText.Set(CountPanel, BuildingPaths.Star, Text(MaxCount));
         }
         else Offer(CountPanel, Text(count + 1), CountPrice(count));
 
         int coins = Prefs.HasKey(CoinsKey) ? MapConstant.Level(CoinsKey, MapConstant.BOATS_MAX_COINS_UPGRADE) : -1;
-        PanelText.Show(CoinsPanel, BuildingPaths.Ok, coins < MapConstant.BOATS_MAX_COINS_UPGRADE);
+        PanelText.ShowBuy(CoinsPanel, coins < MapConstant.BOATS_MAX_COINS_UPGRADE);
         PanelText.Set(CoinsPanel, BuildingPaths.CoinsNbr, coins < 1 ? "+1" : "+2");
         PanelText.Set(CoinsPanel, BuildingPaths.OkPrice, Text(CoinsPrice(coins)));
     }
@@ -53,7 +53,7 @@ public abstract class CountAndCoinsPopup : Component
 
     private static void Offer(GameObject? panel, string star, int price)
     {
-        PanelText.Show(panel, BuildingPaths.Ok, true);
+        PanelText.ShowBuy(panel, true);
         PanelText.Set(panel, BuildingPaths.Star, star);
         PanelText.Set(panel, BuildingPaths.OkPrice, Text(price));
     }

@@ -23,7 +23,7 @@ public sealed class VillaPopup : Component
         int row = allBought ? Math.Max(0, level - 1) : level;
         PanelText.Picture(VipNbr, BuildingPaths.VipImage, VipImages.Length > 0 ? VipImages[Math.Min(row, VipImages.Length - 1)] : null);
         PanelText.Set(VipNbr, BuildingPaths.Star, Text(allBought ? level : level + 1));
-        PanelText.Show(VipNbr, BuildingPaths.Ok, !allBought);
+        PanelText.ShowBuy(VipNbr, !allBought);
         PanelText.Set(VipNbr, BuildingPaths.OkPrice, Text(table[Math.Min(row, table.Length - 1)][0]));
         PanelText.Set(VipNbr, BuildingPaths.Placeholder, Text(table[Math.Min(row, table.Length - 1)][1]) + BuildingPaths.ChanceSuffix);
     }

@@ -77,7 +77,7 @@ public static class DecorationSprites
         p.Circle(46, 134, 12, Style.Casual(Palette.Outline.Lighter(0.3f), 3));
         p.Circle(114, 134, 12, Style.Casual(Palette.Outline.Lighter(0.3f), 3));
         p.Line(80, 70, 80, 30, 4, new Style(Palette.Ui.Inactive));
-        p.Draw(Shape.Pie(80, 34, 40, 180, 180), Style.Casual(c.Lighter(0.2f), 3));
+        p.Draw(Shape.Pie(80, 34, 40, 270, 180), Style.Casual(c.Lighter(0.2f), 3));
         p.Polygon([new(70, 66), new(90, 66), new(80, 50)], new Style(Palette.Food.Waffle, 2));
         p.Circle(80, 48, 9, new Style(v % 2 == 0 ? Palette.Food.Strawberry : Palette.Food.Milk, 2));
     }

@@ -50,6 +50,7 @@ public static class ItemPopupTemplates
         popup.ObjectsToHide = [map.SideButtons.GameObject];
         var rows = UiKit.Node(panel, UnlockItemNames.Rows, 0, -30);
         popup.UpgradeListObjects = Enumerable.Range(1, MapItemsCatalogue.MaxLooks).Select(v => Row(rows, popup, v)).ToArray();
+        popup.RowSpacing = (RowWidth + 30) / WorldUnits.PixelsPerUnit;
         UiKit.Button(panel, UnlockItemNames.Close, "UI/close", "", 660, 330, 96, 96, () =>
         {
             Flow.Sound.SoundManager.instance.SoundButtonClick();

@@ -17,6 +17,8 @@ public sealed class MapItemUpgradePopup : Component
     public int ToDoItemNbr;
     public GameObject? ApprovalPopup;
     public Text? TitleText;
+    /// <summary>Distance between two rows' middles, in world units; the rows shown are centred in the popup.</summary>
+    public float RowSpacing;
     public int currentToDoItemLevelToUpgrade;
     public int currentNeededGems;
 
@@ -44,6 +46,7 @@ public sealed class MapItemUpgradePopup : Component
         {
             var row = UpgradeListObjects[i];
             row.SetActive(true);
+            row.LocalPosition = row.LocalPosition with { X = (i - (max - 1) / 2f) * RowSpacing };
             row.Find(UnlockItemNames.Buy)!.SetActive(false);
             row.Find(UnlockItemNames.Select)!.SetActive(false);
             SetImage(row, UnlockItemNames.BuyImage, record.Sprites[i]);

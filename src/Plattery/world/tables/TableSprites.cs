@@ -54,7 +54,7 @@ public static class TableSprites
         if (parasol)
         {
             p.Line(85, 8, 85, 54, 5, new Style(Wood.Darker(0.3f)));
-            p.Draw(Shape.Pie(85, 26, 60, 180, 180), Style.Casual(cloth.Lighter(0.25f), 3) with { Shadow = Shadow.None });
+            p.Draw(Shape.Pie(85, 26, 60, 270, 180), Style.Casual(cloth.Lighter(0.25f), 3) with { Shadow = Shadow.None });
         }
     }
 

@@ -46,7 +46,7 @@ public static class VisitorSprites
         p.Circle(cx, cy, r, Style.Casual(look.Skin, Outline));
         if (front)
         {
-            p.Draw(Shape.Pie(cx, cy - 2, r + 1, 180, 180) - Shape.Ellipse(cx + 4, cy + 2, r - 3, 9), hair with { Shadow = Shadow.None });
+            p.Draw(Shape.Pie(cx, cy - 2, r + 1, 270, 180) - Shape.Ellipse(cx + 4, cy + 2, r - 3, 9), hair with { Shadow = Shadow.None });
             p.Circle(cx - 7, cy + 2, 2.6f, Palette.Outline);
             p.Circle(cx + 7, cy + 2, 2.6f, Palette.Outline);
             p.Arc(cx, cy + 6, 7, 2.4f, 20, 140, Palette.Outline);
