@@ -15,6 +15,7 @@ namespace Plattery.Flow.LevelEnd;
 public sealed class CustomerBuyTime : Component
 {
     public Text? Goal;
+    public Text? Gain;
     public GameObject? WatchVideo;
     public GameObject? LoseGame;
     public GameObject? BuyTime;
@@ -28,6 +29,7 @@ public sealed class CustomerBuyTime : Component
         ShowChoices();
         var price = BuyTime?.Find("CustomerCostGems")?.GetComponent<Text>();
         if (price is not null) price.Value = GameConstant.customerBuyTimeGems.ToString();
+        if (Gain is not null) Gain.Value = GainText((LoseReason)GameSetting.gameLoseType, GameSetting.TIME_LEVEL);
         if (LevelTypeContainer is not null) GlobalFunctions.ShowLevelTypes(LevelTypeContainer);
     }
 
@@ -53,6 +55,19 @@ public sealed class CustomerBuyTime : Component
             3 => "FOOD BURNT!",
             4 => "A CUSTOMER LEFT!",
             _ => "KEEP COOKING?",
+        };
+    }
+
+    /// <summary>What continuing gives, as <see cref="ContinueLevel"/> grants it for this reason of the loss.</summary>
+    public static string GainText(LoseReason reason, int timeLevel)
+    {
+        string seconds = "+" + GameConstant.customerBuyTimeRecieve + " seconds";
+        return reason switch
+        {
+            LoseReason.CustomersGone => "+" + GameConstant.customerBuyTimeCustomers + " more customers",
+            LoseReason.TimeUp => seconds,
+            LoseReason.FoodBurned or LoseReason.CustomerWalkedOut => timeLevel <= 0 ? "+1 more customer" : seconds,
+            _ => "",
         };
     }
 
