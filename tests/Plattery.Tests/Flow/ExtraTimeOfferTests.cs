@@ -82,8 +82,10 @@ public class ExtraTimeOfferTests
         var level = OfferAfterLoss(new TestLevel(), loseType: 1);
         Assert.True(level.Host.Tap("Canvas/CustomerBuyTime/Panel/WatchVideo"));
         level.Host.StepSeconds(1);
+        Assert.False(level.Popups.BuyTime.Find("Panel")!.ActiveSelf);
         Assert.True(level.Host.Tap("SponsorCard/Panel/Close"));
         level.Host.StepFrames(1);
+        Assert.True(level.Popups.BuyTime.Find("Panel")!.ActiveSelf);
 
         Assert.False(GameSetting.customerBuyTimeActivated);
         Assert.True(level.Popups.BuyTime.ActiveSelf);

@@ -21,6 +21,8 @@ public sealed class CustomerBuyTime : Component
     public GameObject? BuyTime;
     public GameObject? LevelTypeContainer;
 
+    private GameObject? Panel => GameObject.Find("Panel");
+
     protected override void Start()
     {
         int coins = Math.Max(0, GameSetting.Current_Coins);
@@ -79,6 +81,8 @@ public sealed class CustomerBuyTime : Component
     {
         SoundManager.instance.SoundButtonClick();
         if (GlobalFunctions.GetCustomerBuyTimeVideo() > 0) return;
+        // The break card has its own close button; the offer's would sit just above it.
+        Panel?.SetActive(false);
         PlatformServices.RewardedVideo.Show(RewardedVideoPlacement.RewardedVideo, HandleShowResult);
         GlobalFunctions.AddCustomerBuyTimeVideo(1);
         ShowChoices();
@@ -86,6 +90,7 @@ public sealed class CustomerBuyTime : Component
 
     public void HandleShowResult(ShowResult result)
     {
+        Panel?.SetActive(true);
         if (VideoResultLog.Write(result)) ContinueLevel();
     }
 
