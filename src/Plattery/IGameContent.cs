@@ -11,8 +11,3 @@ public interface IGameContent
     void Register(ResourceRegistry resources, SceneManager scenes);
 }
 
-/// <summary>
-/// Content that fills gaps: it is registered after every other piece, so it can see what is already there
-/// and stand in only for what nobody provided.
-/// </summary>
-public interface IFallbackContent : IGameContent;

@@ -79,7 +79,6 @@ public static class PlatteryGame
     private static IEnumerable<IGameContent> ContentModules() =>
         typeof(PlatteryGame).Assembly.GetTypes()
             .Where(t => typeof(IGameContent).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
-            .OrderBy(t => typeof(IFallbackContent).IsAssignableFrom(t))
-            .ThenBy(t => t.FullName, StringComparer.Ordinal)
+            .OrderBy(t => t.FullName, StringComparer.Ordinal)
             .Select(t => (IGameContent)Activator.CreateInstance(t)!);
 }

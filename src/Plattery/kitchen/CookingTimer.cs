@@ -29,6 +29,10 @@ public sealed class CookingTimer : Component
     public const float FasterFillFactor = 5f;
     public static readonly Color BurntTint = new(30, 30, 30, 255);
 
+    /// <summary>Done pan food pops up to this size and settles back, so the eye catches it turning ready.</summary>
+    public const float ReadyPopScale = 1.3f;
+    public const float ReadyPopSeconds = 0.3f;
+
     public float _timeNum;
     public FoodOption _foodOption;
     public Image? imgClock;
@@ -58,6 +62,7 @@ public sealed class CookingTimer : Component
     private bool tablesApplied;
     private bool doneSoundPlayed;
     private AudioSource? doneAudio;
+    private System.Numerics.Vector3? foodRestScale;
 
     /// <summary>How far the dial has filled in the current phase, 0 to 1.</summary>
     public float Fill { get; private set; }
@@ -88,6 +93,7 @@ public sealed class CookingTimer : Component
         _timeCook = 0f;
         doneSoundPlayed = false;
         SetFill(0f);
+        if (foodRestScale is { } rest && imgFood is not null) imgFood.GameObject.LocalScale = rest;
         getCurrentInteriorLevels();
         if (!tablesApplied)
         {
@@ -193,11 +199,21 @@ public sealed class CookingTimer : Component
             imgFood.Color = Color.White;
             SetParentPicture(PanInitialImg);
         }
+        if (_foodOption == FoodOption.CookedFood) PopReady();
         if (GameSetting.burnBoostActive && !IsOnPlate)
         {
             if (burnSmoke.IsAlive()) GameObject.Destroy(burnSmoke);
             GameObject.SetActive(false);
         }
+    }
+
+    private void PopReady()
+    {
+        if (imgFood is null) return;
+        var food = imgFood.GameObject;
+        var rest = foodRestScale ??= food.LocalScale;
+        food.LocalScale = new System.Numerics.Vector3(rest.X * ReadyPopScale, rest.Y * ReadyPopScale, rest.Z);
+        food.ScaleTo(rest, ReadyPopSeconds).SetEase(Ease.OutBack);
     }
 
     private void Burn()

@@ -94,6 +94,12 @@ public sealed class PlayerController : Component, IDishCustomer
     public bool WaitsForSide(Dish dish, ItemStage stage) =>
         smallOrderBanner is { ActiveInHierarchy: true } && ReferenceEquals(smallDish, dish) && ReferenceEquals(smallFoodStage, stage);
 
+    /// <summary>
+    /// Once the last customer of a customer-count level is in, a held patience clock would keep the level open
+    /// until the player serves everyone, so it runs out after all; a level that forbids walk-outs keeps it held.
+    /// </summary>
+    private bool EndsTheLevel => _manage is { AllCustomersSent: true } && GameSetting.LevelGoal != LevelType.NoRun;
+
     private static bool ClocksHeld => GameSetting.IsHeld || TutorialController.isTutorial;
 
     protected override void Start()
@@ -159,7 +165,7 @@ public sealed class PlayerController : Component, IDishCustomer
 
     private void RunMainOrder()
     {
-        bool runsToLimit = GameSetting.currentLevel >= PatienceRunsOutFromLevel;
+        bool runsToLimit = GameSetting.currentLevel >= PatienceRunsOutFromLevel || EndsTheLevel;
         if (!ClocksHeld && (GameSetting.TIME_CUS - 0.1f > _timeLeft || runsToLimit)) _timeLeft += Time.DeltaTime;
         if (Moves.ShowMood(MainBar) && !isSound_angry)
         {

@@ -56,6 +56,9 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     public GameObject[] Coins = Array.Empty<GameObject>();
     public InteriorUpgradeInfo customerWaitTimeInfo = new();
 
+    /// <summary>A customer-count level has sent its last customer: only the ones at the counter are left to end it.</summary>
+    public bool AllCustomersSent => GameSetting.TIME_LEVEL == 0 && CountCus >= GameSetting.CUS_NUM;
+
     private ComboDisplay? comboDisplay;
 
     /// <summary>The display of the combo container, kept while the container stays the same.</summary>

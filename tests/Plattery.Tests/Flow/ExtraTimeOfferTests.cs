@@ -47,6 +47,24 @@ public class ExtraTimeOfferTests
         Assert.Equal(headline, level.Popups.BuyTime.Find("Panel/Title")!.GetComponent<Text>()!.Value);
     }
 
+    [Theory]
+    [InlineData(1, 0, 1, "+2 more customers")]
+    [InlineData(2, 60, 2, "+30 seconds")]
+    [InlineData(3, 0, 3, "+1 more customer")]
+    [InlineData(3, 40, 3, "+30 seconds")]
+    [InlineData(4, 0, 4, "+1 more customer")]
+    public void TheOfferNamesWhatContinuingThenGrants(int type, int time, int loseType, string gain)
+    {
+        var level = OfferAfterLoss(new TestLevel(Time: time, Type: type, Customers: 5), loseType);
+        Assert.Equal(gain, Offer(level).Gain!.Value);
+        int customers = GameSetting.CUS_NUM, seconds = GameSetting.currentTimeLevel;
+
+        Offer(level).ContinueLevel();
+
+        int granted = GameSetting.CUS_NUM - customers + GameSetting.currentTimeLevel - seconds;
+        Assert.Equal(int.Parse(gain.Split(' ')[0]), granted);
+    }
+
     [Fact]
     public void TooFewCoinsLeaveTheOfferOnScreenAndSpendNothing()
     {
@@ -64,8 +82,10 @@ public class ExtraTimeOfferTests
         var level = OfferAfterLoss(new TestLevel(), loseType: 1);
         Assert.True(level.Host.Tap("Canvas/CustomerBuyTime/Panel/WatchVideo"));
         level.Host.StepSeconds(1);
+        Assert.False(level.Popups.BuyTime.Find("Panel")!.ActiveSelf);
         Assert.True(level.Host.Tap("SponsorCard/Panel/Close"));
         level.Host.StepFrames(1);
+        Assert.True(level.Popups.BuyTime.Find("Panel")!.ActiveSelf);
 
         Assert.False(GameSetting.customerBuyTimeActivated);
         Assert.True(level.Popups.BuyTime.ActiveSelf);

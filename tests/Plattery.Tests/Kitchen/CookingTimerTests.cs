@@ -43,6 +43,31 @@ public sealed class CookingTimerTests
         Assert.False(clock.GameObject.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Done_pan_food_pops_once_and_settles_back_to_its_size_even_when_taken_during_the_pop(bool takenAtOnce)
+    {
+        var (kitchen, patty, clock) = PattyOnPan();
+        var rest = patty.LocalScale;
+        kitchen.Host.StepSeconds(6.9);
+        for (int frame = 0; frame < 30 && !clock.isDone; frame++) kitchen.Host.StepFrames(1);
+        Assert.True(clock.isDone);
+        Assert.True(patty.LocalScale.X > rest.X * 1.2f, $"no pop: {patty.LocalScale}");
+        if (takenAtOnce)
+        {
+            clock.GameObject.SetActive(false);
+            patty.SetActive(false);
+            patty.SetActive(true);
+            clock.GameObject.SetActive(true);
+            Assert.Equal(rest, patty.LocalScale);
+        }
+
+        kitchen.Host.StepSeconds(CookingTimer.ReadyPopSeconds + 0.1);
+        Assert.Equal(rest.X, patty.LocalScale.X, 0.001f);
+        Assert.Equal(rest.Y, patty.LocalScale.Y, 0.001f);
+    }
+
     [Fact]
     public void The_fast_cook_booster_takes_a_second_off_both_phases_and_shows_its_own_clock()
     {

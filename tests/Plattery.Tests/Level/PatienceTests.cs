@@ -23,6 +23,25 @@ public class PatienceTests
         Assert.Equal(0, GameSetting.customersLeftUnserved);
     }
 
+    [Theory]
+    [InlineData(2, 1, true)]
+    [InlineData(10, 1, true)]
+    [InlineData(2, 4, false)]
+    public void BeforeLevelFifteenTheLastCustomersWalkOutWhenPatienceRunsOutSoTheLevelEnds(int level, int type, bool walksOut)
+    {
+        var scene = new LevelScene(LevelScene.Level(level, customers: 1, waitingTime: 5, type: type));
+        scene.Start();
+        var customer = scene.WaitForCustomerAt(0);
+        scene.Host.StepSeconds(4.8);
+        Assert.False(customer.hideOrderBanner);
+
+        scene.Host.StepSeconds(0.4);
+        Assert.Equal(walksOut, customer.hideOrderBanner);
+        Assert.Equal(walksOut ? 1 : 0, GameSetting.customersLeftUnserved);
+        Assert.Equal(!walksOut, scene.Driver.OrderPlace[0].customerInPlace);
+        Assert.Equal(walksOut, scene.Driver._CusBuyTime!.ActiveSelf);
+    }
+
     [Fact]
     public void FromLevelFifteenTheCustomerWalksOutWhenPatienceRunsOutAndFreesItsPlaceAtOnce()
     {

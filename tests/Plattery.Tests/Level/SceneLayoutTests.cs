@@ -54,6 +54,40 @@ public class SceneLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void FourWaitingCustomersStandApartAndOnScreenWithTheirBannersAndBars(int restaurant)
+    {
+        var scene = new LevelScene(LevelScene.Level(10, customers: 4, waitingTime: 200), restaurant);
+        scene.Start();
+        var waiting = Enumerable.Range(0, 4).Select(scene.WaitForCustomerAt).ToList();
+        scene.StepUntil(() => waiting.All(c => c.GameObject.Position == c._target!.GameObject.Position));
+        foreach (var customer in waiting) customer.smallOrderBanner!.SetActive(true);
+
+        var boxes = waiting.Select(c => new[]
+        {
+            Box(c.GameObject), Box(c._OrderBanner!), Box(c.smallOrderBanner!),
+            Box(c._OrderBanner!.GetComponent<CountTimeOrder>()!.img!.GameObject),
+        }).ToList();
+        const float halfWidth = 9.6f, halfHeight = 5.4f;
+        foreach (var box in boxes.SelectMany(b => b))
+            Assert.True(box.Left >= -halfWidth && box.Right <= halfWidth && box.Bottom >= -halfHeight && box.Top <= halfHeight, $"off screen: {box}");
+        for (int i = 0; i < boxes.Count; i++)
+            for (int j = i + 1; j < boxes.Count; j++)
+                foreach (var a in boxes[i])
+                    foreach (var b in boxes[j])
+                        Assert.False(a.Left < b.Right && b.Left < a.Right && a.Bottom < b.Top && b.Bottom < a.Top, $"customers {i + 1} and {j + 1} overlap: {a} and {b}");
+    }
+
+    private static (float Left, float Right, float Bottom, float Top) Box(GameObject o)
+    {
+        float w = o.Size.X * o.WorldScale.X, h = o.Size.Y * o.WorldScale.Y;
+        return (o.Position.X - w / 2, o.Position.X + w / 2, o.Position.Y - h / 2, o.Position.Y + h / 2);
+    }
+
     [Fact]
     public void EveryPictureOfTheRoomCustomersCounterAndMissionPopupIsRegistered()
     {

@@ -3,7 +3,6 @@ using Plattery.Content;
 using Plattery.Engine;
 using Plattery.Map;
 using Plattery.Map.Districts;
-using Plattery.Map.Placeholders;
 
 namespace Plattery.Tests.Map;
 
@@ -53,24 +52,18 @@ public class MapLayoutTests
         Assert.Equal(message, error.Message);
     }
 
-    [Fact]
-    public void APlaceholderStandsInOnlyWhereNothingIsRegistered()
+    /// <summary>The popups the map opens by itself or from its menus, whichever feature builds them.</summary>
+    public static TheoryData<string> MapPopups => new()
     {
-        var resources = new ResourceRegistry();
-        var real = new GameObject("RealGemsStore");
-        resources.AddTemplate(MapPaths.GemsStoreTemplate, () => real);
+        MapPaths.KitchenUpgradesTemplate, MapPaths.WeekendPromoTemplate, MapPaths.StarterPackTemplate, MapPaths.KitchenPackTemplate,
+        MapPaths.GemsStoreTemplate, MapPaths.CoinsStoreTemplate, MapPaths.LifeRefillTemplate, "Game/WatchVideo", "Game/ToDoOptions",
+    };
 
-        new PlaceholderPopups().Register(resources, new EngineRuntime().Scenes);
-
-        Assert.Same(real, resources.Template(MapPaths.GemsStoreTemplate));
-        Assert.All(PlaceholderPopups.Paths, p => Assert.NotNull(resources.Template(p.Path)));
-    }
-
-    [Fact]
-    public void EveryPopupTheMapOpensCanBeClosed()
+    [Theory]
+    [MemberData(nameof(MapPopups))]
+    public void EveryPopupTheMapOpensCanBeClosed(string path)
     {
         var map = new MapFixture();
-        foreach (var (path, _) in PlaceholderPopups.Paths)
         {
             var popup = UiRootOpen(path);
             Assert.NotNull(popup);

@@ -25,14 +25,16 @@ public class UnlockRestaurantTests
     }
 
     [Theory]
-    [InlineData(450, 4000, MapPaths.CoinsStoreTemplate)]
-    [InlineData(300, 100000, MapPaths.GemsStoreTemplate)]
-    [InlineData(0, 0, MapPaths.GemsStoreTemplate)]
-    public void TooFewGemsOrCoinsOpensTheirStoreGemsFirstAndSpendsNothing(int gems, int coins, string store)
+    [InlineData(450, 4000, MapPaths.CoinsStoreTemplate, "You need 1000 more coins")]
+    [InlineData(300, 100000, MapPaths.GemsStoreTemplate, "You need 100 more gems")]
+    [InlineData(0, 0, MapPaths.GemsStoreTemplate, "You need 400 more gems and 5000 more coins")]
+    public void TooFewGemsOrCoinsOpensTheirStoreGemsFirstSaysWhatIsMissingAndSpendsNothing(int gems, int coins, string store, string missing)
     {
         var map = PayForPizzaTruck(gems, coins);
 
         Assert.Equal(Resources.Load(store)!.Name, map.Canvas.LastChild!.Name);
+        Assert.Equal(missing, map.Canvas.LastChild.Find("Panel/" + UnlockRestaurant.ShortageName)!.GetComponent<Text>()!.Value);
+        Assert.Equal(missing, map.Host.Find("Canvas/PrePlayPopup/UnlockRestaurant/Panel/" + UnlockRestaurant.ShortageName)!.GetComponent<Text>()!.Value);
         Assert.Equal((gems, coins, 1), (GlobalFunctions.GetGems(), GlobalFunctions.GetCoins(), GlobalFunctions.getUnlockedRestaurant()));
         Assert.NotNull(map.Host.Find(PayButton));
     }

@@ -154,6 +154,25 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.Equal("Next reward in 24 h 0 min", CountdownShown);
     }
 
+    [Theory]
+    [InlineData("noBurnBooster", "NO BURN")]
+    [InlineData("profitBooster", "PROFIT")]
+    [InlineData("fastCookingBooster", "FAST COOK")]
+    public void EveryCardNamesItsBoostersWithinTheCard(string row, string name)
+    {
+        OpenWindow();
+        var cards = WindowPart(DailyNames.Cards).Children.Where(c => c.Find(DailyNames.RowsContainer + "/" + row)!.ActiveSelf).ToList();
+        Assert.NotEmpty(cards);
+        foreach (var card in cards)
+        {
+            var caption = card.Find(DailyNames.RowsContainer + "/" + row + "/" + DailyNames.RowCaption)!;
+            Assert.Equal(name, caption.GetComponent<Text>()!.Value);
+            float cardRight = card.Position.X + card.Size.X * card.WorldScale.X / 2;
+            float captionRight = caption.Position.X + caption.Size.X * caption.WorldScale.X / 2;
+            Assert.True(captionRight <= cardRight, $"{card.Name}: {name} ends at {captionRight}, the card at {cardRight}");
+        }
+    }
+
     [Fact]
     public void AClaimShowsOnlyTheRowsOfItsRewardAndPaysThem()
     {

@@ -43,6 +43,9 @@ public class StoreTests
         Assert.Equal(new[] { 2, 2, 2 }, game.Boosters);
         Assert.Equal(1, Prefs.GetInt(OfferTaken.Key));
         Assert.NotNull(game.Host.Find("Canvas/" + store));
+        game.Host.StepFrames(1);
+        int held = store == "CoinsStore" ? 100 + coins : 5 + gems;
+        Assert.Equal(GlobalFunctions.FormatAmount(held), game.Host.Find($"Canvas/{store}/Panel/{StoreTemplates.WalletName}/Value")!.GetComponent<Text>()!.Value);
         Assert.DoesNotContain(new[] { "MapPromoOffer", "WinPromoOffer", "KitchenPromoOffer", "MapPromoWeekendOffer" }, Prefs.HasKey);
     }
 

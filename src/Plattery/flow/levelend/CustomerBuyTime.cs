@@ -15,10 +15,13 @@ namespace Plattery.Flow.LevelEnd;
 public sealed class CustomerBuyTime : Component
 {
     public Text? Goal;
+    public Text? Gain;
     public GameObject? WatchVideo;
     public GameObject? LoseGame;
     public GameObject? BuyTime;
     public GameObject? LevelTypeContainer;
+
+    private GameObject? Panel => GameObject.Find("Panel");
 
     protected override void Start()
     {
@@ -28,6 +31,7 @@ public sealed class CustomerBuyTime : Component
         ShowChoices();
         var price = BuyTime?.Find("CustomerCostGems")?.GetComponent<Text>();
         if (price is not null) price.Value = GameConstant.customerBuyTimeGems.ToString();
+        if (Gain is not null) Gain.Value = GainText((LoseReason)GameSetting.gameLoseType, GameSetting.TIME_LEVEL);
         if (LevelTypeContainer is not null) GlobalFunctions.ShowLevelTypes(LevelTypeContainer);
     }
 
@@ -56,6 +60,19 @@ public sealed class CustomerBuyTime : Component
         };
     }
 
+    /// <summary>What continuing gives, as <see cref="ContinueLevel"/> grants it for this reason of the loss.</summary>
+    public static string GainText(LoseReason reason, int timeLevel)
+    {
+        string seconds = "+" + GameConstant.customerBuyTimeRecieve + " seconds";
+        return reason switch
+        {
+            LoseReason.CustomersGone => "+" + GameConstant.customerBuyTimeCustomers + " more customers",
+            LoseReason.TimeUp => seconds,
+            LoseReason.FoodBurned or LoseReason.CustomerWalkedOut => timeLevel <= 0 ? "+1 more customer" : seconds,
+            _ => "",
+        };
+    }
+
     /// <summary>The next star target: the first below the second star, then the second, then the third.</summary>
     private static int StarTarget(int coins) =>
         coins < GameSetting.STAR2 ? GameSetting.STAR1 : coins < GameSetting.STAR3 ? GameSetting.STAR2 : GameSetting.STAR3;
@@ -64,6 +81,8 @@ public sealed class CustomerBuyTime : Component
     {
         SoundManager.instance.SoundButtonClick();
         if (GlobalFunctions.GetCustomerBuyTimeVideo() > 0) return;
+        // The break card has its own close button; the offer's would sit just above it.
+        Panel?.SetActive(false);
         PlatformServices.RewardedVideo.Show(RewardedVideoPlacement.RewardedVideo, HandleShowResult);
         GlobalFunctions.AddCustomerBuyTimeVideo(1);
         ShowChoices();
@@ -71,6 +90,7 @@ public sealed class CustomerBuyTime : Component
 
     public void HandleShowResult(ShowResult result)
     {
+        Panel?.SetActive(true);
         if (VideoResultLog.Write(result)) ContinueLevel();
     }
 

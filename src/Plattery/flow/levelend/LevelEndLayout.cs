@@ -50,13 +50,14 @@ public static class LevelEndLayout
         UiKit.Picture(goal, "Coin", "UI/coin", -170, 0, 90, 90);
         offer.Goal = UiKit.Label(goal, "Goal", "0/0", 72, 50, 0, 340, 90, FlowUi.Gold, outline: true);
         UiKit.Label(panel, "Ask", "Keep cooking a little longer?", 36, 0, -25, 800, 50);
-        offer.WatchVideo = FlowUi.Button(panel, "WatchVideo", "UI/button_blue", "5-SEC BREAK", -220, -150, offer.ShowRewardedVideo, 360, 104);
-        offer.LoseGame = FlowUi.Button(panel, "LoseGame", "UI/button_red", "GIVE UP", -220, -150, offer.LoseAndHide, 360, 104);
+        offer.WatchVideo = FlowUi.Button(panel, "WatchVideo", "UI/button_blue", "5-SEC BREAK", -220, -150, offer.ShowRewardedVideo, 400, 104);
+        offer.LoseGame = FlowUi.Button(panel, "LoseGame", "UI/button_red", "GIVE UP", -220, -150, offer.LoseAndHide, 400, 104);
         offer.LoseGame.SetActive(false);
-        offer.BuyTime = FlowUi.Button(panel, "BuyTime", "UI/button_green", "", 220, -150, offer.BuyGemAndContinue, 360, 104);
-        UiKit.Label(offer.BuyTime, "Label", "CONTINUE", 36, -40, 4, 220, 50, Color.White, outline: true);
-        UiKit.Picture(offer.BuyTime, "Coin", "UI/coin", 85, 4, 44, 44);
-        UiKit.Label(offer.BuyTime, "CustomerCostGems", "300", 34, 140, 4, 90, 50, Color.White, outline: true);
+        offer.BuyTime = FlowUi.Button(panel, "BuyTime", "UI/button_green", "", 220, -150, offer.BuyGemAndContinue, 400, 104);
+        UiKit.Label(offer.BuyTime, "Label", "CONTINUE", 34, -62, 4, 200, 50, Color.White, outline: true);
+        UiKit.Picture(offer.BuyTime, "Coin", "UI/coin", 64, 4, 42, 42);
+        UiKit.Label(offer.BuyTime, "CustomerCostGems", "300", 32, 122, 4, 70, 50, Color.White, outline: true);
+        offer.Gain = UiKit.Label(panel, "Gain", "", 28, 220, -235, 420, 40, UiKit.Ink.WithAlpha(0.75f));
         FlowUi.Button(panel, "Close", "UI/close", "", 460, 340, offer.LoseAndHide, 90, 90);
         return root;
     }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Plattery.Content.Art;
+using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
@@ -18,6 +20,7 @@ public sealed class UnlockRestaurant : Component
     public Image? RestaurantImage;
     public Text? gemsCost;
     public Text? coinsCost;
+    public Text? Shortage;
     public int currentRestaurant;
     public int gemsValue;
     public int coinsValue;
@@ -42,14 +45,14 @@ public sealed class UnlockRestaurant : Component
     {
         SoundManager.instance.SoundButtonClick();
         if (currentRestaurant < 2) return;
-        if (GlobalFunctions.GetGems() < gemsValue)
+        int gemsMissing = Math.Max(0, gemsValue - GlobalFunctions.GetGems());
+        int coinsMissing = Math.Max(0, coinsValue - GlobalFunctions.GetCoins());
+        if (gemsMissing > 0 || coinsMissing > 0)
         {
-            UiRoot.Open(MapPaths.GemsStoreTemplate);
-            return;
-        }
-        if (GlobalFunctions.GetCoins() < coinsValue)
-        {
-            UiRoot.Open(MapPaths.CoinsStoreTemplate);
+            string message = ShortageText(gemsMissing, coinsMissing);
+            if (Shortage is not null) Shortage.Value = message;
+            var store = UiRoot.Open(gemsMissing > 0 ? MapPaths.GemsStoreTemplate : MapPaths.CoinsStoreTemplate);
+            NoteOn(store, message);
             return;
         }
         GlobalFunctions.SubtractCoins(coinsValue);
@@ -60,6 +63,24 @@ public sealed class UnlockRestaurant : Component
         SoundManager.instance.Sound_CollectGem();
         RestaurantUnlocks.RaiseChanged();
         GameObject.Destroy(GameObject);
+    }
+
+    public const string ShortageName = "Shortage";
+
+    /// <summary>What is missing to pay, gems first as the shop that opens sells them.</summary>
+    public static string ShortageText(int gemsMissing, int coinsMissing)
+    {
+        var parts = new List<string>();
+        if (gemsMissing > 0) parts.Add(gemsMissing.ToString(CultureInfo.InvariantCulture) + " more gems");
+        if (coinsMissing > 0) parts.Add(coinsMissing.ToString(CultureInfo.InvariantCulture) + " more coins");
+        return parts.Count == 0 ? "" : "You need " + string.Join(" and ", parts);
+    }
+
+    /// <summary>The shortage stays readable on the shop that opened for it, right of its ribbon.</summary>
+    private static void NoteOn(GameObject? store, string message)
+    {
+        if (store?.Find("Panel") is not { } panel) return;
+        UiKit.Label(panel, ShortageName, message, 28, 600, 372, 350, 84, Palette.Ui.ButtonRed);
     }
 
     public void Close()

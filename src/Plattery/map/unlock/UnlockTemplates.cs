@@ -1,3 +1,4 @@
+using Plattery.Content.Art;
 using Plattery.Content.Ui;
 using Plattery.Engine;
 using Plattery.Map.Art;
@@ -28,6 +29,7 @@ public static class UnlockPanelTemplate
         unlock.coinsCost = UiKit.Label(price, "coinsCost", "0", 60, 50, 62, 230, 80, outline: false);
         UiKit.Picture(price, "GemIcon", "UI/gem", -110, -50, 80, 80);
         unlock.gemsCost = UiKit.Label(price, "gemsCost", "0", 60, 50, -48, 230, 80, outline: false);
+        unlock.Shortage = UiKit.Label(panel, UnlockRestaurant.ShortageName, "", 30, 0, -128, 900, 44, Palette.Ui.ButtonRed);
         UiKit.Button(panel, PayButton, "UI/button_green", "PAY & OPEN", 0, -220, 420, 124, unlock.unlockRestaurants);
         UiKit.CornerClose(panel, 980, 660, 96, unlock.Close);
         root.SetActive(false);

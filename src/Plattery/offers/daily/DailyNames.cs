@@ -16,16 +16,19 @@ public static class DailyNames
     public const string RowsContainer = "Rows";
     public const string Development = "Panel/Development";
 
-    /// <summary>The six rows of a card and of the reward panel, each with its value text.</summary>
-    public static readonly (string Row, string Value, string Icon)[] Rows =
+    /// <summary>The six rows of a card and of the reward panel, each with its value text; a booster's row also names it.</summary>
+    public static readonly (string Row, string Value, string Icon, string Caption)[] Rows =
     [
-        ("Coins", "CoinsValue", "UI/coin"),
-        ("Gems", "GemsValue", "UI/gem"),
-        ("XP", "XpValue", "UI/xp"),
-        ("noBurnBooster", "NoBurnValue", "UI/icon_noburn"),
-        ("profitBooster", "ProfitValue", "UI/icon_coins"),
-        ("fastCookingBooster", "FastCookingValue", "UI/icon_timer"),
+        ("Coins", "CoinsValue", "UI/coin", ""),
+        ("Gems", "GemsValue", "UI/gem", ""),
+        ("XP", "XpValue", "UI/xp", ""),
+        ("noBurnBooster", "NoBurnValue", "UI/icon_noburn", "NO BURN"),
+        ("profitBooster", "ProfitValue", "UI/icon_coins", "PROFIT"),
+        ("fastCookingBooster", "FastCookingValue", "UI/icon_timer", "FAST COOK"),
     ];
+
+    /// <summary>The label naming a booster in its row.</summary>
+    public const string RowCaption = "Caption";
 
     public const string MapButton = "DailyRewardsButton";
     public const string Sign = "WarningSign";

@@ -45,7 +45,7 @@ public static class DailyRewardsTemplate
         ui.background = background;
         ui.textDay = UiKit.Label(card, "DayText", "", 34, 0, CardHeight / 2 - 40, CardWidth - 20, 48, Color.White, outline: true);
         ui.imageReward = UiKit.Picture(card, "Picture", "", 0, 100, 140, 116);
-        ui.rows = Rows(card, 10, 40, 150, 32);
+        ui.rows = Rows(card, 10, 40, 200, 32);
         ui.claimedMark = UiKit.Picture(card, "Claimed", DailyNames.Check, CardWidth / 2 - 14, CardHeight / 2 - 14, 72, 72).GameObject;
         var ribbon = UiKit.Picture(card, "Today", "UI/button_orange", 0, -CardHeight / 2 + 8, 170, 56);
         UiKit.Label(ribbon.GameObject, "Label", DailyRewardUI.TodayLabel, 30, 0, 3, 160, 44, Color.White, outline: true);
@@ -61,13 +61,21 @@ public static class DailyRewardsTemplate
         var rows = new GameObject?[DailyNames.Rows.Length];
         for (int i = 0; i < rows.Length; i++)
         {
-            var (name, value, icon) = DailyNames.Rows[i];
+            var (name, value, icon, caption) = DailyNames.Rows[i];
             var row = UiKit.Node(container, name, 0, -i * spacing, width, spacing);
             UiKit.Picture(row, "Icon", icon, -width / 2 + 20, 0, spacing - 6, spacing - 6);
             UiKit.Label(row, value, "", textSize, 20, 0, width - 40, spacing, UiKit.Ink, TextAlign.Left);
+            if (caption.Length > 0) Caption(row, caption, width, spacing, textSize);
             rows[i] = row;
         }
         return rows;
+    }
+
+    /// <summary>A booster's name right of its count ("X1"), so the three boosters read apart without their icons.</summary>
+    private static void Caption(GameObject row, string caption, float width, float spacing, float textSize)
+    {
+        float start = -width / 2 + 40 + textSize * 1.4f, captionWidth = width / 2 - start;
+        UiKit.Label(row, DailyNames.RowCaption, caption, textSize * 0.55f, start + captionWidth / 2, 0, captionWidth, spacing, FlowUi.Muted, TextAlign.Left);
     }
 
     private static void RewardPanel(GameObject root, DailyRewardsInterface window)

@@ -12,6 +12,7 @@ namespace Plattery.Offers.Store;
 public static class StoreTemplates
 {
     public const string Bundles = "Panel/Bundles";
+    public const string WalletName = "Wallet";
 
     private const float Width = 1720;
     private const float Height = 940;
@@ -32,6 +33,7 @@ public static class StoreTemplates
         var panel = OfferFrame.Build(root, title, Width, Height, store.ClosePopup);
         // The close button sits on the root, where the wallet's shortage paths have always found it.
         panel.Find("Close")!.SetParent(root, worldPositionStays: true);
+        Wallet(panel, icon);
         var bundles = UiKit.Node(panel, "Bundles", 0, -20);
         for (int i = 0; i < singles.Length; i++)
         {
@@ -54,6 +56,16 @@ public static class StoreTemplates
         }
         OfferFrame.DemoNotice(panel, -Height / 2 + 85);
         return root;
+    }
+
+    /// <summary>What the player holds of the shop's currency, left of the ribbon.</summary>
+    private static void Wallet(GameObject panel, string icon)
+    {
+        var pill = UiKit.Picture(panel, WalletName, "UI/panel_dark", -620, Height / 2 - 90, 280, 70).GameObject;
+        UiKit.Picture(pill, "Icon", icon, -100, 0, 58, 58);
+        var wallet = pill.AddComponent<StoreWallet>();
+        wallet.Gems = icon == "UI/gem";
+        wallet.Amount = UiKit.Label(pill, "Value", "", 40, 30, 2, 200, 60, Color.White, outline: true);
     }
 
     private static GameObject Card(GameObject parent, CoinsGemsPopup store, StoreItem item, float x, float y, float w, float h)

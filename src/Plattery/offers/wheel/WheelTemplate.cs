@@ -55,7 +55,7 @@ public static class WheelTemplate
         Odds(root, layout);
         spin.acceptBtn = FlowUi.Button(root, WheelNames.Accept, "UI/button_green", "SPIN!", ColumnX, -330, spin.Accept, 420, 124);
         OfferFrame.DemoNotice(spin.acceptBtn, -90, UiKit.Cream.WithAlpha(0.75f));
-        spin.closeBtn = FlowUi.Button(root, WheelNames.Close, "UI/close", "", 860, 470, popup.ClosePopup, 96, 96);
+        spin.closeBtn = FlowUi.Button(root, WheelNames.Close, "UI/close", "", 875, 335, popup.ClosePopup, 96, 96);
         spin.needleObj = needleObject;
         spin.CongratsPopup = popup.congrats = Congrats(root, layout, popup);
         return root;
