@@ -3,11 +3,15 @@ using Plattery.Core.LevelUp;
 using Plattery.Engine;
 using Plattery.Map;
 using Plattery.Map.TopMenu;
+using Plattery.Flow.Tutorial;
+using Plattery.Offers.Social;
 
 namespace Plattery.Tests.Map;
 
-public class TopMenuMapTests
+public class TopMenuMapTests : IDisposable
 {
+    public void Dispose() => CrossPromoBtn.Draw = () => GameRandom.Value;
+
     private static string RootOf(string template) => Resources.Load(template)!.Name;
 
     [Theory]
@@ -57,23 +61,60 @@ public class TopMenuMapTests
         Assert.Equal(drawsMade, map.DrawsMade);
     }
 
-    [Fact]
-    public void EveryRequestAtOnceOpensItsPopupsInOrderEachOnce()
+    private static void EveryRequest()
     {
-        var map = new MapFixture(() =>
-        {
-            Prefs.SetInt("UnlockedRestaurant", 2);
-            Prefs.SetInt("currentRestaurantLevel", 12);
-            Prefs.SetInt("showToDoList", 1);
-            Prefs.SetInt("showKitchenUpgrade", 1);
-            Prefs.SetInt("NewRestaurantUnlockedPopup", 1);
-        }, new[] { 0.9, 0.1 });
-        map.Host.StepSeconds(2);
+        Prefs.SetInt("UnlockedRestaurant", 2);
+        Prefs.SetInt("currentRestaurantLevel", 12);
+        Prefs.SetInt("showToDoList", 1);
+        Prefs.SetInt("showKitchenUpgrade", 1);
+        Prefs.SetInt("NewRestaurantUnlockedPopup", 1);
+        Prefs.SetInt(CrossPromoBtn.ShownKey, CrossPromoBtn.VisitsBeforePromotion);
+    }
 
-        Assert.Equal(new[] { "ToDoList", RootOf(MapPaths.KitchenUpgradesTemplate), RootOf(MapPaths.StarterPackTemplate), RootOf(MapPaths.UnlockCompleteTemplate) },
-            map.OpenPopups());
+    /// <summary>Closes each popup as a player would once it is alone on screen, and names them in the order they came.</summary>
+    private static List<string> CloseOneByOne(MapFixture map)
+    {
+        var seen = new List<string>();
+        for (int round = 0; round < 8; round++)
+        {
+            map.Host.StepSeconds(1);
+            var open = map.OpenPopups();
+            Assert.True(open.Length <= 1, $"open together: {string.Join(", ", open)}");
+            if (open.Length == 0) continue;
+            seen.Add(open[0]);
+            var popup = map.Canvas.Find(open[0])!;
+            if (open[0] == "ToDoList") popup.SetActive(false);
+            else GameObject.Destroy(popup);
+        }
+        return seen;
+    }
+
+    [Fact]
+    public void EveryRequestAtOnceOpensItsPopupsOneAtATimeInOrderEachOnce()
+    {
+        CrossPromoBtn.Draw = () => 0f;
+        var map = new MapFixture(EveryRequest, new[] { 0.9, 0.1 });
+
+        Assert.Equal(new[] { "ToDoList", RootOf(MapPaths.KitchenUpgradesTemplate), RootOf(MapPaths.StarterPackTemplate),
+            RootOf(MapPaths.UnlockCompleteTemplate), RootOf(SocialNames.PromotionPath) }, CloseOneByOne(map));
         Assert.False(Prefs.HasKey("showToDoList"));
         Assert.False(Prefs.HasKey("NewRestaurantUnlockedPopup"));
+    }
+
+    [Fact]
+    public void TheMapLessonRunsAloneAndThePopupsFollowItOneAtATime()
+    {
+        CrossPromoBtn.Draw = () => 0f;
+        var map = new MapFixture(EveryRequest, tutorial: true);
+        map.Host.StepSeconds(2);
+
+        Assert.True(TutorialController.isTutorial);
+        Assert.Empty(map.OpenPopups());
+
+        TutorialController.instance!.hideMapTutorial(4);
+
+        Assert.Equal(new[] { "ToDoList", RootOf(MapPaths.KitchenUpgradesTemplate), RootOf(MapPaths.UnlockCompleteTemplate),
+            RootOf(SocialNames.PromotionPath) }, CloseOneByOne(map));
     }
 
     [Fact]

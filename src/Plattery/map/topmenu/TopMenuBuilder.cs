@@ -15,6 +15,7 @@ public static class TopMenuBuilder
     public static GameObject Build(GameObject canvas)
     {
         var root = UiKit.Node(canvas, MapPaths.TopMenu, 0, 470);
+        root.AddComponent<MapOpenings>();
         var menu = root.AddComponent<TopMenuMap>();
 
         var level = UiKit.Node(root, "LevelContainer", -760, 0);

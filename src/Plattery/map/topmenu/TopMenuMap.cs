@@ -35,19 +35,27 @@ public sealed class TopMenuMap : Component, IMapTopMenu
         instance = this;
         GlobalFunctions.MapTopMenu = this;
         string scene = Scenes.ActiveScene;
-        if (Prefs.HasKey("showToDoList") && ToDoList is not null) ToDoList.SetActive(true);
+        if (Prefs.HasKey("showToDoList") && ToDoList is { } list) MapOpenings.Ask(MapOpenings.ToDoList, () => ShowToDoList(list));
         showLevelNumber();
-        if (Prefs.GetInt("showKitchenUpgrade") == 1) UiRoot.Open(MapPaths.KitchenUpgradesTemplate);
+        if (Prefs.GetInt("showKitchenUpgrade") == 1) MapOpenings.Ask(MapOpenings.KitchenShop, () => UiRoot.Open(MapPaths.KitchenUpgradesTemplate));
         if (scene == MapPaths.Scene)
         {
             var situation = new MapOfferPicker.Situation(MapProgress.Restaurant, MapProgress.Level, TutorialController.isTutorial,
                 GameClock.Local.DayOfWeek, Prefs.HasKey);
-            if (MapOfferPicker.Pick(situation, OfferDraw) is { } offer) UiRoot.Open(offer);
+            if (MapOfferPicker.Pick(situation, OfferDraw) is { } offer) MapOpenings.Ask(MapOpenings.Offer, () => UiRoot.Open(offer));
         }
-        if (Prefs.HasKey("NewRestaurantUnlockedPopup")) UiRoot.Open(MapPaths.UnlockCompleteTemplate);
+        if (Prefs.HasKey("NewRestaurantUnlockedPopup")) MapOpenings.Ask(MapOpenings.NewRestaurant, () => UiRoot.Open(MapPaths.UnlockCompleteTemplate));
         updateCoinsGemsXp();
         // A level-up earned during a level is owed until a map menu exists to show it: now there is one.
         GlobalFunctions.showLevelUp();
+    }
+
+    // The list clears its stored request when it shows, so a list still wanted when its turn comes shows once.
+    private static GameObject? ShowToDoList(GameObject list)
+    {
+        if (!Prefs.HasKey("showToDoList")) return null;
+        list.SetActive(true);
+        return list;
     }
 
     protected override void OnDestroy()

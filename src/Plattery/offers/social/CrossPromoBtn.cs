@@ -1,6 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
+using Plattery.Map.TopMenu;
 
 namespace Plattery.Offers.Social;
 
@@ -25,12 +26,17 @@ public sealed class CrossPromoBtn : Component
         int visits = Prefs.GetInt(ShownKey) + 1;
         Prefs.SetInt(ShownKey, visits);
         Prefs.Save();
-        if (visits > VisitsBeforePromotion && Prefs.GetInt(ClickedKey) <= 0 && Draw() < PromotionChance) showPopup();
+        if (visits > VisitsBeforePromotion && Prefs.GetInt(ClickedKey) <= 0 && Draw() < PromotionChance)
+            MapOpenings.Ask(MapOpenings.CrossPromotion, OpenPromotion);
     }
 
-    public void showPopup()
+    public void showPopup() => OpenPromotion();
+
+    private GameObject? OpenPromotion()
     {
-        UiRoot.Open(CrossPopupToShow)?.GetComponent<CrossPromotion>()?.ShowNext();
+        var card = UiRoot.Open(CrossPopupToShow);
+        card?.GetComponent<CrossPromotion>()?.ShowNext();
+        return card;
     }
 
     /// <summary>The button itself: the player asks for the promotion.</summary>
