@@ -120,9 +120,12 @@ public static class DistrictBuilder
 
     private static void AddLock(GameObject status, int restaurant)
     {
-        UiKit.Picture(status, "Grey", "UI/white", 0, 0, MapLayout.DistrictWidth * WorldUnits.PixelsPerUnit, 2400, new Color(96, 92, 110, 150));
-        UiKit.Picture(status, "Padlock", MapArt.Padlock, 0, 560, 240, 280);
+        var grey = UiKit.Picture(status, "Grey", "UI/white", 0, 0, MapLayout.DistrictWidth * WorldUnits.PixelsPerUnit, 2400, new Color(96, 92, 110, 150)).GameObject;
+        var padlock = UiKit.Picture(status, "Padlock", MapArt.Padlock, 0, 560, 240, 280).GameObject;
         var sign = Sign(status, restaurant, 200);
+        var keeper = sign.AddComponent<KeepInClearView>();
+        keeper.Parts = [padlock, sign];
+        keeper.Area = grey;
         int coins = GameConstant.RestaurantUnlockPrice[restaurant - 2, 0], gems = GameConstant.RestaurantUnlockPrice[restaurant - 2, 1];
         UiKit.Picture(sign, "CoinIcon", "UI/coin", -200, -20, 60, 60);
         UiKit.Label(sign, "Coins", coins.ToString(CultureInfo.InvariantCulture), 46, -100, -18, 150, 60, Color.White, outline: true);
