@@ -91,9 +91,10 @@ public static class InteriorPopupTemplate
     private static GameObject Bonus(GameObject panel, string name, string caption, string icon)
     {
         var line = UiKit.Node(panel, name, 0, -160);
-        UiKit.Label(line, "Value", "", 44, -110, 2, 150, 56, Palette.Ui.Ok, TextAlign.Right, outline: true);
-        UiKit.Picture(line, "Icon", icon, -10, 0, 56, 56);
-        UiKit.Label(line, "Caption", caption, 32, 160, 2, 300, 50, Color.White, TextAlign.Left);
+        // Value, icon and caption together read about as wide either side of the card's middle.
+        UiKit.Label(line, "Value", "", 44, -225, 2, 150, 56, Palette.Ui.Ok, TextAlign.Right, outline: true);
+        UiKit.Picture(line, "Icon", icon, -115, 0, 56, 56);
+        UiKit.Label(line, "Caption", caption, 32, 70, 2, 300, 50, Color.White, TextAlign.Left);
         line.SetActive(false);
         return line;
     }

@@ -60,7 +60,7 @@ public static class InteriorScene
             UiKit.Picture(node, InteriorNames.Level(level), InteriorSprites.Decor(restaurant, item, level), 0, 0, size.X, size.Y).GameObject.SetActive(false);
         float below = -size.Y / 2 - 10;
         var tag = UiKit.Picture(node, "NameTag", InteriorSprites.NameTag, 0, below, 300, 56).GameObject;
-        UiKit.Label(tag, "Name", InteriorPopupTemplate.Title(item), 32, -54, 2, 170, 44, Color.White, TextAlign.Left);
+        UiKit.Label(tag, "Name", InteriorPopupTemplate.Title(item), 30, -44, 2, 150, 44, Color.White, TextAlign.Left);
         var bullets = UiKit.Node(node, "LevelBullets", 88, below);
         for (int i = 1; i <= InteriorLevels.MaxLevel; i++)
         {
@@ -82,11 +82,12 @@ public static class InteriorScene
         var balance = UiKit.Picture(canvas, "Balance", "UI/panel_dark", 780, 478, 280, 90).GameObject;
         UiKit.Picture(balance, "Coin", "UI/coin", -95, 0, 60, 60);
         interior.Balance = UiKit.Label(balance, "Amount", "0", 42, 30, 2, 190, 60, Color.White, outline: true);
-        var progress = UiKit.Picture(canvas, "Progress", "UI/panel_dark", -560, -480, 700, 100).GameObject;
-        var bar = UiKit.Node(progress, "Holder", 40, 18);
+        var progress = UiKit.Picture(canvas, "Progress", "UI/panel_dark", -560, -468, 700, 124).GameObject;
+        var bar = UiKit.Node(progress, "Holder", 40, 20);
         (interior.ProgressFill, interior.ProgressText) = PrePlayTemplate.Bar(bar, "Bar", "", 0, Palette.Ui.Xp);
         interior.ProgressText.Color = Color.White;
         interior.ProgressText.Outline = true;
+        UiKit.Label(progress, "Caption", "ROOM UPGRADES DONE", 22, -30, -36, 560, 30, Color.White.WithAlpha(0.8f));
         var hint = UiKit.Picture(canvas, "Hint", "UI/panel_dark", 520, -480, 620, 80).GameObject;
         UiKit.Label(hint, "Text", "Tap an item to make it better!", 34, 0, 2, 580, 50, Color.White);
     }
