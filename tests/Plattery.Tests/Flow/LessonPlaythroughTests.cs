@@ -32,7 +32,19 @@ public sealed class LessonPlaythroughTests
         var host = LevelStart.NewGame(3, new Dictionary<string, int> { ["infiniteLivesGiven"] = 1 }, lessons: true);
         host.LoadScene("Map");
         host.StepFrames(2);
-        new LessonRunner(host, "Map") { Where = "map" }.Play();
+        var runner = new LessonRunner(host, "Map") { Where = "map" };
+        runner.Play(until: 3);
+
+        // The kitchen step's tap opens the shop, and the lesson waits, undimmed, until the player closes it.
+        Assert.True(host.Find("Canvas/KitchenUpgrades")!.ActiveInHierarchy);
+        host.StepSeconds(5);
+        Assert.Equal(3, TutorialController.CurrentStep);
+        Assert.False(TutorialController.instance!.Overlay!.GameObject.ActiveSelf);
+        Assert.True(host.Tap("Canvas/KitchenUpgrades/Close"));
+        host.StepFrames(2);
+        Assert.True(TutorialController.instance!.Overlay!.GameObject.ActiveSelf);
+
+        runner.Play();
         Assert.Equal(4, Prefs.GetInt(TutorialController.MapFlag));
     }
 

@@ -3,6 +3,8 @@ using Plattery.Core.LevelUp;
 using Plattery.Engine;
 using Plattery.Map;
 using Plattery.Map.TopMenu;
+using Plattery.Map.View;
+using System.Numerics;
 using Plattery.Flow.Tutorial;
 using Plattery.Offers.Social;
 
@@ -99,6 +101,27 @@ public class TopMenuMapTests : IDisposable
             RootOf(MapPaths.UnlockCompleteTemplate), RootOf(SocialNames.PromotionPath) }, CloseOneByOne(map));
         Assert.False(Prefs.HasKey("showToDoList"));
         Assert.False(Prefs.HasKey("NewRestaurantUnlockedPopup"));
+    }
+
+    [Theory]
+    [InlineData(60f, 0f)]
+    [InlineData(-40f, 30f)]
+    public void ALessonStepWithItsTargetOffScreenFliesThereBeforeItPoints(float x, float y)
+    {
+        var map = new MapFixture(tutorial: true);
+        var lesson = TutorialController.instance!;
+        MapCamera.instance!.LookAt(new Vector2(x, y));
+        lesson.ActiveTutorial(1, false);
+        map.Host.StepFrames(1);
+
+        Assert.False(lesson.Overlay!.Hand!.ActiveSelf);
+
+        map.Host.StepSeconds(2);
+        var truck = PointerRouter.WorldToCanvas(map.Host.Find(MapFixture.StopPath(1))!.Position);
+        Assert.InRange(truck.X, 0, 1920);
+        Assert.InRange(truck.Y, 0, 1080);
+        Assert.True(lesson.Overlay.Hand.ActiveSelf);
+        Assert.False(MapCamera.instance.CinematicRunning);
     }
 
     [Fact]

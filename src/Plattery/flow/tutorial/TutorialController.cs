@@ -46,9 +46,16 @@ public sealed class TutorialController : Component
 
     private double stepShownAt;
     private ILessonLevel? level;
+    private ILessonView? view;
 
     /// <summary>The level scene's side of a level lesson; none in the map and the interior scene.</summary>
     public ILessonLevel? Level => level ??= IsGameTutorial ? GameObject.FindObjectOfType<ILessonLevel>() : null;
+
+    /// <summary>The scene's view that brings a target on screen; only the map has one.</summary>
+    public ILessonView? View => view ??= MapTutorial ? GameObject.FindObjectOfType<ILessonView>() : null;
+
+    /// <summary>True while the shown step's target is on its way on screen: the lesson dims but points at nothing yet.</summary>
+    public bool TargetComing { get; private set; }
 
     public bool IsGameTutorial => !MapTutorial && !InteriorTutorial;
 
@@ -110,11 +117,17 @@ public sealed class TutorialController : Component
         if (GameObject.Parent is { } root && root.LastChild != GameObject) GameObject.SetAsLastSibling();
         if (ShownStep is not { } shown) return;
         // The pause popup lies under the lesson; while the game is paused the lesson steps aside for it.
-        bool stepAside = IsGameTutorial && !forceTutorialShow && GameSetting._gameState == GameSetting.GameState.isPause;
-        if (Overlay is { } overlay && overlay.GameObject.ActiveSelf == stepAside) overlay.GameObject.SetActive(!stepAside);
-        if (stepAside) return;
-        var target = shown.FindTarget();
+        bool paused = IsGameTutorial && !forceTutorialShow && GameSetting._gameState == GameSetting.GameState.isPause;
+        var target = paused ? null : shown.FindTarget();
         bool targetOut = target is { ActiveInHierarchy: true };
+        // A popup the player opened over the target (the shop a step pointed at) has the lesson wait until it closes.
+        bool covered = targetOut && View is { } view && view.Covered(target!);
+        bool stepAside = paused || covered;
+        if (Overlay is { } overlay && overlay.GameObject.ActiveSelf == stepAside) overlay.GameObject.SetActive(!stepAside);
+        TargetComing = targetOut && !stepAside && View is { } seen && seen.Bringing(target!);
+        // A step's time to read starts once its target is in sight.
+        if (covered || TargetComing) stepShownAt = Time.TimeSinceStart;
+        if (stepAside) return;
         if ((shown.Step.Has(LessonFlags.SkipWhenHidden) && !targetOut)
             || (shown.Step.Has(LessonFlags.PassWhenGone) && shown.TargetWasOut && !targetOut)
             || (shown.Step.Has(LessonFlags.AutoHide) && Time.TimeSinceStart - stepShownAt >= AutoHideSeconds))

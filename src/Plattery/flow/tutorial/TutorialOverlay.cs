@@ -36,7 +36,7 @@ public sealed class TutorialOverlay : Component
         if (controller?.ShownStep is not { } shown) return;
         var step = shown.Step;
         var target = shown.FindTarget();
-        bool shownTarget = target is { ActiveInHierarchy: true };
+        bool shownTarget = target is { ActiveInHierarchy: true } && !controller.TargetComing;
         bool waitingForCustomer = shownTarget && step.Has(LessonFlags.WaitForCustomer) && shown.Click is { ReadyForTap: false };
         bool open = shownTarget && !waitingForCustomer && (step.Has(LessonFlags.AutoHide) || shown.Click is { ReadyForTap: true } || shown.Click is null);
         var hole = shownTarget ? HoleAround(target!) : new RectangleF(960, 540, 0, 0);
@@ -50,8 +50,10 @@ public sealed class TutorialOverlay : Component
             Cover.SetActive(shownTarget && (!open || step.Has(LessonFlags.AutoHide)));
         }
 
-        Hand?.SetActive(open);
-        if (open && Hand is not null) PlaceHand(Hand, hole, step.Hand);
+        // On the map an explaining step's target takes no tap, so no hand suggests one.
+        bool pointing = open && !(controller.MapTutorial && step.Has(LessonFlags.AutoHide));
+        Hand?.SetActive(pointing);
+        if (pointing && Hand is not null) PlaceHand(Hand, hole, step.Hand);
         if (BannerText is not null) BannerText.Value = waitingForCustomer ? WaitingText : step.Text;
         if (Banner is not null)
         {
