@@ -159,7 +159,7 @@ public static class InteriorSprites
         p.RoundRect(cx - 9, bottom - 24, 18, 24, 9, Palette.Outline);
     }
 
-    // TV: an old radio on a bracket, then a small box set, a flat screen, and a wide screen with speakers.
+    // TV: a tiny portable set with a dull screen on a bracket, then a small box set, a flat screen, and a wide screen with speakers.
 
     private static void Television(Painter p, int level, RestaurantPalette colours)
     {
@@ -167,11 +167,12 @@ public static class InteriorSprites
         {
             case 0:
                 p.Rect(120, 200, 140, 16, Style.Casual(Wood, 3));
-                p.RoundRect(145, 140, 90, 60, 10, Style.Casual(Color.FromHex(0x9C8F86), Line));
-                p.Circle(170, 170, 14, new Style(Color.FromHex(0x5E544E), 3));
-                p.Rect(195, 158, 30, 6, Palette.Outline);
-                p.Rect(195, 172, 30, 6, Palette.Outline);
-                p.Line(220, 140, 245, 105, 3, Palette.Outline);
+                p.RoundRect(140, 126, 100, 74, 10, Style.Casual(Color.FromHex(0x9C8F86), Line));
+                p.RoundRect(150, 136, 58, 54, 10, new Style(Fill.Vertical(Color.FromHex(0x8E9A8C), Color.FromHex(0x5F6B5E)), 3));
+                p.Circle(224, 150, 6, new Style(Color.FromHex(0x5E544E), 2));
+                p.Circle(224, 174, 6, new Style(Color.FromHex(0x5E544E), 2));
+                p.Line(175, 126, 158, 96, 3, Palette.Outline);
+                p.Line(200, 126, 217, 96, 3, Palette.Outline);
                 break;
             case 1:
                 p.Rect(100, 232, 180, 16, Style.Casual(Wood, 3));
