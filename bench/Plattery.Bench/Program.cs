@@ -73,7 +73,9 @@ public static class Program
 
     /// <summary>
     /// A real level played headless by the autoplay player: customers arrive, order, are served by taps and leave.
-    /// The warm figures come from the level started again once compilation has settled, after its first seconds.
+    /// One player plays every start of the level, as in the window's autoplay session. The warm figures come from
+    /// the level started again once compilation has settled, after its first seconds; the line after them counts
+    /// the customers who arrived and the taps made while they were taken.
     /// </summary>
     private static void MeasureLevelScene()
     {
@@ -83,28 +85,30 @@ public static class Program
         Func<bool> playing = () => !HeadlessLevelRun.HasEnded;
         Console.WriteLine("level scene Restaurant1, level 20, played by the autoplay player");
         StartLevel(host);
+        var player = AutoplayPlayer.Start(1);
         Print("cold", Measure(() => host.StepFrames(1), ColdFrames, playing));
         int warmup = JitSettling.Settle(() =>
         {
             if (HeadlessLevelRun.HasEnded) StartLevel(host);
             host.StepFrames(1);
         });
-        var player = StartLevel(host);
+        StartLevel(host);
         host.StepFrames(LevelOpeningFrames);
+        int customersBefore = Level.RestaurantManager.instance?.CountCus ?? 0, tapsBefore = player.Taps;
         var warm = Measure(() => host.StepFrames(1), MeasuredFrames, playing);
         Print($"warm after {warmup} warm-up frames and the level's first {LevelOpeningFrames}", warm);
-        Console.WriteLine($"  {Level.RestaurantManager.instance?.CountCus ?? 0} customers sent, {player.Taps} taps{(HeadlessLevelRun.HasEnded ? "; the level ended" : "")}");
+        int arrived = (Level.RestaurantManager.instance?.CountCus ?? 0) - customersBefore;
+        Console.WriteLine($"  while measured warm: {arrived} customers arrived, {player.Taps - tapsBefore} taps{(HeadlessLevelRun.HasEnded ? "; the level ended" : "")}");
     }
 
     /// <summary>The mission popup, the first customers walking in: a level's opening, not its steady play.</summary>
     private const int LevelOpeningFrames = 300;
 
-    private static AutoplayPlayer StartLevel(HeadlessHost host)
+    private static void StartLevel(HeadlessHost host)
     {
         GameSetting._gameState = GameSetting.GameState.isPlaying;
         GameRandom.Seed(1);
         host.LoadScene("Restaurant1");
-        return AutoplayPlayer.Start(1);
     }
 
     private static void MeasureEngineLoop()

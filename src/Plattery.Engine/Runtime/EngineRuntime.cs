@@ -208,23 +208,25 @@ public sealed class EngineRuntime
     public GameObject? Find(string path)
     {
         int slash = path.IndexOf('/');
-        string rootName = slash < 0 ? path : path[..slash];
+        var rootName = slash < 0 ? path.AsSpan() : path.AsSpan(0, slash);
         foreach (var root in roots)
         {
-            if (root.Name != rootName || !root.ActiveInHierarchy) continue;
-            var found = slash < 0 ? root : root.Find(path[(slash + 1)..]);
+            if (!rootName.SequenceEqual(root.Name) || !root.ActiveInHierarchy) continue;
+            var found = slash < 0 ? root : root.Find(path.AsSpan(slash + 1));
             if (found is not null && found.ActiveInHierarchy) return found;
         }
-        var named = new List<GameObject>();
-        foreach (var root in roots) CollectNamed(root, path, named);
-        return named.Count == 1 ? named[0] : null;
+        GameObject? named = null;
+        int count = 0;
+        foreach (var root in roots) CountNamed(root, path, ref named, ref count);
+        return count == 1 ? named : null;
     }
 
-    private static void CollectNamed(GameObject node, string name, List<GameObject> result)
+    /// <summary>Counts the active objects of a name, keeping the first, and stops at a second: looked for each frame, it allocates nothing.</summary>
+    private static void CountNamed(GameObject node, string name, ref GameObject? first, ref int count)
     {
-        if (!node.ActiveInHierarchy) return;
-        if (node.Name == name) result.Add(node);
+        if (!node.ActiveInHierarchy || count > 1) return;
+        if (node.Name == name && ++count == 1) first = node;
         var children = node.Children;
-        for (int i = 0; i < children.Count; i++) CollectNamed(children[i], name, result);
+        for (int i = 0; i < children.Count; i++) CountNamed(children[i], name, ref first, ref count);
     }
 }

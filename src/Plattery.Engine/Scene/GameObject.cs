@@ -85,11 +85,13 @@ public sealed class GameObject
     public GameObject? LastChild => children.Count > 0 ? children[^1] : null;
 
     /// <summary>Finds a descendant by a slash-separated path of names, active or not.</summary>
+    public GameObject? Find(string path) => Find(path.AsSpan());
+
     /// <summary>Walks the path segment by segment without splitting it, so per-frame lookups allocate nothing.</summary>
-    public GameObject? Find(string path)
+    public GameObject? Find(ReadOnlySpan<char> path)
     {
         GameObject? current = this;
-        var rest = path.AsSpan();
+        var rest = path;
         while (true)
         {
             int slash = rest.IndexOf('/');

@@ -19,6 +19,7 @@ public sealed class AutoplayPlayer : Component
     private TapPace pace = new(0);
     private IAutoplayHand hand = new PointerHand();
     private AutoplayPlanner? planner;
+    private readonly KitchenScreen screen = new();
     private Restaurant? plannedFor;
     private double nextLook;
     private GameObject? secondTap;
@@ -49,34 +50,34 @@ public sealed class AutoplayPlayer : Component
             nextLook = pace.After(now);
             return;
         }
-        var plan = Screen(runtime) is not { } screen ? null
+        var plan = !ReadScreen(runtime) ? null
             : LessonScreen.Read(runtime) is { } lesson ? LessonTap(runtime, lesson)
             : planner!.Next(screen);
-        if (plan is null)
+        if (plan is not { } tap)
         {
             nextLook = now + LookAgainSeconds;
             return;
         }
-        TapOn(runtime, plan.Target);
-        if (plan.Double)
+        TapOn(runtime, tap.Target);
+        if (tap.Double)
         {
-            secondTap = plan.Target;
+            secondTap = tap.Target;
             pace.After(now);
             nextLook = now + DoubleTapGap;
         }
         else nextLook = pace.After(now);
     }
 
-    /// <summary>The level on screen, with the recipes of its restaurant learnt once.</summary>
-    private KitchenScreen? Screen(EngineRuntime runtime)
+    /// <summary>Reads the level on screen, with the recipes of its restaurant learnt once; false when no level shows.</summary>
+    private bool ReadScreen(EngineRuntime runtime)
     {
-        if (FoodStages.instance is not { } book || book.CurrentSection() is not { } section) return null;
+        if (FoodStages.instance is not { } book || book.CurrentSection() is not { } section) return false;
         if (!ReferenceEquals(section, plannedFor))
         {
             planner = new AutoplayPlanner(new RecipeKnowledge(section));
             plannedFor = section;
         }
-        return KitchenScreen.Read(runtime);
+        return screen.Read(runtime);
     }
 
     /// <summary>While a lesson step shows, the tap goes where its cut-out is open, on what lies under its middle; otherwise it waits.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Plattery.Engine;
 using Plattery.Kitchen;
 
@@ -8,6 +9,7 @@ namespace Plattery.Level.Autoplay;
 /// pictures with the patience bars, the plates' pictures, the pans' items with their clocks and colours, the
 /// shown sources, the coin piles and the buttons of the popups. What the player knows without looking (which
 /// row of plates is for which dish, which bin gives which part) comes from the kitchen's layout.
+/// One screen is read again on every look into the same lists and views, so looking allocates nothing once warm.
 /// </summary>
 public sealed class KitchenScreen
 {
@@ -21,46 +23,75 @@ public sealed class KitchenScreen
 
     private static readonly HashSet<string> PadlockPictures = new() { KitchenSprites.LockedPlate, KitchenSprites.LockedPan, KitchenSprites.LockedSlot };
 
-    private readonly List<System.Numerics.Vector3> padlocks = new();
+    private readonly List<Vector3> padlocks = new();
+    private readonly List<WantedDish> wanted = new();
+    private readonly List<PlateView> plates = new();
+    private readonly List<PlateView> readyUnits = new();
+    private readonly List<PanRow> pans = new();
+    private readonly List<BatchStation> batches = new();
+    private readonly Dictionary<string, GameObject> sources = new();
+    private readonly List<(string Dish, GameObject Box)> plateSources = new();
+    private readonly List<GameObject> coinPiles = new();
+    private readonly ViewPool<WantedDish> wantedViews = new();
+    private readonly ViewPool<PlateView> plateViews = new();
+    private readonly ViewPool<PanItem> itemViews = new();
+    private readonly ViewPool<PanRow> rowViews = new();
+    private readonly ViewPool<BatchStation> batchViews = new();
 
-    private KitchenScreen(GameObject canvas)
-    {
-        Canvas = canvas;
-        CollectPadlocks(canvas);
-        Wanted = ReadOrders(canvas.Find(ScreenPaths.Customers));
-        var left = canvas.Find(ScreenPaths.BuiltPlates);
-        var right = canvas.Find(ScreenPaths.ReadyUnits);
-        Plates = left is null ? Array.Empty<PlateView>() : left.Children.Where(IsUsable).Select(ReadPlate).ToList();
-        ReadyUnits = right is null ? Array.Empty<PlateView>() : right.Children.Where(IsUsable).Select(ReadPlate).Where(p => p.Visible).ToList();
-        var stations = canvas.Find(ScreenPaths.Stations);
-        if (stations is not null) ReadStations(stations);
-        CoinPiles = canvas.Find(ScreenPaths.OrderPlaces)?.Children.Select(p => p.Find(ScreenPaths.CoinPile)).OfType<GameObject>().Where(c => c.ActiveInHierarchy).ToList()
-                    ?? new List<GameObject>();
-    }
-
-    public GameObject Canvas { get; }
-    public IReadOnlyList<WantedDish> Wanted { get; }
+    public GameObject Canvas { get; private set; } = null!;
+    public IReadOnlyList<WantedDish> Wanted => wanted;
 
     /// <summary>The plates that are built on, in the order the counter offers parts to them (first to last).</summary>
-    public IReadOnlyList<PlateView> Plates { get; }
+    public IReadOnlyList<PlateView> Plates => plates;
 
     /// <summary>Ready-made units out on the counter: drink cups, fries portions, soup bowls.</summary>
-    public IReadOnlyList<PlateView> ReadyUnits { get; }
+    public IReadOnlyList<PlateView> ReadyUnits => readyUnits;
 
-    public IReadOnlyList<PanRow> Pans { get; private set; } = Array.Empty<PanRow>();
-    public IReadOnlyList<BatchStation> Batches { get; private set; } = Array.Empty<BatchStation>();
+    public IReadOnlyList<PanRow> Pans => pans;
+    public IReadOnlyList<BatchStation> Batches => batches;
 
     /// <summary>The shown sources by the part a tap gives.</summary>
-    public IReadOnlyDictionary<string, GameObject> Sources { get; private set; } = new Dictionary<string, GameObject>();
+    public IReadOnlyDictionary<string, GameObject> Sources => sources;
 
-    /// <summary>A shown box that brings out a plate of a dish (the hot dog buns), by dish.</summary>
-    public IReadOnlyDictionary<string, GameObject> PlateSources { get; private set; } = new Dictionary<string, GameObject>();
+    /// <summary>Shown boxes that bring out a plate of a dish (the hot dog buns), one per dish, in kitchen order.</summary>
+    public IReadOnlyList<(string Dish, GameObject Box)> PlateSources => plateSources;
 
     public GameObject? TreatJar { get; private set; }
-    public IReadOnlyList<GameObject> CoinPiles { get; }
+    public IReadOnlyList<GameObject> CoinPiles => coinPiles;
 
-    public static KitchenScreen? Read(EngineRuntime runtime) =>
-        runtime.Find(ScreenPaths.Canvas) is { } canvas && canvas.Find(ScreenPaths.Kitchen) is not null ? new KitchenScreen(canvas) : null;
+    /// <summary>Reads the level on screen into this screen; false when no level scene shows.</summary>
+    public bool Read(EngineRuntime runtime)
+    {
+        if (runtime.Find(ScreenPaths.Canvas) is not { } canvas || canvas.Find(ScreenPaths.Kitchen) is null) return false;
+        Clear();
+        Canvas = canvas;
+        CollectPadlocks(canvas);
+        ReadOrders(canvas.Find(ScreenPaths.Customers));
+        if (canvas.Find(ScreenPaths.BuiltPlates) is { } left) ReadUnits(left, plates, shownOnly: false);
+        if (canvas.Find(ScreenPaths.ReadyUnits) is { } right) ReadUnits(right, readyUnits, shownOnly: true);
+        if (canvas.Find(ScreenPaths.Stations) is { } stations) ReadStations(stations);
+        if (canvas.Find(ScreenPaths.OrderPlaces) is { } places) ReadCoinPiles(places);
+        return true;
+    }
+
+    private void Clear()
+    {
+        padlocks.Clear();
+        wanted.Clear();
+        plates.Clear();
+        readyUnits.Clear();
+        pans.Clear();
+        batches.Clear();
+        sources.Clear();
+        plateSources.Clear();
+        coinPiles.Clear();
+        TreatJar = null;
+        wantedViews.Reset();
+        plateViews.Reset();
+        itemViews.Reset();
+        rowViews.Reset();
+        batchViews.Reset();
+    }
 
     /// <summary>An active button at a path of the canvas, such as a popup's.</summary>
     public GameObject? ShownButton(string path) =>
@@ -70,59 +101,83 @@ public sealed class KitchenScreen
     private bool IsUsable(GameObject unit)
     {
         var at = unit.Position;
-        return !padlocks.Any(p => MathF.Abs(p.X - at.X) < PadlockReach && MathF.Abs(p.Y - at.Y) < PadlockReach);
+        foreach (var p in padlocks)
+            if (MathF.Abs(p.X - at.X) < PadlockReach && MathF.Abs(p.Y - at.Y) < PadlockReach) return false;
+        return true;
     }
 
     private void CollectPadlocks(GameObject node)
     {
         if (!node.ActiveSelf) return;
         if (node.GetComponent<Image>()?.Sprite is { } sprite && PadlockPictures.Contains(sprite)) padlocks.Add(node.Position);
-        foreach (var child in node.Children) CollectPadlocks(child);
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++) CollectPadlocks(children[i]);
     }
 
-    private static PlateView ReadPlate(GameObject unit)
+    private void ReadUnits(GameObject counter, List<PlateView> into, bool shownOnly)
+    {
+        var units = counter.Children;
+        for (int i = 0; i < units.Count; i++)
+        {
+            if (!IsUsable(units[i])) continue;
+            var view = ReadPlate(units[i]);
+            if (!shownOnly || view.Visible) into.Add(view);
+        }
+    }
+
+    private PlateView ReadPlate(GameObject unit)
     {
         string picture = unit.GetComponent<Image>()?.Sprite ?? "";
-        var (dish, parts) = KitchenSprites.ReadDishPath(picture);
+        var (dish, parts) = DishPictures.Read(picture);
         string row = unit.GetComponent<TappableDish>()?.foodID ?? "";
         bool pouring = unit.Find(ScreenPaths.Clock) is { ActiveSelf: true };
-        return new PlateView(unit, dish == "" ? row : dish, parts, unit.ActiveSelf, pouring, row);
+        var view = plateViews.Next();
+        view.Set(unit, dish == "" ? row : dish, parts, unit.ActiveSelf, pouring, row);
+        return view;
     }
 
-    private static List<WantedDish> ReadOrders(GameObject? customers)
+    private void ReadOrders(GameObject? customers)
     {
-        var wanted = new List<WantedDish>();
-        if (customers is null) return wanted;
-        foreach (var customer in customers.Children.Where(c => c.ActiveInHierarchy))
+        if (customers is null) return;
+        var children = customers.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            Collect(customer.Find(ScreenPaths.OrderBanner), side: false, wanted);
-            Collect(customer.Find(ScreenPaths.SideBanner), side: true, wanted);
+            var customer = children[i];
+            if (!customer.ActiveInHierarchy) continue;
+            Collect(customer.Find(ScreenPaths.OrderBanner), side: false);
+            Collect(customer.Find(ScreenPaths.SideBanner), side: true);
         }
-        return wanted;
     }
 
-    private static void Collect(GameObject? banner, bool side, List<WantedDish> wanted)
+    private void Collect(GameObject? banner, bool side)
     {
         if (banner is not { ActiveInHierarchy: true }) return;
         float patience = banner.Find(ScreenPaths.PatienceBar)?.GetComponent<Image>()?.FillAmount ?? 1f;
-        foreach (var group in banner.Children.Where(g => g.ActiveSelf && g.Name.StartsWith(ScreenPaths.OrderGroupPrefix, StringComparison.Ordinal)))
-            foreach (var slot in group.Children.Where(s => s.ActiveSelf))
+        var groups = banner.Children;
+        for (int g = 0; g < groups.Count; g++)
+        {
+            var group = groups[g];
+            if (!group.ActiveSelf || !group.Name.StartsWith(ScreenPaths.OrderGroupPrefix, StringComparison.Ordinal)) continue;
+            var slots = group.Children;
+            for (int s = 0; s < slots.Count; s++)
             {
-                string picture = slot.GetComponent<Image>()?.Sprite ?? "";
+                if (!slots[s].ActiveSelf) continue;
+                string picture = slots[s].GetComponent<Image>()?.Sprite ?? "";
                 if (picture == DonePicture || picture == "") continue;
-                var (dish, parts) = KitchenSprites.ReadDishPath(picture);
-                wanted.Add(new WantedDish(picture, dish, parts, patience, side));
+                var (dish, parts) = DishPictures.Read(picture);
+                var view = wantedViews.Next();
+                view.Set(picture, dish, parts, patience, side);
+                wanted.Add(view);
             }
+        }
     }
 
     private void ReadStations(GameObject stations)
     {
-        var sources = new Dictionary<string, GameObject>();
-        var plateSources = new Dictionary<string, GameObject>();
-        var pans = new List<PanRow>();
-        var batches = new List<BatchStation>();
-        foreach (var node in stations.Children)
+        var nodes = stations.Children;
+        for (int i = 0; i < nodes.Count; i++)
         {
+            var node = nodes[i];
             if (node.GetComponent<TappableDish>() is { } jar)
             {
                 if (node.ActiveInHierarchy && jar.foodID != "") TreatJar = node;
@@ -130,7 +185,7 @@ public sealed class KitchenScreen
             }
             var station = node.GetComponent<TappableItems>();
             string sprite = node.GetComponent<Image>()?.Sprite ?? "";
-            if (station is not null && station.ItemsToShow.Any(u => u.GetComponentInChildren<TappableCookedItem>(includeInactive: true) is not null))
+            if (station is not null && HasPans(station))
             {
                 pans.Add(ReadPans(station));
                 continue;
@@ -143,27 +198,50 @@ public sealed class KitchenScreen
             }
             if (station is not null)
             {
-                var plate = station.ItemsToShow.Select(u => u.GetComponent<TappableDish>()?.foodID).FirstOrDefault(f => f is not null);
-                if (plate is not null) plateSources[plate] = node;
+                if (PlateOf(station) is { } plate) SetPlateSource(plate, node);
                 continue;
             }
             if (node.GetComponent<TappableIngredient>() is { DraggableItem: { } part }) sources[part.Name] = node;
-            else if (sprite.StartsWith(ScreenPaths.SourcePicturePrefix, StringComparison.Ordinal)) sources[sprite[ScreenPaths.SourcePicturePrefix.Length..]] = node;
+            else if (sprite.StartsWith(ScreenPaths.SourcePicturePrefix, StringComparison.Ordinal)) sources[DishPictures.SourcePart(sprite)] = node;
         }
-        Sources = sources;
-        PlateSources = plateSources;
-        Pans = pans;
-        Batches = batches;
+    }
+
+    private static bool HasPans(TappableItems station)
+    {
+        foreach (var unit in station.ItemsToShow)
+            if (unit.GetComponentInChildren<TappableCookedItem>(includeInactive: true) is not null) return true;
+        return false;
+    }
+
+    private static string? PlateOf(TappableItems station)
+    {
+        foreach (var unit in station.ItemsToShow)
+            if (unit.GetComponent<TappableDish>()?.foodID is { } plate) return plate;
+        return null;
+    }
+
+    /// <summary>A later box for the same dish takes the place of the earlier one.</summary>
+    private void SetPlateSource(string dish, GameObject box)
+    {
+        for (int i = 0; i < plateSources.Count; i++)
+        {
+            if (plateSources[i].Dish != dish) continue;
+            plateSources[i] = (dish, box);
+            return;
+        }
+        plateSources.Add((dish, box));
     }
 
     private PanRow ReadPans(TappableItems station)
     {
-        var items = new List<PanItem>();
+        var row = rowViews.Next();
+        var items = row.Fill();
+        items.Clear();
         int free = 0;
         string part = "", plateDish = "";
         foreach (var pan in station.ItemsToShow)
         {
-            var item = pan.Children.FirstOrDefault(c => c.GetComponent<TappableCookedItem>() is not null);
+            var item = CookedItemOn(pan);
             if (item is null) continue;
             part = item.Name;
             plateDish = item.GetComponent<TappableCookedItem>()!.dishMatchingName;
@@ -175,28 +253,56 @@ public sealed class KitchenScreen
             }
             items.Add(ReadPanItem(item));
         }
-        return new PanRow(part, plateDish, items, free);
+        row.Set(part, plateDish, free);
+        return row;
     }
 
-    private static PanItem ReadPanItem(GameObject item)
+    private static GameObject? CookedItemOn(GameObject pan)
+    {
+        var children = pan.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].GetComponent<TappableCookedItem>() is not null) return children[i];
+        return null;
+    }
+
+    private PanItem ReadPanItem(GameObject item)
     {
         var image = item.GetComponent<Image>();
         var clock = item.Find(ScreenPaths.Clock);
         float fill = clock?.Find(ScreenPaths.ClockFill)?.GetComponent<Image>()?.FillAmount ?? 0f;
         bool burnClock = ColourSafeClock.IsBurnClock(clock?.Find(ScreenPaths.ClockFrame)?.GetComponent<Image>()?.Sprite);
-        bool cooked = image?.Sprite == KitchenSprites.CookedItem(item.Name);
+        bool cooked = image?.Sprite == DishPictures.CookedItem(item.Name);
         PanItemState state;
         if (clock is { ActiveSelf: true }) state = burnClock ? PanItemState.Done : PanItemState.Cooking;
         else if (image is not null && image.Color.R < BurntBrightness) state = PanItemState.Burnt;
         else state = cooked ? PanItemState.Done : PanItemState.Cooking;
-        return new PanItem(item, item.Name, state, state == PanItemState.Done && burnClock ? fill : 0f);
+        var view = itemViews.Next();
+        view.Set(item, item.Name, state, state == PanItemState.Done && burnClock ? fill : 0f);
+        return view;
     }
 
     private BatchStation ReadBatch(GameObject node, TappableItems station, GameObject clock)
     {
-        var units = station.ItemsToShow.Where(IsUsable).Select(ReadPlate).ToList();
+        var batch = batchViews.Next();
+        var units = batch.Fill();
+        units.Clear();
+        int free = 0;
+        foreach (var unit in station.ItemsToShow)
+        {
+            if (!IsUsable(unit)) continue;
+            var view = ReadPlate(unit);
+            units.Add(view);
+            if (!view.Visible) free++;
+        }
         bool waits = clock.GetComponent<CookingTimer>()?._foodOption == CookingTimer.FoodOption.ShowAllChildren;
-        string dish = units.FirstOrDefault()?.RowDish ?? "";
-        return new BatchStation(node, dish, clock.ActiveSelf, waits, units, units.Count(u => !u.Visible));
+        batch.Set(node, units.Count > 0 ? units[0].RowDish : "", clock.ActiveSelf, waits, free);
+        return batch;
+    }
+
+    private void ReadCoinPiles(GameObject places)
+    {
+        var children = places.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].Find(ScreenPaths.CoinPile) is { ActiveInHierarchy: true } pile) coinPiles.Add(pile);
     }
 }

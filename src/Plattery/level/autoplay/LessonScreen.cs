@@ -9,7 +9,7 @@ namespace Plattery.Level.Autoplay;
 /// cut-out with the hand beside it and its sentence. A step that only explains or still waits for a customer
 /// shows no hand and wants no tap.
 /// </summary>
-public sealed record LessonScreen(bool WantsTap, Vector2 CutOutMiddle, bool DoubleTap)
+public readonly record struct LessonScreen(bool WantsTap, Vector2 CutOutMiddle, bool DoubleTap)
 {
     /// <summary>A sentence with this in it asks for two quick taps.</summary>
     public const string DoubleTapWord = "double-tap";
@@ -21,13 +21,19 @@ public sealed record LessonScreen(bool WantsTap, Vector2 CutOutMiddle, bool Doub
         if (lesson?.Find(TutorialNames.Overlay) is not { ActiveInHierarchy: true }) return null;
         var hand = lesson.Find(TutorialNames.Hand);
         var cover = lesson.Find(TutorialNames.Cover);
-        var edges = TutorialNames.Edges.Select(lesson.Find).ToArray();
-        bool wantsTap = hand is { ActiveInHierarchy: true } && cover is not { ActiveInHierarchy: true }
-                        && edges.All(e => e is { ActiveInHierarchy: true });
+        bool wantsTap = hand is { ActiveInHierarchy: true } && cover is not { ActiveInHierarchy: true } && EdgesShown(lesson);
         if (!wantsTap) return new LessonScreen(false, Vector2.Zero, false);
         // The top edge runs along the cut-out's middle column, the left edge along its middle row.
-        var middle = new Vector2(PointerRouter.WorldToCanvas(edges[0]!.Position).X, PointerRouter.WorldToCanvas(edges[2]!.Position).Y);
+        var middle = new Vector2(PointerRouter.WorldToCanvas(lesson.Find(TutorialNames.Edges[0])!.Position).X,
+            PointerRouter.WorldToCanvas(lesson.Find(TutorialNames.Edges[2])!.Position).Y);
         string sentence = lesson.Find(TutorialNames.BannerText)?.GetComponent<Text>()?.Value ?? "";
         return new LessonScreen(true, middle, sentence.Contains(DoubleTapWord, StringComparison.OrdinalIgnoreCase));
+    }
+
+    private static bool EdgesShown(GameObject lesson)
+    {
+        foreach (var edge in TutorialNames.Edges)
+            if (lesson.Find(edge) is not { ActiveInHierarchy: true }) return false;
+        return true;
     }
 }
