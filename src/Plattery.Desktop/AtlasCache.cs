@@ -1,6 +1,6 @@
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Reflection;
-using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Win32.SafeHandles;
 using Plattery.Content.Art;
@@ -17,9 +17,9 @@ namespace Plattery.Desktop;
 /// </summary>
 public sealed class AtlasCache : IDisposable
 {
-    private static readonly byte[] Magic = "PLATATL1"u8.ToArray();
-    public const int KeyLength = 32;
-    private const int HeaderLength = 8 + KeyLength + 8;
+    private static readonly byte[] Magic = "PLATATL2"u8.ToArray();
+    public const int KeyLength = 16;
+    public const int HeaderLength = 8 + KeyLength + 8;
     private const int LargestSide = 16384;
 
     private readonly SafeFileHandle handle;
@@ -53,13 +53,28 @@ public sealed class AtlasCache : IDisposable
     /// </summary>
     public static byte[]? Key(IEnumerable<Sprite> sprites)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var code = new List<byte[]>();
         foreach (var assembly in new[] { typeof(Painter).Assembly, typeof(PixelImage).Assembly })
         {
-            if (!TryReadCode(assembly, out byte[] code)) return null;
-            hash.AppendData(code);
+            if (!TryReadCode(assembly, out byte[] bytes)) return null;
+            code.Add(bytes);
         }
-        foreach (var sprite in sprites) hash.AppendData(Encoding.UTF8.GetBytes($"{sprite.Path}\n{sprite.Width}x{sprite.Height}\n"));
+        return Key(code, sprites);
+    }
+
+    /// <summary>
+    /// The key from the code's bytes and the sprite list. It only has to tell one build's pictures from
+    /// another's, since every entry is checked as it is read, so a fast 128-bit hash does.
+    /// </summary>
+    public static byte[] Key(IEnumerable<byte[]> code, IEnumerable<Sprite> sprites)
+    {
+        var hash = new XxHash128();
+        foreach (byte[] bytes in code)
+        {
+            hash.Append(BitConverter.GetBytes((long)bytes.Length));
+            hash.Append(bytes);
+        }
+        foreach (var sprite in sprites) hash.Append(Encoding.UTF8.GetBytes($"{sprite.Path}\n{sprite.Width}x{sprite.Height}\n"));
         return hash.GetHashAndReset();
     }
 

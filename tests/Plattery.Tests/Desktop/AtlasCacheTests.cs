@@ -52,7 +52,7 @@ public class AtlasCacheTests : IDisposable
         { "cut short", bytes => bytes[..(bytes.Length / 2)] },
         { "not ours", bytes => bytes.Select((b, i) => i < 8 ? (byte)'X' : b).ToArray() },
         { "made by other code", bytes => bytes.Select((b, i) => i == 8 ? (byte)(b ^ 0xFF) : b).ToArray() },
-        { "index pointing past the end", bytes => bytes.Select((b, i) => i is >= 40 and < 48 ? (byte)0x7F : b).ToArray() },
+        { "index pointing past the end", bytes => bytes.Select((b, i) => i is >= 8 + AtlasCache.KeyLength and < AtlasCache.HeaderLength ? (byte)0x7F : b).ToArray() },
         { "index cut off its last byte", bytes => bytes[..^1] },
     };
 
@@ -71,8 +71,8 @@ public class AtlasCacheTests : IDisposable
     {
         WriteAll();
         var bytes = System.IO.File.ReadAllBytes(File);
-        // The first picture's compressed bytes follow the 48-byte header.
-        for (int i = 50; i < 60; i++) bytes[i] ^= 0x5A;
+        // The first picture's compressed bytes follow the header.
+        for (int i = AtlasCache.HeaderLength + 2; i < AtlasCache.HeaderLength + 12; i++) bytes[i] ^= 0x5A;
         System.IO.File.WriteAllBytes(File, bytes);
 
         using var cache = AtlasCache.Open(File, Key);
@@ -81,6 +81,29 @@ public class AtlasCacheTests : IDisposable
         Assert.Contains(null, read);
         foreach (var (sprite, picture) in Sprites.Zip(read)) if (picture is not null) Assert.Equal(sprite.Pixels.Pixels, picture.Pixels);
         Assert.True(cache!.Damaged);
+    }
+
+    private static readonly byte[][] Code = [[1, 2, 3], [4, 5]];
+
+    public static TheoryData<string, byte[][], Sprite[]> Changed => new()
+    {
+        { "a sprite has another size", Code, [Painted("UI/coin", 12, 10, 10), Sprites[1], Sprites[2]] },
+        { "a sprite has another path", Code, [Painted("UI/gem", 12, 9, 10), Sprites[1], Sprites[2]] },
+        { "a sprite was added", Code, [.. Sprites, Painted("UI/gem", 4, 4, 0)] },
+        { "a sprite was removed", Code, Sprites[..2] },
+        { "the code changed", [[1, 2, 4], [4, 5]], Sprites },
+        { "the code moved between assemblies", [[1, 2], [3, 4, 5]], Sprites },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changed))]
+    public void TheKeyChangesWithWhatDecidesThePictures(string what, byte[][] code, Sprite[] sprites)
+    {
+        byte[] key = AtlasCache.Key(Code, Sprites);
+
+        Assert.Equal(AtlasCache.KeyLength, key.Length);
+        Assert.Equal(key, AtlasCache.Key(Code.Select(bytes => bytes.ToArray()), Sprites));
+        Assert.False(key.SequenceEqual(AtlasCache.Key(code, sprites)), what);
     }
 
     [Fact]
