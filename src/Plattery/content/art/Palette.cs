@@ -34,6 +34,10 @@ public static class Palette
         public static readonly Color ButtonRed = Danger;
         public static readonly Color Inactive = Color.FromHex(0xB9B1B8);
         public static readonly Color PanelDark = Color.FromHex(0x1F1830, 210);
+
+        /// <summary>The opaque counter panels of the top menus, lighter at the top.</summary>
+        public static readonly Color PanelTop = Color.FromHex(0x2E2545);
+        public static readonly Color Panel = Color.FromHex(0x1F1830);
         public static readonly Color Text = Outline;
     }
 

@@ -23,6 +23,19 @@ public static class UiArt
         return face;
     }
 
+    /// <summary>
+    /// The dark panel behind a counter in a top menu: opaque, so a readout reads over whatever passes behind it,
+    /// with a faint rim of light inside its outline.
+    /// </summary>
+    public static void CounterPanel(Painter p, RectF body, float radius)
+    {
+        p.RoundRect(body.X, body.Y, body.Width, body.Height, radius,
+            new Style(Fill.Vertical(Palette.Ui.PanelTop, Palette.Ui.Panel), 3.5f, Shadow.Small));
+        float inset = 6;
+        p.RoundRect(body.X + inset, body.Y + inset - 1, body.Width - 2 * inset, body.Height - 2 * inset - 1, MathF.Max(0, radius - inset),
+            new Style(Fill.None, 2, OutlineColor: Palette.White.WithAlpha(0.12f)));
+    }
+
     public static Shape Pill(RectF r) => Shape.RoundRect(r.X, r.Y, r.Width, r.Height, MathF.Min(r.Width, r.Height) / 2);
 
     public static Shape Oval(RectF r) => Shape.Ellipse(r.X + r.Width / 2, r.Y + r.Height / 2, r.Width / 2, r.Height / 2);

@@ -15,12 +15,8 @@ public static class HudSprites
             book.Add(TopBarLayout.SectionSprite(width), width, TopBarLayout.SectionHeight, p => PaintSection(p, width, TopBarLayout.SectionHeight));
     }
 
-    /// <summary>A nearly opaque dark panel with a rim of light, so the counters read over any wall.</summary>
-    private static void PaintSection(Painter p, float width, float height)
-    {
-        p.RoundRect(3, 3, width - 6, height - 8, 26, new Style(Fill.Vertical(Color.FromHex(0x2E2545, 245), Color.FromHex(0x1F1830, 245)), 3.5f, Shadow.Small));
-        p.RoundRect(9, 8, width - 18, height - 19, 20, new Style(Fill.None, 2, OutlineColor: Palette.White.WithAlpha(0.12f)));
-    }
+    /// <summary>The counters' dark panel, so they read over any wall.</summary>
+    private static void PaintSection(Painter p, float width, float height) => UiArt.CounterPanel(p, new RectF(3, 3, width - 6, height - 8), 26);
 
     /// <summary>Two guests, one behind the other: round heads over rounded shoulders.</summary>
     private static void PaintCustomers(Painter p)

@@ -240,8 +240,7 @@ public static class MapSprites
 
     private static void RegisterMenuPieces(SpriteBook book)
     {
-        book.Add(MapArt.CounterPill, 360, 92, p =>
-            p.RoundRect(4, 4, 352, 84, 42, new Style(Palette.Ui.PanelDark, 4, OutlineColor: Palette.Outline.WithAlpha(0.9f))));
+        book.Add(MapArt.CounterPill, 360, 92, p => UiArt.CounterPanel(p, new RectF(4, 3, 352, 82), 41));
         book.Add(MapArt.Plus, 76, 76, p =>
         {
             RectF face = UiArt.RaisedButton(p, new RectF(4, 2, 68, 68), Palette.Ui.ButtonGreen, 4, UiArt.Oval);

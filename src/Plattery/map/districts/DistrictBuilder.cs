@@ -120,7 +120,8 @@ public static class DistrictBuilder
 
     private static void AddLock(GameObject status, int restaurant)
     {
-        var grey = UiKit.Picture(status, "Grey", "UI/white", 0, 0, MapLayout.DistrictWidth * WorldUnits.PixelsPerUnit, 2400, new Color(96, 92, 110, 150)).GameObject;
+        float height = MapLayout.Game.Size.Y * WorldUnits.PixelsPerUnit;
+        var grey = UiKit.Picture(status, "Grey", "UI/white", 0, 0, MapLayout.DistrictWidth * WorldUnits.PixelsPerUnit, height, new Color(96, 92, 110, 150)).GameObject;
         var padlock = UiKit.Picture(status, "Padlock", MapArt.Padlock, 0, 560, 240, 280).GameObject;
         var sign = Sign(status, restaurant, 200);
         var keeper = sign.AddComponent<KeepInClearView>();

@@ -11,6 +11,7 @@ public static class TopMenuBuilder
 {
     public const string CoinsStoreButton = "CoinsContainer/AddCoins";
     public const string GemsStoreButton = "GemsContainer/AddGems";
+    public const string LevelSection = "LevelContainer";
 
     public static GameObject Build(GameObject canvas)
     {
@@ -18,7 +19,7 @@ public static class TopMenuBuilder
         root.AddComponent<MapOpenings>();
         var menu = root.AddComponent<TopMenuMap>();
 
-        var level = UiKit.Node(root, "LevelContainer", -760, 0);
+        var level = UiKit.Node(root, LevelSection, -760, 0);
         UiKit.Picture(level, "Back", MapArt.CounterPill, 0, 0, 300, 92);
         UiKit.Label(level, "Caption", "LEVEL", 34, -40, 2, 150, 50, Color.White);
         menu.BtnLevelNumber = UiKit.Label(level, "BtnLevelNumber", "1", 48, 80, 2, 130, 70, Palette.Ui.Gold, outline: true);
