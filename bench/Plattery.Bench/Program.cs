@@ -94,11 +94,12 @@ public static class Program
         });
         StartLevel(host);
         host.StepFrames(LevelOpeningFrames);
-        int customersBefore = Level.RestaurantManager.instance?.CountCus ?? 0, tapsBefore = player.Taps;
+        var driver = Level.RestaurantManager.instance!;
+        int customersBefore = driver.CountCus, copiesBefore = driver.CustomerCopiesMade, tapsBefore = player.Taps;
         var warm = Measure(() => host.StepFrames(1), MeasuredFrames, playing);
         Print($"warm after {warmup} warm-up frames and the level's first {LevelOpeningFrames}", warm);
-        int arrived = (Level.RestaurantManager.instance?.CountCus ?? 0) - customersBefore;
-        Console.WriteLine($"  while measured warm: {arrived} customers arrived, {player.Taps - tapsBefore} taps{(HeadlessLevelRun.HasEnded ? "; the level ended" : "")}");
+        Console.WriteLine($"  while measured warm: {driver.CountCus - customersBefore} customers arrived, {player.Taps - tapsBefore} taps, "
+                          + $"{driver.CustomerCopiesMade - copiesBefore} customer copies made ({copiesBefore} made while the level opened){(HeadlessLevelRun.HasEnded ? "; the level ended" : "")}");
     }
 
     /// <summary>The mission popup, the first customers walking in: a level's opening, not its steady play.</summary>

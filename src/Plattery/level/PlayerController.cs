@@ -66,11 +66,15 @@ public sealed class PlayerController : Component, IDishCustomer
     public bool customerLeftTable;
     public bool alreadyCheckedcustomerReadyForTutorial;
 
+    /// <summary>The pool this customer goes back to when it leaves; none for a copy made otherwise.</summary>
+    internal ObjectPool? Pool;
+
     private RestaurantManager? manage;
-    private CustomerMoves? moves;
-    private CustomerOrders? orders;
-    private CustomerPayment? payment;
-    private CustomerVoice? voice;
+    // The helpers hold nothing of a visit, so a customer walking in again from the pool keeps its own.
+    [KeptWhenPooled] private CustomerMoves? moves;
+    [KeptWhenPooled] private CustomerOrders? orders;
+    [KeptWhenPooled] private CustomerPayment? payment;
+    [KeptWhenPooled] private CustomerVoice? voice;
 
     /// <summary>The level driver, found on the UI root on first use.</summary>
     public RestaurantManager? _manage =>
@@ -218,7 +222,12 @@ public sealed class PlayerController : Component, IDishCustomer
         if (driver._gameWin is { ActiveSelf: true } || driver._gameLose is { ActiveSelf: true }) DestroyCustomer();
     }
 
-    public void DestroyCustomer() => GameObject.Destroy(GameObject);
+    /// <summary>The customer is gone: back to its pool for a later customer, or destroyed.</summary>
+    public void DestroyCustomer()
+    {
+        if (Pool is { } pool) pool.Give(GameObject);
+        else GameObject.Destroy(GameObject);
+    }
 
     public void completeOrder() => isOrderDone = true;
 

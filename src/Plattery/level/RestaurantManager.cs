@@ -61,6 +61,9 @@ public sealed class RestaurantManager : Component, IKitchenLevel
 
     private ComboDisplay? comboDisplay;
 
+    /// <summary>Copies of each look kept for the next customers: one who leaves walks in again later as a new customer.</summary>
+    private ObjectPool[] customerPools = Array.Empty<ObjectPool>();
+
     /// <summary>The display of the combo container, kept while the container stays the same.</summary>
     internal ComboDisplay ComboDisplay =>
         comboDisplay is { } display && display.Container == ComboTimerContainer ? display : comboDisplay = new ComboDisplay(ComboTimerContainer);
@@ -80,6 +83,7 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     {
         firstCusHasMoved = false;
         AddWaitingTimeBonus();
+        PrepareCustomers();
         InitChar();
         PlatformServices.Interstitial?.Initialize(AdSettings.AppId);
         RequestInterstitial();
@@ -131,16 +135,43 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     {
         customerReadyForTutorial = false;
         if (Customers.Length == 0) return;
-        var customer = GameObject.Instantiate(Customers[randomCustomerNbr], CustomerParent);
+        var pool = CustomerPool(randomCustomerNbr);
+        var customer = pool.Take(CustomerParent);
         if (Spawnpoints.Length > 0)
         {
             idSpawnpoint = NearestSpawnpoint(OrderPlace[idOrderPlace].GameObject.LocalPosition.X);
             customer.LocalPosition = Spawnpoints[idSpawnpoint];
         }
         customer.SetAsFirstSibling();
-        if (customer.GetComponent<PlayerController>() is { } controller) controller._target = OrderPlace[idOrderPlace];
+        if (customer.GetComponent<PlayerController>() is { } controller)
+        {
+            controller._target = OrderPlace[idOrderPlace];
+            controller.Pool = pool;
+        }
         CountCus++;
     }
+
+    /// <summary>
+    /// Copies of every look made while the level opens, so that steady play takes customers from the pools and
+    /// makes none: the counter's places full and as many customers again walking off, spread over the looks, and
+    /// one more of each for the turns when a look comes round again while its last customers still walk off.
+    /// </summary>
+    private void PrepareCustomers()
+    {
+        if (Customers.Length == 0) return;
+        int perLook = (2 * OrderPlace.Length + Customers.Length - 1) / Customers.Length + 1;
+        for (int look = 0; look < Customers.Length; look++) CustomerPool(look).Prepare(perLook);
+    }
+
+    private ObjectPool CustomerPool(int look)
+    {
+        if (customerPools.Length != Customers.Length || customerPools[look].Template != Customers[look])
+            customerPools = Array.ConvertAll(Customers, template => new ObjectPool(template));
+        return customerPools[look];
+    }
+
+    /// <summary>How many customer copies the level has made, prepared ones included.</summary>
+    public int CustomerCopiesMade => customerPools.Sum(pool => pool.MadeCount);
 
     /// <summary>The spawn point on the side of the place, so a customer walks in without crossing the ones already served.</summary>
     public int NearestSpawnpoint(float placeX)
