@@ -207,8 +207,15 @@ public sealed class EngineRuntime
     public List<GameObject> FindAllWithTag(string tag)
     {
         var result = new List<GameObject>();
-        foreach (var root in roots) CollectTagged(root, tag, result);
+        FindAllWithTag(tag, result);
         return result;
+    }
+
+    /// <summary>Fills the caller's list with the active objects of the tag, in drawing order, for searches made on every tap.</summary>
+    public void FindAllWithTag(string tag, List<GameObject> into)
+    {
+        into.Clear();
+        foreach (var root in roots) CollectTagged(root, tag, into);
     }
 
     private static void CollectTagged(GameObject node, string tag, List<GameObject> result)

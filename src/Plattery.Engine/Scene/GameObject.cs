@@ -300,6 +300,9 @@ public sealed class GameObject
 
     public static List<GameObject> FindGameObjectsWithTag(string tag) => EngineRuntime.Current.FindAllWithTag(tag);
 
+    /// <summary>The same search into a list the caller keeps, so a search made on every tap allocates nothing.</summary>
+    public static void FindGameObjectsWithTag(string tag, List<GameObject> into) => EngineRuntime.Current.FindAllWithTag(tag, into);
+
     public static T? FindObjectOfType<T>() where T : class => EngineRuntime.Current.FindComponent<T>();
 
     /// <summary>Deep-copies a template or a live object. With a parent the copy is placed under it.</summary>

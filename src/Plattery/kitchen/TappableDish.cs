@@ -1,3 +1,4 @@
+using System.Numerics;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
 using Plattery.Flow.Tutorial;
@@ -64,6 +65,26 @@ public sealed class TappableDish : Component
 
     public void ResetDrink() => Picture = initialImage;
 
+    private bool flying;
+    private Vector3 home;
+    private Action? landed;
+
+    /// <summary>The plate flies to a served customer, then is emptied and put back where it stood before its first flight.</summary>
+    public void FlyAndComeBack(Vector3 to, float seconds)
+    {
+        if (!flying) home = GameObject.Position;
+        flying = true;
+        GameObject.MoveTo(to, seconds).SetEase(Ease.Linear).OnComplete(landed ??= Land);
+    }
+
+    private void Land()
+    {
+        flying = false;
+        GameObject.SetActive(false);
+        ResetDish();
+        GameObject.Position = home;
+    }
+
     /// <summary>A plate with its own clock (a drink being poured) cannot be served until the clock is done.</summary>
     private bool CanServe()
     {
@@ -72,12 +93,25 @@ public sealed class TappableDish : Component
         return KitchenLevel.Find()?.checkCustomerReadyForTutorial() ?? true;
     }
 
-    /// <summary>The customers, the one who has waited least first.</summary>
-    private static IEnumerable<IDishCustomer> Candidates() =>
-        GameObject.FindGameObjectsWithTag("Player")
-            .Select(o => o.GetComponent<IDishCustomer>())
-            .OfType<IDishCustomer>()
-            .OrderBy(p => p.Waited);
+    // Kept across taps: a tap on a plate looks through the customers and allocates nothing.
+    private readonly List<GameObject> taggedCustomers = new();
+    private readonly List<IDishCustomer> waitingCustomers = new();
+
+    /// <summary>The customers, the one who has waited least first; of two who waited as long, the one drawn first.</summary>
+    private List<IDishCustomer> Candidates()
+    {
+        GameObject.FindGameObjectsWithTag("Player", taggedCustomers);
+        waitingCustomers.Clear();
+        foreach (var tagged in taggedCustomers)
+        {
+            if (tagged.GetComponent<IDishCustomer>() is not { } customer) continue;
+            int place = waitingCustomers.Count;
+            while (place > 0 && waitingCustomers[place - 1].Waited > customer.Waited) place--;
+            waitingCustomers.Insert(place, customer);
+        }
+        taggedCustomers.Clear();
+        return waitingCustomers;
+    }
 
     public void FeedCustomers()
     {
@@ -95,9 +129,13 @@ public sealed class TappableDish : Component
     {
         DishTapped = true;
         if (!CanServe() || dish is null || foodStage is null) return;
-        var customer = Candidates().FirstOrDefault(c => c.WaitsForSide(dish, foodStage));
-        if (customer is null) MoveFeedback.Refuse(GameObject);
-        else customer.getSmallDishPoints(foodStage, dish, this);
+        foreach (var customer in Candidates())
+        {
+            if (!customer.WaitsForSide(dish, foodStage)) continue;
+            customer.getSmallDishPoints(foodStage, dish, this);
+            return;
+        }
+        MoveFeedback.Refuse(GameObject);
     }
 
     protected override void Update()

@@ -27,7 +27,10 @@ public sealed class CoinsEffect : Component
         }
     }
 
-    protected override void OnEnable() => Invoke(DestroyCoins, GetAutomatically ? 0.1f : 3f);
+    // Bound once: the pile shows again for every paying customer.
+    private Action? collect;
+
+    protected override void OnEnable() => Invoke(collect ??= DestroyCoins, GetAutomatically ? 0.1f : 3f);
 
     /// <summary>Collects the pile: icons fly to the counters, the place is freed and the coins are added.</summary>
     public void DestroyCoins()

@@ -39,9 +39,9 @@ internal sealed class CustomerOrders(PlayerController customer)
 
     public void AddDish(int dishLevel, string dishName, int picture) => Add(OrderPicker.Single(RestaurantDishes, dishLevel, dishName, picture));
 
-    private void Add(OrderedDish? ordered)
+    private void Add(OrderedDish? drawn)
     {
-        if (ordered is null) return;
+        if (drawn is not { } ordered) return;
         customer.randomDish.Add(ordered.Dish);
         customer.randomFoodStage.Add(ordered.Picture);
         customer.dishesTotalCoins += ordered.Stage.levelCoins;

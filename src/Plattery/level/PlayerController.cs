@@ -75,6 +75,8 @@ public sealed class PlayerController : Component, IDishCustomer
     [KeptWhenPooled] private CustomerOrders? orders;
     [KeptWhenPooled] private CustomerPayment? payment;
     [KeptWhenPooled] private CustomerVoice? voice;
+    // Bound to this customer once, as it leaves: a pooled copy keeps it for its later visits.
+    [KeptWhenPooled] private Action? destroyCustomer;
 
     /// <summary>The level driver, found on the UI root on first use.</summary>
     public RestaurantManager? _manage =>
@@ -92,8 +94,14 @@ public sealed class PlayerController : Component, IDishCustomer
     public float Waited => _timeLeft;
 
     public bool WaitsFor(Dish dish, ItemStage stage, string? platePicture) =>
-        _OrderBanner is { ActiveInHierarchy: true } && randomDish.Any(d => ReferenceEquals(d, dish))
-        && randomFoodStage.Any(s => s.stageImage == stage.stageImage && s.stageImage == platePicture);
+        _OrderBanner is { ActiveInHierarchy: true } && randomDish.Contains(dish) && HasPicture(stage.stageImage, platePicture);
+
+    private bool HasPicture(string picture, string? platePicture)
+    {
+        foreach (var ordered in randomFoodStage)
+            if (ordered.stageImage == picture && ordered.stageImage == platePicture) return true;
+        return false;
+    }
 
     public bool WaitsForSide(Dish dish, ItemStage stage) =>
         smallOrderBanner is { ActiveInHierarchy: true } && ReferenceEquals(smallDish, dish) && ReferenceEquals(smallFoodStage, stage);
@@ -211,7 +219,7 @@ public sealed class PlayerController : Component, IDishCustomer
             if (driver is not null) driver.CustomersLeftTableNbr++;
         }
         driver?.checkGameWinGameLose();
-        Invoke(DestroyCustomer, 6f);
+        Invoke(destroyCustomer ??= DestroyCustomer, 6f);
     }
 
     /// <summary>A customer disappears at once when the level's win or lose popup shows.</summary>
@@ -253,11 +261,13 @@ public sealed class PlayerController : Component, IDishCustomer
     {
         if (_OrderBanner is null) return;
         string? platePicture = theDish.GetComponent<Image>()?.Sprite;
-        for (int n = 1; n <= 3; n++)
+        for (int n = 1; n <= OrderBanner.MostDishes; n++)
         {
             if (OrderBanner.Group(_OrderBanner, n) is not { ActiveSelf: true } group) continue;
-            foreach (var slot in group.Children)
+            // Indexed: a foreach over the read-only list would box an enumerator on every tap.
+            for (int i = 0; i < group.ChildCount; i++)
             {
+                var slot = group.GetChild(i);
                 var image = slot.GetComponent<Image>();
                 var ordered = slot.GetComponent<DishItemStage>()?.itemStage;
                 if (image is null || ordered is null) continue;
@@ -288,9 +298,10 @@ public sealed class PlayerController : Component, IDishCustomer
     /// <summary>The side order is served: it pays at once, with coins flying to the top bar.</summary>
     public void getSmallDishPoints(ItemStage matchingfoodStage, Dish matchingdish, TappableDish theDish)
     {
-        if (smallOrderBanner?.Find("Food1") is not { ActiveSelf: true } group) return;
-        foreach (var slot in group.Children)
+        if (smallOrderBanner is null || OrderBanner.Group(smallOrderBanner, 1) is not { ActiveSelf: true } group) return;
+        for (int i = 0; i < group.ChildCount; i++)
         {
+            var slot = group.GetChild(i);
             if (slot.GetComponent<DishItemStage>()?.itemStage != matchingfoodStage || slot.GetComponent<Image>() is not { } image) continue;
             DoneMark.Apply(image, 1f);
             Voice.Play(sound_eatFood);

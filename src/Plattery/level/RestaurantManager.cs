@@ -53,13 +53,15 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     public GameObject? MissionPopup;
     public bool customerReadyForTutorial;
     public int CustomersLeftTableNbr;
-    public GameObject[] Coins = Array.Empty<GameObject>();
+    /// <summary>The coin piles on the counter when the level last checked for its end, in a list kept for the next check.</summary>
+    public readonly List<GameObject> Coins = new();
     public InteriorUpgradeInfo customerWaitTimeInfo = new();
 
     /// <summary>A customer-count level has sent its last customer: only the ones at the counter are left to end it.</summary>
     public bool AllCustomersSent => GameSetting.TIME_LEVEL == 0 && CountCus >= GameSetting.CUS_NUM;
 
     private ComboDisplay? comboDisplay;
+    private Action? nextAttempt;
 
     /// <summary>Copies of each look kept for the next customers: one who leaves walks in again later as a new customer.</summary>
     private ObjectPool[] customerPools = Array.Empty<ObjectPool>();
@@ -113,8 +115,8 @@ public sealed class RestaurantManager : Component, IKitchenLevel
         if (_CusBuyTime is { ActiveSelf: true } && GameSetting.customerBuyTimeActivated) _CusBuyTime.SetActive(false);
         if (IsShowing(_gameWin) || IsShowing(_gameLose) || IsShowing(_gameMission) || IsShowing(_CusBuyTime)) return;
 
-        if (!OrderPlace.Any(p => !p.customerInPlace) || MissionPopup.IsAlive() || firstCusHasMoved)
-            Invoke(InitChar, 1f);
+        if (!HasFreePlace() || MissionPopup.IsAlive() || firstCusHasMoved)
+            Invoke(NextAttempt, 1f);
         else
         {
             if (TutorialController.isTutorial) firstCusHasMoved = true;
@@ -126,6 +128,16 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     }
 
     private static bool IsShowing(GameObject? popup) => popup is { ActiveSelf: true };
+
+    private bool HasFreePlace()
+    {
+        foreach (var place in OrderPlace)
+            if (!place.customerInPlace) return true;
+        return false;
+    }
+
+    /// <summary>The next attempt to send a customer, made once: it is scheduled every second while the places are full.</summary>
+    private Action NextAttempt => nextAttempt ??= InitChar;
 
     /// <summary>
     /// A copy of the next look walks in from the spawn point nearer the chosen place, drawn behind the
@@ -187,8 +199,8 @@ public sealed class RestaurantManager : Component, IKitchenLevel
         bool laterLevels = GameSetting.currentRestaurant > 1 || GameSetting.currentLevel >= LaterLevelsFrom;
         int lo = laterLevels ? LaterShortestGap : EarlyShortestGap;
         int hi = laterLevels ? GameConstant.customerInvokeTime : GameConstant.customerInvokeMaxTime;
-        if (GameSetting.TIME_LEVEL == 0 && CountCus < GameSetting.CUS_NUM) Invoke(InitChar, GameRandom.Range(lo, hi));
-        else if (GameSetting.TIME_LEVEL >= 1) Invoke(InitChar, hi);
+        if (GameSetting.TIME_LEVEL == 0 && CountCus < GameSetting.CUS_NUM) Invoke(NextAttempt, GameRandom.Range(lo, hi));
+        else if (GameSetting.TIME_LEVEL >= 1) Invoke(NextAttempt, hi);
 
         OrderPlace[idOrderPlace].customerInPlace = true;
         TopBar?.ShowCustomersToCome(GameSetting.CUS_NUM - CountCus);
@@ -228,7 +240,7 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     /// <summary>The win and loss decision, its tests in a fixed order.</summary>
     public void checkGameWinGameLose()
     {
-        Coins = GameObject.FindGameObjectsWithTag("Coins").ToArray();
+        GameObject.FindGameObjectsWithTag("Coins", Coins);
 
         if (TopBar?.CustomersToCome == 0 && CustomersLeftTableNbr == GameSetting.CUS_NUM)
         {
@@ -255,8 +267,8 @@ public sealed class RestaurantManager : Component, IKitchenLevel
 
     private void CollectCoins()
     {
-        foreach (var pile in Coins)
-            if (pile.IsAlive()) pile.GetComponent<CoinsEffect>()?.DestroyCoins();
+        for (int i = 0; i < Coins.Count; i++)
+            if (Coins[i].IsAlive()) Coins[i].GetComponent<CoinsEffect>()?.DestroyCoins();
     }
 
     public void showGameWinPopup()
