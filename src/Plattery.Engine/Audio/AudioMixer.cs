@@ -20,9 +20,7 @@ public sealed class AudioMixer
         for (int i = sources.Count - 1; i >= 0; i--)
         {
             var source = sources[i];
-            // A stopped source out of the world (a pooled copy waiting) is let go until it plays again, so a
-            // pool that outlives its scene does not keep its copies heard.
-            if (source.IsDestroyed || source.GameObject.IsDestroyed || (source.State == PlaybackState.Stopped && !source.GameObject.InWorld))
+            if (source.IsDestroyed || source.GameObject.IsDestroyed)
             {
                 source.Stop();
                 sources.RemoveAt(i);

@@ -12,7 +12,7 @@ public sealed class EngineRuntime
     // Each queue has a spare that takes over while the queue is worked through, so destroying allocates nothing.
     private List<GameObject> destroyQueue = new(), destroying = new();
     private List<Component> componentDestroyQueue = new(), componentsDestroying = new();
-    private List<(ObjectPool Pool, GameObject Copy)> returnQueue = new(), returning = new();
+    private List<GameObject> returnQueue = new(), returning = new();
     private double fixedAccumulator;
 
     public EngineRuntime(int seed = 0)
@@ -95,11 +95,9 @@ public sealed class EngineRuntime
     }
 
     /// <summary>A pooled copy goes back to its pool at the end of the frame, once.</summary>
-    internal void QueueReturn(ObjectPool pool, GameObject copy)
+    internal void QueueReturn(GameObject copy)
     {
-        foreach (var (_, queued) in returnQueue)
-            if (queued == copy) return;
-        returnQueue.Add((pool, copy));
+        if (!returnQueue.Contains(copy)) returnQueue.Add(copy);
     }
 
     private void FlushDestroyed()
@@ -113,7 +111,7 @@ public sealed class EngineRuntime
             foreach (var c in componentsDestroying) DestroyComponent(c);
             componentsDestroying.Clear();
             (returning, returnQueue) = (returnQueue, returning);
-            foreach (var (pool, copy) in returning) pool.Return(copy);
+            foreach (var copy in returning) copy.Pooled?.Pool.Return(copy);
             returning.Clear();
         }
     }

@@ -144,7 +144,7 @@ internal static class FieldCopier
     private static List<T>? RefillList<T>(List<T>? template, List<T>? mine, Dictionary<object, object> counterparts)
     {
         if (template is null) return null;
-        if (mine is null || ReferenceEquals(mine, template)) mine = new List<T>(template.Count);
+        if (mine is null || ReferenceEquals(mine, template)) mine = new List<T>(template.Capacity);
         mine.Clear();
         foreach (var item in template) mine.Add(Item(item, counterparts));
         return mine;

@@ -59,6 +59,9 @@ public sealed class GameObject
     internal bool KeepAcrossScenes { get; set; }
     internal EngineRuntime? Runtime { get; private set; }
 
+    /// <summary>The pool that made this copy and takes it back; none for an object made otherwise.</summary>
+    internal PooledCopy? Pooled { get; set; }
+
     public GameObject Root => parent is null ? this : parent.Root;
 
     public Vector3 Position

@@ -81,7 +81,8 @@ internal static class ObjectCloner
         if (value is Array plain) return plain.Clone();
         if (value is IList list && value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>))
         {
-            var copy = (IList)Activator.CreateInstance(value.GetType())!;
+            // At the original's capacity, so that a copy filled as far as its original was allocates no more.
+            var copy = (IList)Activator.CreateInstance(value.GetType(), value.GetType().GetProperty(nameof(List<int>.Capacity))!.GetValue(value))!;
             foreach (var item in list) copy.Add(item is null ? null : Remap(item, map));
             return copy;
         }

@@ -33,20 +33,32 @@ internal static class TreeState
         for (int i = 0; i < template.ChildCount; i++) Pair(template.GetChild(i), copy.GetChild(i), made);
     }
 
-    /// <summary>The same nodes and components as when the copy was made, in the same places, none destroyed.</summary>
+    /// <summary>The same nodes and components on both sides as when the copy was made, each in its place; none of the copy's destroyed.</summary>
     public static bool Unchanged(GameObject template, GameObject copy, Made made)
     {
         var from = template.Components;
         var to = copy.Components;
-        if (copy.IsDestroyed || from.Count != to.Count || template.ChildCount != copy.ChildCount) return false;
+        if (from.Count != to.Count || template.ChildCount != copy.ChildCount) return false;
         for (int i = 0; i < from.Count; i++)
-            if (!ReferenceEquals(made.Counterparts[from[i]], to[i]) || to[i].IsDestroyed) return false;
+            if (!IsCounterpart(from[i], to[i], made)) return false;
         for (int i = 0; i < template.ChildCount; i++)
         {
             var child = copy.GetChild(i);
-            if (!ReferenceEquals(made.Counterparts[template.GetChild(i)], child) || !Unchanged(template.GetChild(i), child, made)) return false;
+            if (!IsCounterpart(template.GetChild(i), child, made) || !Unchanged(template.GetChild(i), child, made)) return false;
         }
         return true;
+    }
+
+    private static bool IsCounterpart(object original, object copy, Made made) =>
+        made.Counterparts.TryGetValue(original, out var recorded) && ReferenceEquals(recorded, copy);
+
+    /// <summary>A waiting copy reads as destroyed to whoever still holds it or a part of it; a taken one as alive again.</summary>
+    public static void MarkAway(GameObject copy, bool away)
+    {
+        copy.IsDestroyed = away;
+        var components = copy.Components;
+        for (int i = 0; i < components.Count; i++) components[i].IsDestroyed = away;
+        for (int i = 0; i < copy.ChildCount; i++) MarkAway(copy.GetChild(i), away);
     }
 
     /// <summary>Puts every node and component of the detached copy back as the template has them; the copy's components will wake again.</summary>

@@ -67,15 +67,36 @@ public sealed class TappableDish : Component
 
     private bool flying;
     private Vector3 home;
-    private Action? landed;
+    private ObjectPool? flyingCopies;
+    // Bound when the component is made, so that a flight allocates nothing.
+    private readonly Action landed, flownOff;
+
+    public TappableDish()
+    {
+        landed = Land;
+        flownOff = GoBackToPool;
+    }
 
     /// <summary>The plate flies to a served customer, then is emptied and put back where it stood before its first flight.</summary>
     public void FlyAndComeBack(Vector3 to, float seconds)
     {
         if (!flying) home = GameObject.Position;
         flying = true;
-        GameObject.MoveTo(to, seconds).SetEase(Ease.Linear).OnComplete(landed ??= Land);
+        GameObject.MoveTo(to, seconds).SetEase(Ease.Linear).OnComplete(landed);
     }
+
+    /// <summary>A copy of the plate, from the plate's own pool, flies to a served customer and goes; the plate itself stays, as a jar does.</summary>
+    public void FlyCopyTo(Vector3 to, float seconds, GameObject? parent)
+    {
+        var start = GameObject.Position;
+        // A copy of a plate has its own pool, not its original's.
+        if (flyingCopies?.Template != GameObject) flyingCopies = new ObjectPool(GameObject);
+        var copy = flyingCopies.Take(parent);
+        copy.Position = start with { Z = 0 };
+        copy.MoveTo(to, seconds).SetEase(Ease.Linear).OnComplete(copy.GetComponent<TappableDish>()!.flownOff);
+    }
+
+    private void GoBackToPool() => ObjectPool.GiveBack(GameObject);
 
     private void Land()
     {

@@ -27,10 +27,12 @@ public sealed class CoinsEffect : Component
         }
     }
 
-    // Bound once: the pile shows again for every paying customer.
-    private Action? collect;
+    // Bound when the component is made: the pile shows again for every paying customer.
+    private readonly Action collect;
 
-    protected override void OnEnable() => Invoke(collect ??= DestroyCoins, GetAutomatically ? 0.1f : 3f);
+    public CoinsEffect() => collect = DestroyCoins;
+
+    protected override void OnEnable() => Invoke(collect, GetAutomatically ? 0.1f : 3f);
 
     /// <summary>Collects the pile: icons fly to the counters, the place is freed and the coins are added.</summary>
     public void DestroyCoins()

@@ -6,10 +6,8 @@ using Plattery.Kitchen;
 namespace Plattery.Level;
 
 /// <summary>What a customer orders: the drawn main order, the side order, and the scripted orders of tutorial steps.</summary>
-internal sealed class CustomerOrders(PlayerController customer)
+internal readonly struct CustomerOrders(PlayerController customer)
 {
-    public PlayerController Owner => customer;
-
     private static IReadOnlyList<Dish> RestaurantDishes
     {
         get

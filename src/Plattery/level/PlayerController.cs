@@ -45,8 +45,9 @@ public sealed class PlayerController : Component, IDishCustomer
     public bool hideOrderBanner;
     public bool hideSmallOrderBanner;
     public float timeLeftSmallOrderBanner;
-    public List<Dish> randomDish = new();
-    public List<ItemStage> randomFoodStage = new();
+    // Room for the largest order, so that drawing one allocates nothing.
+    public List<Dish> randomDish = new(OrderBanner.MostDishes);
+    public List<ItemStage> randomFoodStage = new(OrderBanner.MostDishes);
     public int dishesNbr;
     public int completedDishesNbr;
     public int maxDishesPerCustomer;
@@ -66,27 +67,25 @@ public sealed class PlayerController : Component, IDishCustomer
     public bool customerLeftTable;
     public bool alreadyCheckedcustomerReadyForTutorial;
 
-    /// <summary>The pool this customer goes back to when it leaves; none for a copy made otherwise.</summary>
-    internal ObjectPool? Pool;
-
     private RestaurantManager? manage;
-    // The helpers hold nothing of a visit, so a customer walking in again from the pool keeps its own.
-    [KeptWhenPooled] private CustomerMoves? moves;
-    [KeptWhenPooled] private CustomerOrders? orders;
-    [KeptWhenPooled] private CustomerPayment? payment;
-    [KeptWhenPooled] private CustomerVoice? voice;
-    // Bound to this customer once, as it leaves: a pooled copy keeps it for its later visits.
-    [KeptWhenPooled] private Action? destroyCustomer;
+    // Bound when the component is made; a copy gets its own, bound to it: leaving allocates nothing.
+    private readonly Action destroyCustomer;
+
+    public PlayerController() => destroyCustomer = DestroyCustomer;
 
     /// <summary>The level driver, found on the UI root on first use.</summary>
     public RestaurantManager? _manage =>
         manage.IsAlive() ? manage : manage = UiRoot.Find()?.GetComponent<RestaurantManager>();
 
-    // A copied customer shares its original's helpers until it makes its own, so each helper checks its owner.
-    private CustomerMoves Moves => moves?.Owner == this ? moves : moves = new CustomerMoves(this);
-    private CustomerOrders Orders => orders?.Owner == this ? orders : orders = new CustomerOrders(this);
-    private CustomerPayment Payment => payment?.Owner == this ? payment : payment = new CustomerPayment(this);
-    private CustomerVoice Voice => voice?.Owner == this ? voice : voice = new CustomerVoice(this);
+    // The helpers are views of this customer's own state, made as they are used: a customer walking in again from
+    // the pool has nothing of its last visit in them, and none is allocated.
+    private CustomerMoves Moves => new(this);
+    private CustomerOrders Orders => new(this);
+    private CustomerPayment Payment => new(this);
+    private CustomerVoice Voice => new(this);
+
+    /// <summary>The body's animator, found when the customer starts.</summary>
+    internal Animator? BodyAnimator { get; private set; }
 
     private CountTimeOrder? MainBar => _OrderBanner?.GetComponent<CountTimeOrder>();
     private CountTimeOrder? SmallBar => smallOrderBanner?.GetComponent<CountTimeOrder>();
@@ -116,7 +115,7 @@ public sealed class PlayerController : Component, IDishCustomer
 
     protected override void Start()
     {
-        Moves.FindAnimator();
+        BodyAnimator = GameObject.GetComponentInChildren<Animator>(includeInactive: true);
         int r = GameSetting.currentRestaurant;
         AquariumLvl = Prefs.GetInt("Aquarium_" + r);
         TVLvl = Prefs.GetInt("TV_" + r);
@@ -219,7 +218,7 @@ public sealed class PlayerController : Component, IDishCustomer
             if (driver is not null) driver.CustomersLeftTableNbr++;
         }
         driver?.checkGameWinGameLose();
-        Invoke(destroyCustomer ??= DestroyCustomer, 6f);
+        Invoke(destroyCustomer, 6f);
     }
 
     /// <summary>A customer disappears at once when the level's win or lose popup shows.</summary>
@@ -231,11 +230,7 @@ public sealed class PlayerController : Component, IDishCustomer
     }
 
     /// <summary>The customer is gone: back to its pool for a later customer, or destroyed.</summary>
-    public void DestroyCustomer()
-    {
-        if (Pool is { } pool) pool.Give(GameObject);
-        else GameObject.Destroy(GameObject);
-    }
+    public void DestroyCustomer() => ObjectPool.GiveBack(GameObject);
 
     public void completeOrder() => isOrderDone = true;
 

@@ -61,7 +61,8 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     public bool AllCustomersSent => GameSetting.TIME_LEVEL == 0 && CountCus >= GameSetting.CUS_NUM;
 
     private ComboDisplay? comboDisplay;
-    private Action? nextAttempt;
+    // The next attempt to send a customer, bound once: it is scheduled every second while the places are full.
+    private readonly Action nextAttempt;
 
     /// <summary>Copies of each look kept for the next customers: one who leaves walks in again later as a new customer.</summary>
     private ObjectPool[] customerPools = Array.Empty<ObjectPool>();
@@ -116,7 +117,7 @@ public sealed class RestaurantManager : Component, IKitchenLevel
         if (IsShowing(_gameWin) || IsShowing(_gameLose) || IsShowing(_gameMission) || IsShowing(_CusBuyTime)) return;
 
         if (!HasFreePlace() || MissionPopup.IsAlive() || firstCusHasMoved)
-            Invoke(NextAttempt, 1f);
+            Invoke(nextAttempt, 1f);
         else
         {
             if (TutorialController.isTutorial) firstCusHasMoved = true;
@@ -136,8 +137,7 @@ public sealed class RestaurantManager : Component, IKitchenLevel
         return false;
     }
 
-    /// <summary>The next attempt to send a customer, made once: it is scheduled every second while the places are full.</summary>
-    private Action NextAttempt => nextAttempt ??= InitChar;
+    public RestaurantManager() => nextAttempt = InitChar;
 
     /// <summary>
     /// A copy of the next look walks in from the spawn point nearer the chosen place, drawn behind the
@@ -147,19 +147,14 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     {
         customerReadyForTutorial = false;
         if (Customers.Length == 0) return;
-        var pool = CustomerPool(randomCustomerNbr);
-        var customer = pool.Take(CustomerParent);
+        var customer = CustomerPool(randomCustomerNbr).Take(CustomerParent);
         if (Spawnpoints.Length > 0)
         {
             idSpawnpoint = NearestSpawnpoint(OrderPlace[idOrderPlace].GameObject.LocalPosition.X);
             customer.LocalPosition = Spawnpoints[idSpawnpoint];
         }
         customer.SetAsFirstSibling();
-        if (customer.GetComponent<PlayerController>() is { } controller)
-        {
-            controller._target = OrderPlace[idOrderPlace];
-            controller.Pool = pool;
-        }
+        if (customer.GetComponent<PlayerController>() is { } controller) controller._target = OrderPlace[idOrderPlace];
         CountCus++;
     }
 
@@ -199,8 +194,8 @@ public sealed class RestaurantManager : Component, IKitchenLevel
         bool laterLevels = GameSetting.currentRestaurant > 1 || GameSetting.currentLevel >= LaterLevelsFrom;
         int lo = laterLevels ? LaterShortestGap : EarlyShortestGap;
         int hi = laterLevels ? GameConstant.customerInvokeTime : GameConstant.customerInvokeMaxTime;
-        if (GameSetting.TIME_LEVEL == 0 && CountCus < GameSetting.CUS_NUM) Invoke(NextAttempt, GameRandom.Range(lo, hi));
-        else if (GameSetting.TIME_LEVEL >= 1) Invoke(NextAttempt, hi);
+        if (GameSetting.TIME_LEVEL == 0 && CountCus < GameSetting.CUS_NUM) Invoke(nextAttempt, GameRandom.Range(lo, hi));
+        else if (GameSetting.TIME_LEVEL >= 1) Invoke(nextAttempt, hi);
 
         OrderPlace[idOrderPlace].customerInPlace = true;
         TopBar?.ShowCustomersToCome(GameSetting.CUS_NUM - CountCus);

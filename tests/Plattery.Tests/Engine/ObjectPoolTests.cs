@@ -93,9 +93,12 @@ public class ObjectPoolTests
         pool.Give(first);
         world.Host.StepFrames(1);
         Assert.Null(world.Host.Find("Root/Renamed"));
+        Assert.False(first.IsAlive());
+        Assert.False(visit.IsAlive());
 
         var again = pool.Take(world.Root);
         Assert.Same(first, again);
+        Assert.True(visit.IsAlive());
         Assert.Equal(1, pool.MadeCount);
         var banner = again.Find("Banner")!;
         Assert.Equal(("Guest", "Player", new Vector3(1, 2, 0), Vector3.Zero, false), (again.Name, again.Tag, again.LocalPosition, again.AnimOffset, banner.ActiveSelf));
@@ -216,6 +219,32 @@ public class ObjectPoolTests
         Assert.Equal(PlaybackState.Stopped, source.State);
         source.Play();
         Assert.Equal(3, source.PlayCount);
+    }
+
+    [Fact]
+    public void ACopyOfAnObjectInTheWorldIsTakenAsTheObjectIsThenAndMadeAnewOnceItsTreeChanged()
+    {
+        var world = new EngineFixture();
+        var jar = world.Spawn("Jar");
+        var picture = jar.AddComponent<Image>();
+        picture.Sprite = "full";
+        var pool = new ObjectPool(jar);
+        var copy = pool.Take(world.Root);
+        pool.Give(copy);
+        world.Host.StepFrames(1);
+
+        picture.Sprite = "half";
+        jar.LocalScale = new Vector3(2, 2, 1);
+        var again = pool.Take(world.Root);
+        Assert.Same(copy, again);
+        Assert.Equal(("half", new Vector3(2, 2, 1)), (again.GetComponent<Image>()!.Sprite, again.LocalScale));
+        pool.Give(again);
+        world.Host.StepFrames(1);
+
+        jar.AddComponent<Recorder>();
+        var fresh = pool.Take(world.Root);
+        Assert.NotSame(copy, fresh);
+        Assert.NotNull(fresh.GetComponent<Recorder>());
     }
 
     private sealed class Hidden : Component

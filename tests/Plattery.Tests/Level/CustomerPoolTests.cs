@@ -14,8 +14,8 @@ namespace Plattery.Tests.Level;
 /// <summary>Customers who leave walk in again later from the level's pools, as new customers.</summary>
 public class CustomerPoolTests
 {
-    /// <summary>Where a customer is sent and which pool takes it back differ from one customer to the next by design.</summary>
-    private static readonly string[] PerCustomer = { nameof(PlayerController._target), "Pool" };
+    /// <summary>Where a customer is sent differs from one customer to the next by design.</summary>
+    private static readonly string[] PerCustomer = { nameof(PlayerController._target) };
 
     [Theory]
     [InlineData(1, 30, 5)]

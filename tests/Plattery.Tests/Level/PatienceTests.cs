@@ -64,8 +64,7 @@ public class PatienceTests
         Assert.Equal(x + 2f, customer.GameObject.Position.X, 0.05f);
         Assert.Equal(1, GameSetting.customersLeftUnserved);
         scene.Host.StepSeconds(4.1);
-        Assert.DoesNotContain(customer, scene.Customers);
-        Assert.False(customer.GameObject.ActiveInHierarchy);
+        Assert.False(customer.GameObject.IsAlive());
     }
 
     [Fact]
