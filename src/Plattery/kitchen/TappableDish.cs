@@ -114,9 +114,11 @@ public sealed class TappableDish : Component
         return KitchenLevel.Find()?.checkCustomerReadyForTutorial() ?? true;
     }
 
-    // Kept across taps: a tap on a plate looks through the customers and allocates nothing.
-    private readonly List<GameObject> taggedCustomers = new();
-    private readonly List<IDishCustomer> waitingCustomers = new();
+    // Kept across taps, with room for a full counter and as many walking off: a tap on a plate looks through the
+    // customers and allocates nothing.
+    private const int CustomersAtOnce = 8;
+    private readonly List<GameObject> taggedCustomers = new(CustomersAtOnce);
+    private readonly List<IDishCustomer> waitingCustomers = new(CustomersAtOnce);
 
     /// <summary>The customers, the one who has waited least first; of two who waited as long, the one drawn first.</summary>
     private List<IDishCustomer> Candidates()
