@@ -9,7 +9,8 @@ namespace Plattery.Map.TopMenu;
 
 /// <summary>
 /// The map's top menu: coins, gems, experience and the overall level. When the map opens it decides which
-/// popups open: the to-do list, the kitchen shop, one offer at most and the new-restaurant popup, in that order.
+/// popups open: an owed level-up, the to-do list, the kitchen shop, one offer at most and the new-restaurant popup,
+/// in that order, one at a time (<see cref="MapOpenings"/>).
 /// It is the wallet's map menu while it lives, so wallet changes show here and an owed level-up is paid.
 /// </summary>
 public sealed class TopMenuMap : Component, IMapTopMenu
@@ -49,6 +50,8 @@ public sealed class TopMenuMap : Component, IMapTopMenu
         // A level-up earned during a level is owed until a map menu exists to show it: now there is one.
         GlobalFunctions.showLevelUp();
     }
+
+    public void OpenLevelUp(Func<GameObject?> open) => MapOpenings.Ask(MapOpenings.LevelUp, open);
 
     // The list clears its stored request when it shows, so a list still wanted when its turn comes shows once.
     private static GameObject? ShowToDoList(GameObject list)
