@@ -2,6 +2,7 @@ using Plattery.Core;
 using Plattery.Core.LevelUp;
 using Plattery.Engine;
 using Plattery.Map;
+using Plattery.Map.Shop;
 using Plattery.Map.TopMenu;
 using Plattery.Map.View;
 using System.Numerics;
@@ -187,6 +188,25 @@ public class TopMenuMapTests : IDisposable
 
         Assert.Equal(new[] { RootOf(LevelUpReward.PopupPath) }, CloseOneByOne(map));
         Assert.Equal(coins + 2 * GameConstant.XPCoinsLevelBonus, GlobalFunctions.GetCoins());
+    }
+
+    [Fact]
+    public void ClosingTheShopTheMapOpenedShowsALevelUpBoughtThereThenTheToDoList()
+    {
+        var map = new MapFixture(() =>
+        {
+            Prefs.SetInt("showKitchenUpgrade", 1);
+            Prefs.SetInt("Current_Player_XP", 90);
+        });
+        string shop = "Canvas/" + KitchenUpgradesNames.Root;
+        Assert.True(map.Host.Tap($"{shop}/{KitchenUpgradesNames.DetailArea(1)}/CokeMachine/{KitchenUpgradesNames.LevelPanel(2)}/{KitchenUpgradesNames.Button}"));
+        map.Host.StepSeconds(1);
+        Assert.Equal((2, 1), (Prefs.GetInt("CokeMachineUpgrade"), Prefs.GetInt("ShowLevelUp")));
+        Assert.Equal(new[] { RootOf(MapPaths.KitchenUpgradesTemplate) }, map.OpenPopups());
+
+        Assert.True(map.Host.Tap($"{shop}/{KitchenUpgradesNames.Close}"));
+
+        Assert.Equal(new[] { RootOf(LevelUpReward.PopupPath), "ToDoList" }, CloseOneByOne(map));
     }
 
     [Fact]

@@ -36,7 +36,8 @@ public sealed class TopMenuMap : Component, IMapTopMenu
         instance = this;
         GlobalFunctions.MapTopMenu = this;
         string scene = Scenes.ActiveScene;
-        if (Prefs.HasKey("showToDoList") && ToDoList is { } list) MapOpenings.Ask(MapOpenings.ToDoList, () => ShowToDoList(list));
+        // The list clears its stored request when it shows, so a list still wanted when its turn comes shows once.
+        if (Prefs.HasKey("showToDoList") && ToDoList is { } list) MapOpenings.Ask(MapOpenings.ToDoList, () => Prefs.HasKey("showToDoList") ? Show(list) : null);
         showLevelNumber();
         if (Prefs.GetInt("showKitchenUpgrade") == 1) MapOpenings.Ask(MapOpenings.KitchenShop, () => UiRoot.Open(MapPaths.KitchenUpgradesTemplate));
         if (scene == MapPaths.Scene)
@@ -53,12 +54,16 @@ public sealed class TopMenuMap : Component, IMapTopMenu
 
     public void OpenLevelUp(Func<GameObject?> open) => MapOpenings.Ask(MapOpenings.LevelUp, open);
 
-    // The list clears its stored request when it shows, so a list still wanted when its turn comes shows once.
-    private static GameObject? ShowToDoList(GameObject list)
+    /// <summary>Opens the to-do list in its turn among the map's popups, as the kitchen shop does when it closes.</summary>
+    public void OpenToDoList()
     {
-        if (!Prefs.HasKey("showToDoList")) return null;
-        list.SetActive(true);
-        return list;
+        if (ToDoList is { } list) MapOpenings.Ask(MapOpenings.ToDoList, () => Show(list));
+    }
+
+    private static GameObject Show(GameObject popup)
+    {
+        popup.SetActive(true);
+        return popup;
     }
 
     protected override void OnDestroy()
