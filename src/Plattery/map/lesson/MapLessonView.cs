@@ -40,8 +40,11 @@ public sealed class MapLessonView : Component, ILessonView
         if (Canvas is null) return false;
         var own = RootUnder(target, Canvas);
         bool aboveOwn = own is null;
-        foreach (var child in Canvas.Children)
+        // Asked every frame the lesson shows: indexed, since a foreach over the read-only list would box its enumerator.
+        var children = Canvas.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child == own) { aboveOwn = true; continue; }
             if (aboveOwn && IsPopup(child)) return true;
         }
