@@ -157,13 +157,21 @@ public sealed class GlobalFunctions : Component
 
     public static string GetGameXpText() => GetGameXP() + "/" + ComputeExperiencePoints();
 
-    /// <summary>Shows and pays an owed level-up, only while the map's top menu is open.</summary>
+    /// <summary>Shows and pays an owed level-up, only while the map's top menu is open, in its turn among the map's popups.</summary>
     public static void showLevelUp()
     {
         var menu = LiveMapTopMenu;
         if (menu is null || Prefs.GetInt("ShowLevelUp") != 1) return;
-        LevelUpReward.Pay(menu);
+        menu.OpenLevelUp(() => PayOwedLevelUp(menu));
+    }
+
+    // Asked for again while it waits its turn, a level-up still shows and pays once: its turn clears the stored flag.
+    private static GameObject? PayOwedLevelUp(IMapTopMenu menu)
+    {
+        if (LiveMapTopMenu != menu || Prefs.GetInt("ShowLevelUp") != 1) return null;
+        var popup = LevelUpReward.Pay(menu);
         Prefs.SetInt("ShowLevelUp", 0);
+        return popup;
     }
 
     private static void RefreshMapTopMenu() => LiveMapTopMenu?.updateCoinsGemsXp();

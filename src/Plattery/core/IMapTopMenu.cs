@@ -11,4 +11,10 @@ public interface IMapTopMenu
     GameObject GameObject { get; }
 
     void updateCoinsGemsXp();
+
+    /// <summary>
+    /// Opens the level-up popup in its turn among the map's own popups: <paramref name="open"/> opens it then and
+    /// returns it, or null when it is no longer owed.
+    /// </summary>
+    void OpenLevelUp(Func<GameObject?> open);
 }

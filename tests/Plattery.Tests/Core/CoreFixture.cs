@@ -61,6 +61,9 @@ public sealed class MapMenuStandIn : Component, IMapTopMenu
 
     public void updateCoinsGemsXp() => Refreshes++;
 
+    /// <summary>A menu with no popups of its own to wait for opens the level-up at once.</summary>
+    public void OpenLevelUp(Func<GameObject?> open) => open();
+
     public static MapMenuStandIn OpenOn(GameObject canvas)
     {
         var menu = new GameObject("TopMenuMap");

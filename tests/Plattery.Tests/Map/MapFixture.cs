@@ -1,6 +1,8 @@
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.LevelEnd;
 using Plattery.Flow.Tutorial;
+using Plattery.Level;
 using Plattery.Map;
 using Plattery.Map.Levels;
 using Plattery.Map.PrePlay;
@@ -73,6 +75,47 @@ public sealed class MapFixture
         Host.StepFrames(2);
         return PrePlayPopup.instance!;
     }
+
+    /// <summary>
+    /// From the map into a level by its button, a win with the given coins and experience, and back through the
+    /// win screen's next button.
+    /// </summary>
+    public void PlayAndWin(int restaurant, int level, Func<int> coins, int xp = 0)
+    {
+        CloseOpenPopups();
+        Assert.True(Host.Tap(LevelPath(restaurant, level)));
+        Host.StepSeconds(6);
+        Assert.Equal("Restaurant" + restaurant, Host.ActiveScene);
+        Assert.True(Host.Tap("Canvas/MissionPopup/Start"));
+        Host.StepFrames(1);
+        GameSetting.Current_Coins = coins();
+        GameSetting.Current_XP = xp;
+        var win = RestaurantManager.instance!._gameWin!;
+        win.SetActive(true);
+        Host.StepSeconds(2);
+        win.GetComponent<GameWin>()!.GoNext();
+        Host.StepSeconds(6);
+        Assert.Equal(MapPaths.Scene, Host.ActiveScene);
+    }
+
+    /// <summary>
+    /// Closes what the map opened on its own (the kitchen shop after an even level, then the to-do list its
+    /// closing opens), as a player does.
+    /// </summary>
+    public void CloseOpenPopups()
+    {
+        for (int round = 0; round < 3 && OpenPopups().Length > 0; round++)
+        {
+            foreach (var name in OpenPopups())
+            {
+                var close = Canvas.Find(name)!.GetComponentsInChildren<Button>().First(b => b.Name.Contains("Close", StringComparison.OrdinalIgnoreCase));
+                Assert.True(Host.Tap(PathOf(close.GameObject)));
+                Host.StepFrames(1);
+            }
+        }
+    }
+
+    private static string PathOf(GameObject node) => node.Parent is null ? node.Name : PathOf(node.Parent) + "/" + node.Name;
 
     public static void WinLevel(int restaurant, int level, int stars) =>
         IntArrayPrefs.SetIntArray(LevelsSet.LevelRecordKey(restaurant, level), new[] { 1, stars, 100, 10, 0, 3, 4 });

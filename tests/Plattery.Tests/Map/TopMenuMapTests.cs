@@ -2,6 +2,7 @@ using Plattery.Core;
 using Plattery.Core.LevelUp;
 using Plattery.Engine;
 using Plattery.Map;
+using Plattery.Map.Shop;
 using Plattery.Map.TopMenu;
 using Plattery.Map.View;
 using System.Numerics;
@@ -65,12 +66,21 @@ public class TopMenuMapTests : IDisposable
 
     private static void EveryRequest()
     {
+        OweLevelUp();
         Prefs.SetInt("UnlockedRestaurant", 2);
         Prefs.SetInt("currentRestaurantLevel", 12);
         Prefs.SetInt("showToDoList", 1);
         Prefs.SetInt("showKitchenUpgrade", 1);
         Prefs.SetInt("NewRestaurantUnlockedPopup", 1);
         Prefs.SetInt(CrossPromoBtn.ShownKey, CrossPromoBtn.VisitsBeforePromotion);
+    }
+
+    /// <summary>A level-up to level 2 reached during a level, not shown yet.</summary>
+    private static void OweLevelUp()
+    {
+        Prefs.SetInt("Current_Player_XP", 150);
+        Prefs.SetInt("Current_Player_XP_LEVEL", 2);
+        Prefs.SetInt("ShowLevelUp", 1);
     }
 
     /// <summary>Closes each popup as a player would once it is alone on screen, and names them in the order they came.</summary>
@@ -97,7 +107,7 @@ public class TopMenuMapTests : IDisposable
         CrossPromoBtn.Draw = () => 0f;
         var map = new MapFixture(EveryRequest, new[] { 0.9, 0.1 });
 
-        Assert.Equal(new[] { "ToDoList", RootOf(MapPaths.KitchenUpgradesTemplate), RootOf(MapPaths.StarterPackTemplate),
+        Assert.Equal(new[] { RootOf(LevelUpReward.PopupPath), "ToDoList", RootOf(MapPaths.KitchenUpgradesTemplate), RootOf(MapPaths.StarterPackTemplate),
             RootOf(MapPaths.UnlockCompleteTemplate), RootOf(SocialNames.PromotionPath) }, CloseOneByOne(map));
         Assert.False(Prefs.HasKey("showToDoList"));
         Assert.False(Prefs.HasKey("NewRestaurantUnlockedPopup"));
@@ -136,8 +146,84 @@ public class TopMenuMapTests : IDisposable
 
         TutorialController.instance!.hideMapTutorial(4);
 
-        Assert.Equal(new[] { "ToDoList", RootOf(MapPaths.KitchenUpgradesTemplate), RootOf(MapPaths.UnlockCompleteTemplate),
+        Assert.Equal(new[] { RootOf(LevelUpReward.PopupPath), "ToDoList", RootOf(MapPaths.KitchenUpgradesTemplate), RootOf(MapPaths.UnlockCompleteTemplate),
             RootOf(SocialNames.PromotionPath) }, CloseOneByOne(map));
+        Assert.Equal(0, Prefs.GetInt("ShowLevelUp"));
+    }
+
+    [Fact]
+    public void ALevelUpFromTheLevelJustPlayedOpensFirstThenTheOthersOneAtATime()
+    {
+        var map = new MapFixture(() =>
+        {
+            Prefs.SetInt("UnlockedRestaurant", 2);
+            Prefs.SetInt("currentRestaurant", 2);
+            Prefs.SetInt("Current_Player_XP", 90);
+        }, new[] { 0.99, 0.99, 0.99, 0.9, 0.1 });
+        Assert.Empty(map.OpenPopups());
+        int coins = GlobalFunctions.GetCoins();
+
+        map.PlayAndWin(2, 1, () => GameSetting.STAR1, xp: 40);
+
+        Assert.Equal(new[] { RootOf(LevelUpReward.PopupPath), RootOf(MapPaths.KitchenUpgradesTemplate), RootOf(MapPaths.StarterPackTemplate) },
+            CloseOneByOne(map));
+        Assert.Equal(2, Prefs.GetInt("Current_Player_XP_LEVEL"));
+        Assert.Equal(0, Prefs.GetInt("ShowLevelUp"));
+        Assert.Equal(coins + GameSetting.STAR1 + 2 * GameConstant.XPCoinsLevelBonus, GlobalFunctions.GetCoins());
+    }
+
+    [Fact]
+    public void ALevelUpEarnedOnTheMapWaitsForThePopupTheMapOpenedAndShowsOnce()
+    {
+        var map = new MapFixture(() => Prefs.SetInt("showKitchenUpgrade", 1));
+        Assert.Equal(new[] { RootOf(MapPaths.KitchenUpgradesTemplate) }, map.OpenPopups());
+
+        GlobalFunctions.AddGameXP(101);
+        GlobalFunctions.AddGameXP(5);
+        map.Host.StepSeconds(1);
+
+        Assert.Equal(new[] { RootOf(MapPaths.KitchenUpgradesTemplate) }, map.OpenPopups());
+        int coins = GlobalFunctions.GetCoins();
+        GameObject.Destroy(map.Canvas.Find(RootOf(MapPaths.KitchenUpgradesTemplate))!);
+
+        Assert.Equal(new[] { RootOf(LevelUpReward.PopupPath) }, CloseOneByOne(map));
+        Assert.Equal(coins + 2 * GameConstant.XPCoinsLevelBonus, GlobalFunctions.GetCoins());
+    }
+
+    [Fact]
+    public void ClosingTheShopTheMapOpenedShowsALevelUpBoughtThereThenTheToDoList()
+    {
+        var map = new MapFixture(() =>
+        {
+            Prefs.SetInt("showKitchenUpgrade", 1);
+            Prefs.SetInt("Current_Player_XP", 90);
+        });
+        string shop = "Canvas/" + KitchenUpgradesNames.Root;
+        Assert.True(map.Host.Tap($"{shop}/{KitchenUpgradesNames.DetailArea(1)}/CokeMachine/{KitchenUpgradesNames.LevelPanel(2)}/{KitchenUpgradesNames.Button}"));
+        map.Host.StepSeconds(1);
+        Assert.Equal((2, 1), (Prefs.GetInt("CokeMachineUpgrade"), Prefs.GetInt("ShowLevelUp")));
+        Assert.Equal(new[] { RootOf(MapPaths.KitchenUpgradesTemplate) }, map.OpenPopups());
+
+        Assert.True(map.Host.Tap($"{shop}/{KitchenUpgradesNames.Close}"));
+
+        Assert.Equal(new[] { RootOf(LevelUpReward.PopupPath), "ToDoList" }, CloseOneByOne(map));
+    }
+
+    [Fact]
+    public void ALevelUpStillWaitingWhenTheMapClosesIsOwedUntilTheNextMapPaysIt()
+    {
+        var map = new MapFixture(() => Prefs.SetInt("showKitchenUpgrade", 1));
+        GlobalFunctions.AddGameXP(101);
+        int coins = GlobalFunctions.GetCoins();
+
+        map.Host.LoadScene("Restaurant1");
+        map.Host.StepFrames(1);
+        Assert.Equal((1, coins), (Prefs.GetInt("ShowLevelUp"), GlobalFunctions.GetCoins()));
+
+        Prefs.SetInt("showKitchenUpgrade", 0);
+        map.Host.LoadScene(MapPaths.Scene);
+        Assert.Equal(new[] { RootOf(LevelUpReward.PopupPath) }, CloseOneByOne(map));
+        Assert.Equal((0, coins + 2 * GameConstant.XPCoinsLevelBonus), (Prefs.GetInt("ShowLevelUp"), GlobalFunctions.GetCoins()));
     }
 
     [Fact]

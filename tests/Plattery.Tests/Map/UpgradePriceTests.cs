@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using System.Text;
 using Plattery.Content;
 using Plattery.Core.Interior;
 using Plattery.Core;
@@ -75,15 +74,6 @@ public sealed class UpgradePriceTests
         Assert.All(perLevel.Zip(perLevel.Skip(1)), pair => Assert.True(pair.Second > pair.First, string.Join(", ", perLevel)));
     }
 
-    /// <summary>A shipped data file with one fault put in.</summary>
-    private static MemoryStream Broken(string fileName, Action<JsonNode> breakIt)
-    {
-        var shipped = new StreamReader(typeof(KitchenPriceCatalogue).Assembly.GetManifestResourceStream("Plattery.Data." + fileName)!).ReadToEnd();
-        var file = JsonNode.Parse(shipped, documentOptions: new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
-        breakIt(file);
-        return new MemoryStream(Encoding.UTF8.GetBytes(file.ToJsonString()));
-    }
-
     private static JsonNode Restaurant(JsonNode file, int r) => file["KitchenUpgradeDB"]![r - 1]!;
 
     public static TheoryData<string, Action<JsonNode>> BrokenFiles => new()
@@ -103,7 +93,7 @@ public sealed class UpgradePriceTests
     [MemberData(nameof(BrokenFiles))]
     public void A_broken_price_file_fails_at_load_naming_the_file_the_entry_and_the_rule(string message, Action<JsonNode> breakIt)
     {
-        using var json = Broken(KitchenPriceCatalogue.FileName, breakIt);
+        using var json = ShippedDataFile.Broken(KitchenPriceCatalogue.FileName, breakIt);
         var error = Assert.Throws<DataFileException>(() => KitchenPriceCatalogue.Parse(KitchenPriceCatalogue.FileName, json));
         Assert.Equal(message, error.Message);
     }
@@ -122,7 +112,7 @@ public sealed class UpgradePriceTests
     [MemberData(nameof(BrokenInteriorFiles))]
     public void A_broken_interior_file_fails_at_load_naming_the_file_the_entry_and_the_rule(string message, Action<JsonNode> breakIt)
     {
-        using var json = Broken(InteriorCatalogue.FileName, breakIt);
+        using var json = ShippedDataFile.Broken(InteriorCatalogue.FileName, breakIt);
         var error = Assert.Throws<DataFileException>(() => InteriorCatalogue.Parse(InteriorCatalogue.FileName, json));
         Assert.Equal(message, error.Message);
     }

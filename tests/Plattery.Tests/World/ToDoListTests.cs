@@ -54,6 +54,40 @@ public class ToDoListTests
         Assert.Equal(3, GlobalFunctions.GetGems());
     }
 
+    [Fact]
+    public void AGoalOnAStoredLevelFliesToTheBuildingThatSellsItAndOpensItsPopup()
+    {
+        var map = new IdleMapFixture(() => Prefs.SetInt(MapItemKeys.Unlocked(7), 1));
+        var list = OpenList(map);
+        var seat = list.Scroll!.Content!.Find(ToDoNames.Entry(7, 3))!;
+
+        Assert.True(map.Host.Tap(IdleMapFixture.PathOf(seat.Find(ToDoNames.Claim)!)));
+        map.Host.StepSeconds(ToDoBtn.EaseSeconds + UnlockMapItem.PopupDelaySeconds + 0.2);
+
+        Assert.Equal(1, OpenPopupsNamed(map, "SupermarketPopup"));
+        Assert.Equal(0, OpenPopupsNamed(map, UnlockItemNames.LooksPopup));
+    }
+
+    /// <summary>A title wraps within its box, so a box that reaches the price lets a long title run into the gem.</summary>
+    [Fact]
+    public void EveryTitleHasItsRoomBetweenThePictureAndThePrice()
+    {
+        var list = OpenList(new IdleMapFixture());
+        Assert.All(list.ToDoArray, row =>
+        {
+            var title = Box(row.Find(ToDoNames.Title)!);
+            Assert.True(title.Left >= Box(row.Find(ToDoNames.Picture)!).Right, row.Name);
+            Assert.True(title.Right <= Box(row.Find(ToDoNames.GemIcon)!).Left, row.Name);
+            Assert.True(title.Half <= Box(row).Half, row.Name);
+        });
+    }
+
+    private static (float Left, float Right, float Half) Box(GameObject obj)
+    {
+        var size = obj.Size * new Vector2(obj.WorldScale.X, obj.WorldScale.Y);
+        return (obj.Position.X - size.X / 2, obj.Position.X + size.X / 2, size.Y / 2);
+    }
+
     /// <summary>The camera stops at the world's edge, so an item near it shows off the middle but well inside the view.</summary>
     private static void AssertOnScreenNearTheMiddle(GameObject item)
     {

@@ -9,7 +9,8 @@ public static class LevelUpReward
 {
     public const string PopupPath = "Game/LevelUp";
 
-    public static void Pay(IMapTopMenu menu)
+    /// <summary>Opens the popup for the stored level, pays its reward and returns the popup.</summary>
+    public static GameObject? Pay(IMapTopMenu menu)
     {
         int level = Math.Max(1, Prefs.GetInt("Current_Player_XP_LEVEL"));
         int coins = Saturating.Multiply(level, GameConstant.XPCoinsLevelBonus);
@@ -23,6 +24,7 @@ public static class LevelUpReward
         EffectSounds.Player?.Sound_CollectGem();
         FlyingReward.Launch(FlyingNames.CoinEffect, popup?.Find(LevelUpNames.CoinsText), menu, FlyingNames.CoinsCounter);
         FlyingReward.Launch(FlyingNames.GemsEffect, popup?.Find(LevelUpNames.GemsText), menu, FlyingNames.GemsCounter);
+        return popup;
     }
 
     private static void SetText(GameObject? popup, string path, int value)

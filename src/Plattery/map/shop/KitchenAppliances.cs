@@ -1,4 +1,3 @@
-using Plattery.Kitchen;
 using Plattery.Core;
 
 namespace Plattery.Map.Shop;
@@ -18,77 +17,26 @@ public enum ApplianceKind
 /// </summary>
 public sealed record KitchenAppliance(string Name, int PriceIndex, ApplianceKind Kind, string Title, string UnitPicture, string? BasePicture = null)
 {
-    public string Key => Name + "Upgrade";
+    public string Key => KeyOf(Name);
+
+    /// <summary>The stored key of an appliance's level.</summary>
+    public static string KeyOf(string name) => name + "Upgrade";
 }
 
-/// <summary>The appliances each restaurant's shop offers, in their fixed order.</summary>
+/// <summary>The appliances each restaurant's shop offers, in their fixed order (content/data/kitchen_appliances.json).</summary>
 public static class KitchenAppliances
 {
     public const int MaxLevel = 3;
 
-    /// <summary>Stored for restaurant 4 at price-list index 1, but never offered: the cream blender comes with the level, not the shop.</summary>
-    public const string NotOffered = "CreamBlender";
+    private static KitchenAppliance[][]? offered;
 
-    private static readonly KitchenAppliance[][] Offered =
-    {
-        new KitchenAppliance[]
-        {
-            Drink("CokeMachine", 0, "Cola Machine", "ColaDish"),
-            Batch("Fry", 1, "Fryer", "FryDish"),
-            Plates("BurgerDish", 2, "Burger Plates", KitchenSprites.BurgerPlate),
-            Plates("HotdogDish", 3, "Hot Dog Plates", KitchenSprites.HotDogPlate),
-            Pans("BurgerPan", 4, "Burger Grill", KitchenSprites.Pan),
-            Pans("HotdogPan", 5, "Sausage Grill", KitchenSprites.Pan),
-        },
-        new KitchenAppliance[]
-        {
-            Drink("CoffeeMachine", 0, "Coffee Machine", "CoffeeDish"),
-            Batch("Soup", 1, "Soup Pot", "SoupDish"),
-            Plates("PastaDish", 2, "Pasta Plates", KitchenSprites.Plate),
-            Plates("SalmonDish", 3, "Salmon Plates", KitchenSprites.Plate),
-            Pans("PastaPan", 4, "Pasta Pots", KitchenSprites.Pot),
-            Pans("SalmonPan", 5, "Salmon Pans", KitchenSprites.Pan),
-        },
-        new KitchenAppliance[]
-        {
-            Drink("Tea", 0, "Tea Machine", "ChineseTeaDish"),
-            Batch("ChineseSoup", 1, "Soup Pot", "SoupDish"),
-            Plates("SpringRollsDish", 2, "Spring Roll Plates", KitchenSprites.Plate),
-            Plates("ChickenWingsDish", 3, "Wing Plates", KitchenSprites.Plate),
-            Pans("SpringRollsPan", 4, "Spring Roll Woks", KitchenSprites.Wok),
-            Pans("ChickenWingsPan", 5, "Wing Pans", KitchenSprites.Pan),
-            Pans("ShrimpsPan", 6, "Shrimp Woks", KitchenSprites.Wok),
-        },
-        new KitchenAppliance[]
-        {
-            Drink("ShakesMachine", 0, "Shake Blender", "ShakeDish"),
-            Plates("RectangleWaffleDish", 2, "Square Waffle Plates", KitchenSprites.Plate),
-            Plates("RoundWaffleDish", 3, "Round Waffle Plates", KitchenSprites.Plate),
-            Pans("RectangleWaffleGrillPan", 4, "Square Waffle Irons", KitchenSprites.Grill),
-            Pans("RoundWaffleGrillPan", 5, "Round Waffle Irons", KitchenSprites.RoundGrill),
-        },
-    };
-
-    /// <summary>A drink machine: its units are pictured as the drink, standing on the machine.</summary>
-    private static KitchenAppliance Drink(string name, int priceIndex, string title, string dishName) =>
-        new(name, priceIndex, ApplianceKind.DrinkMachine, title, Dish(dishName), KitchenSprites.Machine(dishName));
-
-    /// <summary>A station that cooks a batch: its units are pictured as the dish, standing on the station.</summary>
-    private static KitchenAppliance Batch(string name, int priceIndex, string title, string dishName) =>
-        new(name, priceIndex, ApplianceKind.BatchStation, title, Dish(dishName), KitchenSprites.BatchStation(dishName));
-
-    private static KitchenAppliance Plates(string name, int priceIndex, string title, string picture) =>
-        new(name, priceIndex, ApplianceKind.Plate, title, picture);
-
-    private static KitchenAppliance Pans(string name, int priceIndex, string title, string picture) =>
-        new(name, priceIndex, ApplianceKind.Pan, title, picture);
-
-    private static string Dish(string dishName) => $"Kitchen/Dish/{dishName}/{dishName}";
+    private static KitchenAppliance[][] Offered => offered ??= KitchenApplianceCatalogue.Load();
 
     /// <summary>The appliances of restaurant 1 to 4; a number out of range reads as the nearest restaurant.</summary>
     public static IReadOnlyList<KitchenAppliance> Of(int restaurant) => Offered[ClampRestaurant(restaurant) - 1];
 
-    public static int ClampRestaurant(int restaurant) => Math.Clamp(restaurant, 1, Offered.Length);
+    // The catalogue has one entry per restaurant, so clamping needs no load.
+    public static int ClampRestaurant(int restaurant) => Math.Clamp(restaurant, 1, GameConstant.RestaurantsNumber);
 
     /// <summary>The first appliance of the restaurant, the one the shop opens on.</summary>
     public static KitchenAppliance First(int restaurant) => Of(restaurant)[0];

@@ -13,7 +13,10 @@ public static class KitchenPriceCatalogue
         public KitchenUpgradeDB[] KitchenUpgradeDB { get; set; } = Array.Empty<KitchenUpgradeDB>();
     }
 
-    public static KitchenUpgradeDB[] Load() => Validate(FileName, DataFile.Load<CatalogueFile>(FileName).KitchenUpgradeDB);
+    public static KitchenUpgradeDB[] Load() => Validate(FileName, Read());
+
+    /// <summary>The shipped prices as they are written, not checked: for the appliance catalogue, which this check needs.</summary>
+    public static KitchenUpgradeDB[] Read() => DataFile.Load<CatalogueFile>(FileName).KitchenUpgradeDB;
 
     public static KitchenUpgradeDB[] Parse(string fileName, Stream json) => Validate(fileName, DataFile.Parse<CatalogueFile>(fileName, json).KitchenUpgradeDB);
 

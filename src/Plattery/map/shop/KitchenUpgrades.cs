@@ -163,7 +163,7 @@ public sealed class KitchenUpgrades : Component
     public void closeKitchenPopup()
     {
         SoundManager.instance.SoundButtonClick();
-        if (TopMenuMap.instance.IsAlive() && TopMenuMap.instance!.ToDoList is { } toDoList) toDoList.SetActive(true);
+        if (TopMenuMap.instance.IsAlive()) TopMenuMap.instance!.OpenToDoList();
         GameObject.Destroy(GameObject);
     }
 }

@@ -7,11 +7,12 @@ namespace Plattery.Map.TopMenu;
 /// The popups the map opens by itself when it is entered, shown one at a time: the next opens once the one
 /// before it has closed, and none opens while the map's lesson runs, so nothing lies under the lesson's dim.
 /// Each request carries its place in the order, so features that ask from their own Start still queue up rightly.
+/// A level-up earned in the level just played comes first, as the news of that level.
 /// </summary>
 public sealed class MapOpenings : Component
 {
     /// <summary>The places of the map's own popups in the order they open.</summary>
-    public const int ToDoList = 0, KitchenShop = 1, Offer = 2, NewRestaurant = 3, CrossPromotion = 4;
+    public const int LevelUp = 0, ToDoList = 1, KitchenShop = 2, Offer = 3, NewRestaurant = 4, CrossPromotion = 5;
 
     public static MapOpenings? instance;
 

@@ -9,7 +9,8 @@ namespace Plattery.Map.TopMenu;
 
 /// <summary>
 /// The map's top menu: coins, gems, experience and the overall level. When the map opens it decides which
-/// popups open: the to-do list, the kitchen shop, one offer at most and the new-restaurant popup, in that order.
+/// popups open: an owed level-up, the to-do list, the kitchen shop, one offer at most and the new-restaurant popup,
+/// in that order, one at a time (<see cref="MapOpenings"/>).
 /// It is the wallet's map menu while it lives, so wallet changes show here and an owed level-up is paid.
 /// </summary>
 public sealed class TopMenuMap : Component, IMapTopMenu
@@ -35,7 +36,8 @@ public sealed class TopMenuMap : Component, IMapTopMenu
         instance = this;
         GlobalFunctions.MapTopMenu = this;
         string scene = Scenes.ActiveScene;
-        if (Prefs.HasKey("showToDoList") && ToDoList is { } list) MapOpenings.Ask(MapOpenings.ToDoList, () => ShowToDoList(list));
+        // The list clears its stored request when it shows, so a list still wanted when its turn comes shows once.
+        if (Prefs.HasKey("showToDoList") && ToDoList is { } list) MapOpenings.Ask(MapOpenings.ToDoList, () => Prefs.HasKey("showToDoList") ? Show(list) : null);
         showLevelNumber();
         if (Prefs.GetInt("showKitchenUpgrade") == 1) MapOpenings.Ask(MapOpenings.KitchenShop, () => UiRoot.Open(MapPaths.KitchenUpgradesTemplate));
         if (scene == MapPaths.Scene)
@@ -50,12 +52,18 @@ public sealed class TopMenuMap : Component, IMapTopMenu
         GlobalFunctions.showLevelUp();
     }
 
-    // The list clears its stored request when it shows, so a list still wanted when its turn comes shows once.
-    private static GameObject? ShowToDoList(GameObject list)
+    public void OpenLevelUp(Func<GameObject?> open) => MapOpenings.Ask(MapOpenings.LevelUp, open);
+
+    /// <summary>Opens the to-do list in its turn among the map's popups, as the kitchen shop does when it closes.</summary>
+    public void OpenToDoList()
     {
-        if (!Prefs.HasKey("showToDoList")) return null;
-        list.SetActive(true);
-        return list;
+        if (ToDoList is { } list) MapOpenings.Ask(MapOpenings.ToDoList, () => Show(list));
+    }
+
+    private static GameObject Show(GameObject popup)
+    {
+        popup.SetActive(true);
+        return popup;
     }
 
     protected override void OnDestroy()

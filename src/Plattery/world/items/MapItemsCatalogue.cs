@@ -35,17 +35,26 @@ public static class MapItemsCatalogue
     public static CatalogueFile Validate(string file, CatalogueFile data)
     {
         for (int n = 0; n < data.items.Length; n++) CheckItem(file, n, data.items[n]);
-        for (int i = 0; i < data.todo.Length; i++)
-        {
-            var entry = data.todo[i];
-            string name = $"to-do {i + 1}";
-            if (entry.item < 0 || entry.item >= data.items.Length) throw new DataFileException(file, name, "item must be an item of the catalogue");
-            if (entry.title.Length == 0) throw new DataFileException(file, name, "title must not be empty");
-            if (entry.key.Length == 0 && (entry.level < 0 || entry.level >= data.items[entry.item].GemsCost.Length))
-                throw new DataFileException(file, name, "level must index the item's GemsCost");
-            if (entry.key.Length > 0 && entry.level < 1) throw new DataFileException(file, name, "a goal on a stored level must ask for 1 or more");
-        }
+        for (int i = 0; i < data.todo.Length; i++) CheckGoal(file, i, data.todo[i], data.items);
         return data;
+    }
+
+    private static void CheckGoal(string file, int i, ToDoEntry goal, MapItemsDB[] items)
+    {
+        string entry = $"to-do {i + 1}";
+        if (goal.item < 0 || goal.item >= items.Length) throw new DataFileException(file, entry, "item must be an item of the catalogue");
+        if (goal.title.Length == 0) throw new DataFileException(file, entry, "title must not be empty");
+        var target = items[goal.item];
+        if (goal.key.Length == 0)
+        {
+            if (goal.level < 0 || goal.level >= target.GemsCost.Length) throw new DataFileException(file, entry, "level must index the item's GemsCost");
+            return;
+        }
+        if (goal.level < 1) throw new DataFileException(file, entry, "a goal on a stored level must ask for 1 or more");
+        if (GoalSellers.Of(goal.key) is not { } seller) throw new DataFileException(file, entry, $"key {goal.key} is not a level any building sells");
+        if (!target.IsBuilding || target.building != seller.Building)
+            throw new DataFileException(file, entry, $"a goal on {goal.key} must go to the {seller.Building}, which sells it");
+        if (goal.level > seller.MaxLevel) throw new DataFileException(file, entry, $"the {seller.Building} sells {goal.key} up to {seller.MaxLevel}");
     }
 
     private static void CheckItem(string file, int n, MapItemsDB item)

@@ -6,7 +6,11 @@ public static class ToDoNames
     public const string List = "ToDoList";
     public const string MapButton = "ToDoBtn";
     public const string Claim = "btn-claim";
-    public const string GemsText = "Gems/GemsTxt";
+    public const string Gems = "Gems";
+    public const string GemsTextName = "GemsTxt";
+    public const string GemIconName = "Icon";
+    public const string GemsText = Gems + "/" + GemsTextName;
+    public const string GemIcon = Gems + "/" + GemIconName;
     public const string Title = "Title";
     public const string Picture = "Picture";
     public const string Rows = "Rows";

@@ -14,7 +14,18 @@ namespace Plattery.World.ToDo;
 /// </summary>
 public static class ToDoTemplates
 {
-    private const float RowWidth = 1240, RowHeight = 128, WindowHeight = RowHeight * 5;
+    private const float RowWidth = 1240, RowHeight = 128, CardHeight = RowHeight - 14, WindowHeight = RowHeight * 5;
+
+    // A row, left to right: the item's picture, the title, the gem price and the Go button.
+    private const float PictureX = -RowWidth / 2 + 80, PictureWidth = 120, GemsX = 300, GemIconX = -36, GemIconSize = 56, Gap = 20;
+
+    // The title wraps within its box, so the box ends before the gem icon: a long title takes a second line
+    // instead of running into the price.
+    private const float TitleLeft = PictureX + PictureWidth / 2 + Gap, TitleRight = GemsX + GemIconX - GemIconSize / 2 - Gap;
+
+    // Two lines of a title fit the card at the largest text size the player can choose.
+    private const int TitleLines = 2;
+    private static float TitleSize => CardHeight / (TitleLines * Accessibility.TextSizes.Max() / 100f);
 
     public static ToDoList List(MapScene map, IReadOnlyDictionary<int, GameObject> targets)
     {
@@ -31,7 +42,7 @@ public static class ToDoTemplates
         list.Hidden.SetActive(false);
         var entries = MapItemsCatalogue.Game.todo;
         list.ToDoArray = entries.Select((e, i) => Entry(scroll.Content, list, map, e, i, targets.GetValueOrDefault(e.item))).ToArray();
-        UiKit.Label(panel, "Hint", "Goals in the order you will meet them. Go flies you there.", 28, 0, -395, 1000, 40, UiKit.Ink.WithAlpha(0.6f));
+        UiKit.Label(panel, "Hint", "Goals in the order you will meet them. Go flies you there.", 28, 0, -395, RowWidth, 40, UiKit.Ink.WithAlpha(0.6f));
         UiKit.Button(panel, ToDoNames.Close, "UI/close", "", 650, 440, 96, 96, () =>
         {
             SoundManager.instance.SoundButtonClick();
@@ -43,12 +54,12 @@ public static class ToDoTemplates
     private static GameObject Entry(GameObject rows, ToDoList list, MapScene map, ToDoEntry goal, int i, GameObject? target)
     {
         var record = MapItemsCatalogue.Game.items[goal.item];
-        var row = UiKit.Picture(rows, ToDoNames.Entry(goal.item, i), "UI/panel_dark", 0, 0, RowWidth, RowHeight - 14).GameObject;
-        UiKit.Picture(row, ToDoNames.Picture, record.Sprites[0], -RowWidth / 2 + 80, 0, 120, 104);
-        UiKit.Label(row, ToDoNames.Title, goal.title, 40, -90, 0, 760, 60, Color.White, TextAlign.Left, outline: true);
-        var gems = UiKit.Node(row, "Gems", 300, 0, 140, 70);
-        UiKit.Picture(gems, "Icon", "UI/gem", -36, 0, 56, 56);
-        UiKit.Label(gems, "GemsTxt", "", 44, 30, 0, 80, 60, Color.White, outline: true);
+        var row = UiKit.Picture(rows, ToDoNames.Entry(goal.item, i), "UI/panel_dark", 0, 0, RowWidth, CardHeight).GameObject;
+        UiKit.Picture(row, ToDoNames.Picture, record.Sprites[0], PictureX, 0, PictureWidth, 104);
+        UiKit.Label(row, ToDoNames.Title, goal.title, TitleSize, (TitleLeft + TitleRight) / 2, 0, TitleRight - TitleLeft, CardHeight, Color.White, TextAlign.Left, outline: true);
+        var gems = UiKit.Node(row, ToDoNames.Gems, GemsX, 0, 140, 70);
+        UiKit.Picture(gems, ToDoNames.GemIconName, "UI/gem", GemIconX, 0, GemIconSize, GemIconSize);
+        UiKit.Label(gems, ToDoNames.GemsTextName, "", 44, 30, 0, 80, 60, Color.White, outline: true);
         var claim = UiKit.Button(row, ToDoNames.Claim, "UI/button_green", "GO", RowWidth / 2 - 120, 0, 190, 86);
         var button = claim.GameObject.AddComponent<ToDoBtn>();
         button.ToDoList = list;
