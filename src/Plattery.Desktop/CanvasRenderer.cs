@@ -149,12 +149,12 @@ internal sealed class CanvasRenderer : IDisposable
                 case Text { Enabled: true } text:
                 {
                     var box = CanvasBox.Of(node);
-                    texts.Prepare(text, box);
+                    // Drawn from its picture or glyph by glyph, a text may differ in the last bit, so a switch repaints it.
+                    bool fromPicture = texts.Prepare(text, box);
                     var outline = text.Outline ? text.OutlineColor : default;
-                    var ext = texts.Extent(text, box);
-
-                    drawing.Add(new DrawItem(text, box, ext,
-                        new DrawLook(text.Value, text.Color, outline, text.FontSize, (int)text.Alignment * 2 + (text.Outline ? 1 : 0))));
+                    int variant = ((int)text.Alignment * 2 + (text.Outline ? 1 : 0)) * 2 + (fromPicture ? 1 : 0);
+                    drawing.Add(new DrawItem(text, box, texts.Extent(text, box),
+                        new DrawLook(text.Value, text.Color, outline, text.FontSize, variant)));
                     break;
                 }
                 case ParticleEffect { Enabled: true } effect:
