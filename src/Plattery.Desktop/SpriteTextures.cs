@@ -36,6 +36,8 @@ internal sealed class SpriteTextures : IDisposable
     /// play allocates too little to start a full collection soon.
     /// </summary>
     private const long CollectAfterBytes = 4L << 20;
+    /// <summary>Bytes of pictures read together: enough to keep the worker threads busy.</summary>
+    private const long ChunkBytes = 2L << 20;
 
     private readonly ResourceRegistry resources;
     private readonly AtlasCacheKeeper? cache;
@@ -96,26 +98,36 @@ internal sealed class SpriteTextures : IDisposable
         wanted.Add((sprite, small));
     }
 
-    /// <summary>Reads or paints the wanted sprites, on worker threads, and uploads them; call outside the canvas pass.</summary>
+    /// <summary>
+    /// Reads or paints the wanted sprites, on worker threads, and uploads them; call outside the canvas pass.
+    /// Tallest first, so the shelves fill well, and a few megabytes at a time, so a scene's pictures are not
+    /// all held at once.
+    /// </summary>
     public void AdmitWanted()
     {
         if (wanted.Count == 0) return;
-        var batch = wanted.ToArray();
+        var batch = wanted.OrderByDescending(one => one.Sprite.Height).ToArray();
         wanted.Clear();
-        var pictures = new PixelImage[batch.Length];
-        Parallel.For(0, batch.Length, i => pictures[i] = Picture(batch[i].Sprite));
         // What is still to place of each kind decides the size of a page made on the way.
         long sharpArea = 0, shrunkArea = 0;
-        for (int i = 0; i < batch.Length; i++)
-            if (batch[i].Shrunk) shrunkArea += CellArea(pictures[i]); else sharpArea += CellArea(pictures[i]);
-        foreach (int i in Enumerable.Range(0, batch.Length).OrderByDescending(i => pictures[i].Height))
+        foreach (var (sprite, small) in batch)
+            if (small) shrunkArea += CellArea(sprite); else sharpArea += CellArea(sprite);
+        var pictures = new PixelImage[batch.Length];
+        for (int first = 0, end; first < batch.Length; first = end)
         {
-            var (sprite, small) = batch[i];
-            (small ? shrunk : sharp)[sprite.Path] = Place(pictures[i], small, small ? shrunkArea : sharpArea);
-            if (small) shrunkArea -= CellArea(pictures[i]); else sharpArea -= CellArea(pictures[i]);
-            LetGo(sprite, pictures[i]);
+            long bytes = 0;
+            end = first;
+            do bytes += CellArea(batch[end++].Sprite) * 4; while (end < batch.Length && bytes < ChunkBytes);
+            Parallel.For(first, end, i => pictures[i] = Picture(batch[i].Sprite));
+            for (int i = first; i < end; i++)
+            {
+                var (sprite, small) = batch[i];
+                (small ? shrunk : sharp)[sprite.Path] = Place(pictures[i], small, small ? shrunkArea : sharpArea);
+                if (small) shrunkArea -= CellArea(sprite); else sharpArea -= CellArea(sprite);
+                LetGo(sprite, pictures[i]);
+            }
+            Array.Clear(pictures, first, end - first);
         }
-        Array.Clear(pictures);
         GenerateMipmaps();
         CollectWhatWasLetGo();
     }
@@ -178,6 +190,10 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     private static long CellArea(PixelImage picture) => AtlasShelf.Cell(picture.Width) * (long)AtlasShelf.Cell(picture.Height);
+
+    /// <summary>The cell a sprite's picture takes at the pages' scale.</summary>
+    private long CellArea(Sprite sprite) =>
+        AtlasShelf.Cell(PictureScaler.Side(sprite.Width, Scale)) * (long)AtlasShelf.Cell(PictureScaler.Side(sprite.Height, Scale));
 
     /// <summary>Puts a picture on a page of its kind; <paramref name="cellArea"/> is what it and the pictures placed after it together cover, for sizing a new page.</summary>
     private SpriteTexture Place(PixelImage picture, bool mipmapped, long cellArea)
