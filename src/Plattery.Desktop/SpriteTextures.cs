@@ -111,19 +111,23 @@ internal sealed class SpriteTextures : IDisposable
         // What is still to place of each kind decides the size of a page made on the way.
         long sharpArea = 0, shrunkArea = 0;
         foreach (var (sprite, small) in batch)
-            if (small) shrunkArea += CellArea(sprite); else sharpArea += CellArea(sprite);
+            if (small) shrunkArea += CellArea(sprite, small); else sharpArea += CellArea(sprite, small);
         var pictures = new PixelImage[batch.Length];
         for (int first = 0, end; first < batch.Length; first = end)
         {
             long bytes = 0;
             end = first;
-            do bytes += CellArea(batch[end++].Sprite) * 4; while (end < batch.Length && bytes < ChunkBytes);
-            Parallel.For(first, end, i => pictures[i] = Picture(batch[i].Sprite));
+            do
+            {
+                var (sprite, small) = batch[end++];
+                bytes += CellArea(sprite, small) * 4;
+            } while (end < batch.Length && bytes < ChunkBytes);
+            Parallel.For(first, end, i => pictures[i] = Picture(batch[i].Sprite, batch[i].Shrunk));
             for (int i = first; i < end; i++)
             {
                 var (sprite, small) = batch[i];
                 (small ? shrunk : sharp)[sprite.Path] = Place(pictures[i], small, small ? shrunkArea : sharpArea);
-                if (small) shrunkArea -= CellArea(sprite); else sharpArea -= CellArea(sprite);
+                if (small) shrunkArea -= CellArea(sprite, small); else sharpArea -= CellArea(sprite, small);
                 LetGo(sprite, pictures[i]);
             }
             Array.Clear(pictures, first, end - first);
@@ -147,7 +151,7 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>A sprite no frame listed before drawing it: uploaded on its own. Kept apart from the lookup, whose every call would otherwise allocate this method's closure.</summary>
     private SpriteTexture AdmitLate(Sprite sprite, bool small)
     {
-        var picture = Picture(sprite);
+        var picture = Picture(sprite, small);
         var texture = Place(picture, small, CellArea(picture));
         LetGo(sprite, picture);
         (small ? shrunk : sharp)[sprite.Path] = texture;
@@ -171,12 +175,19 @@ internal sealed class SpriteTextures : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
-    /// <summary>The sprite's picture, from the cache file or painted, at the pages' scale.</summary>
-    private PixelImage Picture(Sprite sprite)
+    /// <summary>
+    /// The sprite's picture, from the cache file or painted, at the pages' scale; a copy for drawing below half
+    /// size at half that again. Its mipmaps are then the levels such drawing reads: the full-size level is never
+    /// read below half size, so keeping it would only hold memory.
+    /// </summary>
+    private PixelImage Picture(Sprite sprite, bool small)
     {
         var painted = cache?.Read(sprite) ?? sprite.Pixels;
-        return PictureScaler.Shrink(painted, PictureScaler.Side(painted.Width, Scale), PictureScaler.Side(painted.Height, Scale));
+        float scale = ScaleOf(small);
+        return PictureScaler.Shrink(painted, PictureScaler.Side(painted.Width, scale), PictureScaler.Side(painted.Height, scale));
     }
+
+    private float ScaleOf(bool small) => small ? Scale * ShrunkScale : Scale;
 
     /// <summary>Lets every page go, for a new scene to fill with what it shows.</summary>
     public void Clear()
@@ -192,8 +203,8 @@ internal sealed class SpriteTextures : IDisposable
     private static long CellArea(PixelImage picture) => AtlasShelf.Cell(picture.Width) * (long)AtlasShelf.Cell(picture.Height);
 
     /// <summary>The cell a sprite's picture takes at the pages' scale.</summary>
-    private long CellArea(Sprite sprite) =>
-        AtlasShelf.Cell(PictureScaler.Side(sprite.Width, Scale)) * (long)AtlasShelf.Cell(PictureScaler.Side(sprite.Height, Scale));
+    private long CellArea(Sprite sprite, bool small) =>
+        AtlasShelf.Cell(PictureScaler.Side(sprite.Width, ScaleOf(small))) * (long)AtlasShelf.Cell(PictureScaler.Side(sprite.Height, ScaleOf(small)));
 
     /// <summary>Puts a picture on a page of its kind; <paramref name="cellArea"/> is what it and the pictures placed after it together cover, for sizing a new page.</summary>
     private SpriteTexture Place(PixelImage picture, bool mipmapped, long cellArea)
@@ -212,9 +223,9 @@ internal sealed class SpriteTextures : IDisposable
         for (int i = pages.Count - 1; i >= 0; i--)
             if (pages[i].Mipmapped == mipmapped && pages[i].Shelf.TryPlace(picture.Width, picture.Height, out x, out y)) return pages[i];
         int cellWidth = AtlasShelf.Cell(picture.Width), cellHeight = AtlasShelf.Cell(picture.Height);
-        int side = AtlasShelf.PageSide(cellArea, cellWidth, cellHeight, PageSize);
-        bool fits = AtlasShelf.Fits(picture.Width, picture.Height, side);
-        var page = new AtlasPage(fits ? EmptyPage(side, side) : EmptyPage(cellWidth, cellHeight), mipmapped);
+        var (width, height) = AtlasShelf.PageSize(cellArea, cellWidth, cellHeight, PageSize);
+        bool fits = cellWidth <= width && cellHeight <= height;
+        var page = new AtlasPage(fits ? EmptyPage(width, height) : EmptyPage(cellWidth, cellHeight), mipmapped);
         pages.Add(page);
         page.Shelf.TryPlace(picture.Width, picture.Height, out x, out y);
         return page;
