@@ -1,34 +1,19 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Plattery.Desktop;
 
 /// <summary>
-/// Reads a render texture back for a screenshot, a row at a time with the OpenGL library's own glReadPixels,
-/// so no copy of the whole canvas is made (reading the texture whole through raylib costs the picture twice
-/// over, once in the driver). Where that library cannot be found, the texture is read whole instead.
+/// Reads a render texture back for a screenshot, a row at a time with glReadPixels, so no copy of the whole
+/// canvas is made (reading the texture whole through raylib costs the picture twice over, once in the driver).
+/// Where the OpenGL library cannot be found, the texture is read whole instead.
 /// </summary>
 internal static unsafe class CanvasReadBack
 {
-    private const int Rgba = 0x1908;
-    private const int UnsignedByte = 0x1401;
-
-    private static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> readPixels = FindReadPixels();
-
-    private static delegate* unmanaged<int, int, int, int, int, int, void*, void> FindReadPixels()
-    {
-        string library = OperatingSystem.IsWindows() ? "opengl32.dll"
-            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1";
-        return NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glReadPixels", out var address)
-            ? (delegate* unmanaged<int, int, int, int, int, int, void*, void>)address
-            : null;
-    }
-
     /// <summary>Writes what the target shows as an opaque PNG.</summary>
     public static void WritePng(RenderTexture2D target, Stream output)
     {
         int width = target.Texture.Width, height = target.Texture.Height;
-        if (readPixels == null)
+        if (OpenGl.ReadPixels == null)
         {
             WriteWholeTexture(target.Texture, output);
             return;
@@ -40,7 +25,7 @@ internal static unsafe class CanvasReadBack
             // The framebuffer counts rows from the bottom.
             OpaquePng.Write(output, width, height, (row, rgba) =>
             {
-                fixed (byte* pixels = rgba) readPixels(0, height - 1 - row, width, 1, Rgba, UnsignedByte, pixels);
+                fixed (byte* pixels = rgba) OpenGl.ReadPixels(0, height - 1 - row, width, 1, OpenGl.Rgba, OpenGl.UnsignedByte, pixels);
             });
         }
         finally
