@@ -148,6 +148,7 @@ public class MapItemsTests
 
         looks.buyItem(rows[1]);
         Assert.True(looks.ApprovalPopup!.ActiveSelf);
+        Assert.Equal("Spend 1 gem on this look?", looks.ApprovalPopup.Find("Panel/Question")!.GetComponent<Text>()!.Value);
         looks.upgradeItem();
 
         Assert.Equal(4, GlobalFunctions.GetGems());

@@ -58,7 +58,7 @@ public static class ItemPopupTemplates
         });
 
         var approval = UiKit.Popup(root, UnlockItemNames.Approval, "OPEN IT?", 760, 460, out var dialog);
-        UiKit.Label(dialog, "Question", "Spend your gems on this look?", 36, 0, 20, 680, 60);
+        popup.ApprovalQuestion = UiKit.Label(dialog, "Question", "", 36, 0, 20, 680, 60);
         UiKit.Button(dialog, UnlockItemNames.Yes, "UI/button_green", "YES", -150, -130, 240, 100, popup.upgradeItem);
         UiKit.Button(dialog, UnlockItemNames.No, "UI/button_red", "NO", 150, -130, 240, 100, () => approval.SetActive(false));
         approval.SetActive(false);
