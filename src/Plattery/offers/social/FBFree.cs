@@ -15,9 +15,10 @@ public sealed class FBFree : Component
     public const string LogOutLabel = "Log Out";
     public const string LikeLabel = "Like";
     public const string LikedLabel = "Liked";
-    public const string ShareTitle = "New Cooking Chef in town!";
-    public const string ShareDescription = "Can you defeat me in the best Cooking Game of 2019? Download now for iOS, Android & Facebook Gameroom!";
-    public const string InviteMessage = "Ready to become a real Chef? Download our Cooking Game on iOS, Android & Facebook Gameroom!";
+    // The player reads these on the sharing card: they speak of this game and the computer it runs on.
+    public const string ShareTitle = "A new chef in town!";
+    public const string ShareDescription = "I run the food trucks of Plattery. Can you serve the hungry town faster than me?";
+    public const string InviteMessage = "Come and cook with me in Plattery: four food trucks, one hungry town!";
 
     public static readonly string[] ReadPermissions = { "public_profile", "email" };
 
