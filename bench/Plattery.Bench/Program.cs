@@ -74,8 +74,9 @@ public static class Program
     /// <summary>
     /// A real level played headless by the autoplay player: customers arrive, order, are served by taps and leave.
     /// One player plays every start of the level, as in the window's autoplay session. The warm figures come from
-    /// the level started again once compilation has settled, after its first seconds; the line after them counts
-    /// the customers who arrived and the taps made while they were taken.
+    /// the level started again once compilation has settled, after its first seconds, and then from the frames
+    /// after those up to the level's end, when every pool and kept list of the level has been used once; the line
+    /// after each counts the customers who arrived, the taps made and the customer copies made while it was taken.
     /// </summary>
     private static void MeasureLevelScene()
     {
@@ -94,11 +95,18 @@ public static class Program
         });
         StartLevel(host);
         host.StepFrames(LevelOpeningFrames);
-        int customersBefore = Level.RestaurantManager.instance?.CountCus ?? 0, tapsBefore = player.Taps;
-        var warm = Measure(() => host.StepFrames(1), MeasuredFrames, playing);
-        Print($"warm after {warmup} warm-up frames and the level's first {LevelOpeningFrames}", warm);
-        int arrived = (Level.RestaurantManager.instance?.CountCus ?? 0) - customersBefore;
-        Console.WriteLine($"  while measured warm: {arrived} customers arrived, {player.Taps - tapsBefore} taps{(HeadlessLevelRun.HasEnded ? "; the level ended" : "")}");
+        var driver = Level.RestaurantManager.instance!;
+        Console.WriteLine($"  customer copies made while the level opened: {driver.CustomerCopiesMade}");
+        MeasurePlay($"warm after {warmup} warm-up frames and the level's first {LevelOpeningFrames}", host, player, driver, playing);
+        MeasurePlay("warm, the frames after those to the level's end", host, player, driver, playing);
+    }
+
+    private static void MeasurePlay(string label, HeadlessHost host, AutoplayPlayer player, Level.RestaurantManager driver, Func<bool> playing)
+    {
+        int customersBefore = driver.CountCus, copiesBefore = driver.CustomerCopiesMade, tapsBefore = player.Taps;
+        Print(label, Measure(() => host.StepFrames(1), MeasuredFrames, playing));
+        Console.WriteLine($"    while measured: {driver.CountCus - customersBefore} customers arrived, {player.Taps - tapsBefore} taps, "
+                          + $"{driver.CustomerCopiesMade - copiesBefore} customer copies made{(HeadlessLevelRun.HasEnded ? "; the level ended" : "")}");
     }
 
     /// <summary>The mission popup, the first customers walking in: a level's opening, not its steady play.</summary>

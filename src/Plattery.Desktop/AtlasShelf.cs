@@ -26,6 +26,22 @@ public sealed class AtlasShelf
 
     public static bool Fits(int width, int height, int size) => Cell(width) <= size && Cell(height) <= size;
 
+    /// <summary>The smallest page side a new page starts at.</summary>
+    public const int SmallestPage = 256;
+
+    /// <summary>
+    /// The side of a new square page for pictures whose cells cover <paramref name="cellArea"/> pixels, the
+    /// first of them <paramref name="cellWidth"/> by <paramref name="cellHeight"/>: a power of two with room for
+    /// as much again, since a page is resident whole however little of it is used, at most
+    /// <paramref name="largest"/>. A scene's first pictures fill large pages; a few that come later get a small one.
+    /// </summary>
+    public static int PageSide(long cellArea, int cellWidth, int cellHeight, int largest)
+    {
+        int side = SmallestPage;
+        while (side < largest && ((long)side * side < 2 * cellArea || side < cellWidth || side < cellHeight)) side *= 2;
+        return side;
+    }
+
     /// <summary>Finds room for a picture; <paramref name="x"/> and <paramref name="y"/> are its top-left pixel inside its margin.</summary>
     public bool TryPlace(int pictureWidth, int pictureHeight, out int x, out int y)
     {

@@ -67,17 +67,27 @@ internal sealed class CanvasTarget : IDisposable
     }
 
     /// <summary>Saves what the canvas shows now as an opaque PNG; false when the file could not be written.</summary>
-    public bool SavePng(string file)
+    public unsafe bool SavePng(string file)
     {
         var directory = Path.GetDirectoryName(Path.GetFullPath(file));
         if (directory is not null) Directory.CreateDirectory(directory);
         var image = Raylib.LoadImageFromTexture(Target.Texture);
-        // Render textures are stored bottom row first.
-        Raylib.ImageFlipVertical(ref image);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
-        bool saved = Raylib.ExportImage(image, file);
-        Raylib.UnloadImage(image);
-        return saved;
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        try
+        {
+            using var output = new FileStream(file, FileMode.Create, FileAccess.Write);
+            // Render textures are stored bottom row first.
+            OpaquePng.Write(output, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height, bottomUp: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(Target);

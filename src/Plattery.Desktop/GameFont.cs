@@ -11,6 +11,8 @@ internal sealed class GameFont : IDisposable
 {
     public const string FileName = "DejaVuSans-Bold.ttf";
     private const int AtlasSize = 128;
+    /// <summary>Clear pixels around each glyph, so filtering and mipmaps do not bleed neighbours in.</summary>
+    private const int GlyphPadding = 4;
 
     private GameFont(Font font) => Font = font;
 
@@ -21,21 +23,44 @@ internal sealed class GameFont : IDisposable
 
     public static string FilePath => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", FileName);
 
-    public static GameFont Load()
+    public static unsafe GameFont Load()
     {
         if (!File.Exists(FilePath)) throw new FileNotFoundException("The game's font is missing from the install.", FilePath);
+        byte[] file = File.ReadAllBytes(FilePath);
         var codepoints = Codepoints();
-        var font = Raylib.LoadFontEx(FilePath, AtlasSize, codepoints, codepoints.Length);
-        // The atlas is white with coverage in alpha; premultiplying keeps it right under the canvas blending.
-        var atlas = Raylib.LoadImageFromTexture(font.Texture);
-        Raylib.ImageAlphaPremultiply(ref atlas);
-        Raylib.UnloadTexture(font.Texture);
+        var font = new Font { BaseSize = AtlasSize, GlyphCount = codepoints.Length, GlyphPadding = GlyphPadding };
+        fixed (byte* data = file)
+        fixed (int* wanted = codepoints)
+            font.Glyphs = Raylib.LoadFontData(data, file.Length, AtlasSize, wanted, codepoints.Length, FontType.Default);
+        if (font.Glyphs == null) throw new InvalidDataException($"The game's font {FilePath} could not be read.");
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, AtlasSize, GlyphPadding, 0);
+        font.Recs = recs;
+        // Text is drawn from the atlas alone: the glyphs' own pictures would only hold memory.
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
+        PremultiplyCoverage(atlas);
         var texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         font.Texture = texture;
         return new GameFont(font);
+    }
+
+    /// <summary>
+    /// The atlas is white with coverage in alpha, grey and alpha pairs; premultiplied, the grey is the coverage
+    /// too, which keeps it right under the canvas blending. Done in place: raylib's own premultiplying goes
+    /// through floats and would hold many times the atlas while the game starts.
+    /// </summary>
+    private static unsafe void PremultiplyCoverage(Image atlas)
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha) throw new InvalidDataException($"The font atlas came in format {atlas.Format}, not grey and alpha.");
+        var pairs = new Span<byte>(atlas.Data, atlas.Width * atlas.Height * 2);
+        for (int i = 0; i < pairs.Length; i += 2) pairs[i] = pairs[i + 1];
     }
 
     public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(Font, text, size, 0f);

@@ -8,14 +8,16 @@ namespace Plattery.Desktop;
 /// <summary>
 /// GPU textures of the sprites a scene shows, by path. A sprite goes onto an atlas page the first time a frame
 /// lists it: read from the atlas cache file when it is there, painted otherwise (a frame's new sprites on worker
-/// threads together), and its painted pixels are let go once uploaded. A new scene starts with empty pages, so
-/// only what it shows is held. Pages have no mipmaps; a sprite drawn below half its size gets a copy on a page
+/// threads together), and its painted pixels are let go once uploaded. A picture goes up shrunk to the canvas
+/// texture's zoom (a window smaller than the canvas draws it smaller anyway), so a page holds only the pixels
+/// the window can show; a new zoom starts over with empty pages, and so does a new scene, so only what it shows
+/// is held. Pages have no mipmaps; a sprite drawn below half its size gets a copy on a page
 /// with mipmaps, since only then does filtering one level miss pixels. Solid rectangles draw from a white patch
 /// on the first page, so they do not break up the draw calls either.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
-    /// <summary>Small enough that a scene's last, part-filled page wastes little; a larger picture gets a page of its own size.</summary>
+    /// <summary>The largest page: a scene's first pictures fill pages of this size, a larger picture gets a page of its own size.</summary>
     private const int PageSize = 1024;
     /// <summary>Drawn smaller than this share of its size, a sprite reads from a page with mipmaps.</summary>
     public const float ShrunkScale = 0.5f;
@@ -28,6 +30,12 @@ internal sealed class SpriteTextures : IDisposable
     private const int TextureMinFilter = 0x2801;
     private const int TextureLodBias = 0x4000;
     private const int WhiteSize = 16;
+    /// <summary>
+    /// Bytes of pictures let go after which the garbage collector is asked to run. A scene's pictures, read or
+    /// painted in a moment and uploaded, are garbage the collector would otherwise keep resident for minutes:
+    /// play allocates too little to start a full collection soon.
+    /// </summary>
+    private const long CollectAfterBytes = 4L << 20;
 
     private readonly ResourceRegistry resources;
     private readonly AtlasCacheKeeper? cache;
@@ -36,6 +44,8 @@ internal sealed class SpriteTextures : IDisposable
     private readonly List<AtlasPage> pages = new();
     private readonly List<(Sprite Sprite, bool Shrunk)> wanted = new();
     private SpriteTexture? white;
+    private float zoom = 1f;
+    private long bytesLetGo;
 
     private sealed class AtlasPage(Texture2D texture, bool mipmapped)
     {
@@ -52,13 +62,27 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>A white region for drawing solid rectangles.</summary>
-    public SpriteTexture White => white ??= Place(WhitePatch(), mipmapped: false);
+    public SpriteTexture White => white ??= Place(WhitePatch(), mipmapped: false, AtlasShelf.Cell(WhiteSize) * AtlasShelf.Cell(WhiteSize));
 
     /// <summary>Bytes of texture memory the pages hold now, mipmaps included.</summary>
     public long PageBytes => pages.Sum(page => page.Texture.Width * (long)page.Texture.Height * 4 * (page.Mipmapped ? 4 : 3) / 3);
 
-    /// <summary>Texture pixels per canvas pixel in the frame being drawn.</summary>
-    public float Zoom { get; set; } = 1f;
+    /// <summary>Texture pixels per canvas pixel in the frame being drawn; set it before the frame's first <see cref="Want"/>.</summary>
+    public float Zoom
+    {
+        get => zoom;
+        set
+        {
+            zoom = value;
+            float scale = PictureScaler.ScaleFor(value);
+            if (scale == Scale) return;
+            Clear();
+            Scale = scale;
+        }
+    }
+
+    /// <summary>The share of its painted size each picture on the pages has.</summary>
+    public float Scale { get; private set; } = 1f;
 
     /// <summary>Marks a sprite this frame draws over a box of the given canvas size (none: at its own size); <see cref="AdmitWanted"/> then uploads the new ones together.</summary>
     public void Want(string path, Vector2? size = null)
@@ -80,13 +104,20 @@ internal sealed class SpriteTextures : IDisposable
         wanted.Clear();
         var pictures = new PixelImage[batch.Length];
         Parallel.For(0, batch.Length, i => pictures[i] = Picture(batch[i].Sprite));
+        // What is still to place of each kind decides the size of a page made on the way.
+        long sharpArea = 0, shrunkArea = 0;
+        for (int i = 0; i < batch.Length; i++)
+            if (batch[i].Shrunk) shrunkArea += CellArea(pictures[i]); else sharpArea += CellArea(pictures[i]);
         foreach (int i in Enumerable.Range(0, batch.Length).OrderByDescending(i => pictures[i].Height))
         {
             var (sprite, small) = batch[i];
-            (small ? shrunk : sharp)[sprite.Path] = Place(pictures[i], small);
-            sprite.ForgetPixels();
+            (small ? shrunk : sharp)[sprite.Path] = Place(pictures[i], small, small ? shrunkArea : sharpArea);
+            if (small) shrunkArea -= CellArea(pictures[i]); else sharpArea -= CellArea(pictures[i]);
+            LetGo(sprite, pictures[i]);
         }
+        Array.Clear(pictures);
         GenerateMipmaps();
+        CollectWhatWasLetGo();
     }
 
     /// <summary>The texture for a sprite path drawn over a box of the given canvas size (none: at its own size); null when no sprite is registered there (the registry logs that once).</summary>
@@ -99,19 +130,41 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     private bool Shrunk(Sprite sprite, Vector2 size) =>
-        MathF.Min(MathF.Abs(size.X) / sprite.Width, MathF.Abs(size.Y) / sprite.Height) * Zoom < ShrunkScale;
+        MathF.Min(MathF.Abs(size.X) / sprite.Width, MathF.Abs(size.Y) / sprite.Height) * zoom / Scale < ShrunkScale;
 
     /// <summary>A sprite no frame listed before drawing it: uploaded on its own. Kept apart from the lookup, whose every call would otherwise allocate this method's closure.</summary>
     private SpriteTexture AdmitLate(Sprite sprite, bool small)
     {
-        var texture = Place(Picture(sprite), small);
-        sprite.ForgetPixels();
+        var picture = Picture(sprite);
+        var texture = Place(picture, small, CellArea(picture));
+        LetGo(sprite, picture);
         (small ? shrunk : sharp)[sprite.Path] = texture;
         GenerateMipmaps();
+        CollectWhatWasLetGo();
         return texture;
     }
 
-    private PixelImage Picture(Sprite sprite) => cache?.Read(sprite) ?? sprite.Pixels;
+    /// <summary>Drops the sprite's painted pixels, now on a page, and counts the bytes of the picture that went up.</summary>
+    private void LetGo(Sprite sprite, PixelImage picture)
+    {
+        sprite.ForgetPixels();
+        bytesLetGo += picture.Pixels.Length;
+    }
+
+    /// <summary>Has the pictures let go collected once they add up, so they do not stay part of the process.</summary>
+    private void CollectWhatWasLetGo()
+    {
+        if (bytesLetGo < CollectAfterBytes) return;
+        bytesLetGo = 0;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
+    /// <summary>The sprite's picture, from the cache file or painted, at the pages' scale.</summary>
+    private PixelImage Picture(Sprite sprite)
+    {
+        var painted = cache?.Read(sprite) ?? sprite.Pixels;
+        return PictureScaler.Shrink(painted, PictureScaler.Side(painted.Width, Scale), PictureScaler.Side(painted.Height, Scale));
+    }
 
     /// <summary>Lets every page go, for a new scene to fill with what it shows.</summary>
     public void Clear()
@@ -124,9 +177,12 @@ internal sealed class SpriteTextures : IDisposable
         white = null;
     }
 
-    private SpriteTexture Place(PixelImage picture, bool mipmapped)
+    private static long CellArea(PixelImage picture) => AtlasShelf.Cell(picture.Width) * (long)AtlasShelf.Cell(picture.Height);
+
+    /// <summary>Puts a picture on a page of its kind; <paramref name="cellArea"/> is what it and the pictures placed after it together cover, for sizing a new page.</summary>
+    private SpriteTexture Place(PixelImage picture, bool mipmapped, long cellArea)
     {
-        var page = PageFor(picture, mipmapped, out int x, out int y);
+        var page = PageFor(picture, mipmapped, cellArea, out int x, out int y);
         int cellWidth = AtlasShelf.Cell(picture.Width), cellHeight = AtlasShelf.Cell(picture.Height);
         cellWidth = Math.Min(cellWidth, page.Texture.Width - (x - AtlasLayout.Margin));
         cellHeight = Math.Min(cellHeight, page.Texture.Height - (y - AtlasLayout.Margin));
@@ -135,12 +191,14 @@ internal sealed class SpriteTextures : IDisposable
         return new SpriteTexture(page.Texture, new Rectangle(x, y, picture.Width, picture.Height));
     }
 
-    private AtlasPage PageFor(PixelImage picture, bool mipmapped, out int x, out int y)
+    private AtlasPage PageFor(PixelImage picture, bool mipmapped, long cellArea, out int x, out int y)
     {
         for (int i = pages.Count - 1; i >= 0; i--)
             if (pages[i].Mipmapped == mipmapped && pages[i].Shelf.TryPlace(picture.Width, picture.Height, out x, out y)) return pages[i];
-        bool fits = AtlasShelf.Fits(picture.Width, picture.Height, PageSize);
-        var page = new AtlasPage(fits ? EmptyPage(PageSize, PageSize) : EmptyPage(AtlasShelf.Cell(picture.Width), AtlasShelf.Cell(picture.Height)), mipmapped);
+        int cellWidth = AtlasShelf.Cell(picture.Width), cellHeight = AtlasShelf.Cell(picture.Height);
+        int side = AtlasShelf.PageSide(cellArea, cellWidth, cellHeight, PageSize);
+        bool fits = AtlasShelf.Fits(picture.Width, picture.Height, side);
+        var page = new AtlasPage(fits ? EmptyPage(side, side) : EmptyPage(cellWidth, cellHeight), mipmapped);
         pages.Add(page);
         page.Shelf.TryPlace(picture.Width, picture.Height, out x, out y);
         return page;

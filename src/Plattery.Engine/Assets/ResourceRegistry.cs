@@ -10,6 +10,7 @@ public sealed class ResourceRegistry
     private readonly Dictionary<string, GameObject> templates = new();
     private readonly Dictionary<string, Sprite> sprites = new();
     private readonly Dictionary<string, AudioClip> clips = new();
+    private readonly Dictionary<string, ObjectPool> pools = new();
     private readonly HashSet<string> reportedMissing = new();
 
     public IReadOnlyCollection<string> TemplatePaths => templateBuilders.Keys;
@@ -47,6 +48,21 @@ public sealed class ResourceRegistry
         return template is null ? null : GameObject.Instantiate(template, parent, worldPositionStays);
     }
 
+    /// <summary>
+    /// A copy of a template from the template's pool, for things made and gone many times a level (flying icons,
+    /// smoke): given back with <see cref="ObjectPool.GiveBack"/>, it waits for the next use. Null, with a logged error,
+    /// when the path is unknown.
+    /// </summary>
+    public GameObject? Take(string path, GameObject? parent)
+    {
+        if (!pools.TryGetValue(path, out var pool))
+        {
+            if (Template(path) is not { } template) return null;
+            pools[path] = pool = new ObjectPool(template);
+        }
+        return pool.Take(parent);
+    }
+
     private T? Missing<T>(string kind, string path) where T : class
     {
         if (reportedMissing.Add(kind + path)) Log.Error($"No {kind} is registered at \"{path}\".");
@@ -65,4 +81,6 @@ public static class Resources
 
     public static GameObject? Instantiate(string path, GameObject? parent = null, bool worldPositionStays = false) =>
         Registry.Instantiate(path, parent, worldPositionStays);
+
+    public static GameObject? Take(string path, GameObject? parent) => Registry.Take(path, parent);
 }

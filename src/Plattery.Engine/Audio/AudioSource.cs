@@ -34,7 +34,8 @@ public sealed class AudioSource : Component
     /// <summary>Seconds into the clip.</summary>
     public float PlaybackTime { get; private set; }
 
-    /// <summary>Counts the Play calls, so the device can tell a restart from a running sound.</summary>
+    /// <summary>Counts the Play calls, so the device can tell a restart from a running sound; a pooled copy counts on, as the device still knows it.</summary>
+    [field: KeptWhenPooled]
     public int PlayCount { get; private set; }
 
     /// <summary>Sets the clip by resource path.</summary>

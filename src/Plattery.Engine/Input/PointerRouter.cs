@@ -189,7 +189,8 @@ public sealed class PointerRouter
     {
         var world = CanvasToWorld(canvas);
         Component? hit = null;
-        foreach (var root in runtime.Roots) Visit(root, world, ref hit);
+        var roots = runtime.Roots;
+        for (int i = 0; i < roots.Count; i++) Visit(roots[i], world, ref hit);
         return hit;
     }
 

@@ -9,8 +9,10 @@ public sealed class EngineRuntime
     private static EngineRuntime? current;
 
     private readonly List<GameObject> roots = new();
-    private readonly List<GameObject> destroyQueue = new();
-    private readonly List<Component> componentDestroyQueue = new();
+    // Each queue has a spare that takes over while the queue is worked through, so destroying allocates nothing.
+    private List<GameObject> destroyQueue = new(), destroying = new();
+    private List<Component> componentDestroyQueue = new(), componentsDestroying = new();
+    private List<GameObject> returnQueue = new(), returning = new();
     private double fixedAccumulator;
 
     public EngineRuntime(int seed = 0)
@@ -92,17 +94,36 @@ public sealed class EngineRuntime
         if (!component.IsDestroyed && !componentDestroyQueue.Contains(component)) componentDestroyQueue.Add(component);
     }
 
+    /// <summary>A pooled copy goes back to its pool at the end of the frame, once.</summary>
+    internal void QueueReturn(GameObject copy)
+    {
+        if (!returnQueue.Contains(copy)) returnQueue.Add(copy);
+    }
+
     private void FlushDestroyed()
     {
-        while (destroyQueue.Count > 0 || componentDestroyQueue.Count > 0)
+        while (destroyQueue.Count > 0 || componentDestroyQueue.Count > 0 || returnQueue.Count > 0)
         {
-            var objects = destroyQueue.ToArray();
-            destroyQueue.Clear();
-            foreach (var obj in objects) DestroyNow(obj);
-            var components = componentDestroyQueue.ToArray();
-            componentDestroyQueue.Clear();
-            foreach (var c in components) DestroyComponent(c);
+            (destroying, destroyQueue) = (destroyQueue, destroying);
+            foreach (var obj in destroying) DestroyNow(obj);
+            destroying.Clear();
+            (componentsDestroying, componentDestroyQueue) = (componentDestroyQueue, componentsDestroying);
+            foreach (var c in componentsDestroying) DestroyComponent(c);
+            componentsDestroying.Clear();
+            (returning, returnQueue) = (returnQueue, returning);
+            foreach (var copy in returning) copy.Pooled?.Pool.Return(copy);
+            returning.Clear();
         }
+    }
+
+    /// <summary>A copy going back to its pool ends its life as a destroyed one does, without being marked destroyed.</summary>
+    internal void EndLives(GameObject obj)
+    {
+        Tweens.KillOwnedBy(obj);
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++) EndLife(components[i]);
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++) EndLives(children[i]);
     }
 
     /// <summary>Removes an object and its subtree at once, running OnDisable and OnDestroy.</summary>
@@ -134,8 +155,13 @@ public sealed class EngineRuntime
     {
         if (c.IsDestroyed) return;
         c.IsDestroyed = true;
-        Scheduler.Forget(c);
         Tweens.KillOwnedBy(c.GameObject);
+        EndLife(c);
+    }
+
+    private void EndLife(Component c)
+    {
+        Scheduler.Forget(c);
         if (c.Awoken) c.OnDestroy();
     }
 
@@ -179,8 +205,15 @@ public sealed class EngineRuntime
     public List<GameObject> FindAllWithTag(string tag)
     {
         var result = new List<GameObject>();
-        foreach (var root in roots) CollectTagged(root, tag, result);
+        FindAllWithTag(tag, result);
         return result;
+    }
+
+    /// <summary>Fills the caller's list with the active objects of the tag, in drawing order, for searches made on every tap.</summary>
+    public void FindAllWithTag(string tag, List<GameObject> into)
+    {
+        into.Clear();
+        foreach (var root in roots) CollectTagged(root, tag, into);
     }
 
     private static void CollectTagged(GameObject node, string tag, List<GameObject> result)

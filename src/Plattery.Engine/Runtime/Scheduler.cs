@@ -91,8 +91,12 @@ internal sealed class Scheduler
         }
         for (int i = calls.Count - 1; i >= 0; i--)
         {
-            if (!calls[i].Cancelled) continue;
-            spareCalls.Push(calls[i]);
+            var call = calls[i];
+            if (!call.Cancelled) continue;
+            // A kept call lets go of its owner and action, so that it holds no finished scene alive.
+            call.Owner = null!;
+            call.Action = null!;
+            spareCalls.Push(call);
             calls.RemoveAt(i);
         }
     }

@@ -27,6 +27,18 @@ public abstract class Component
         }
     }
 
+    /// <summary>Sets the flag with no lifecycle call, on a copy out of the world.</summary>
+    internal void SetEnabledRaw(bool value) => enabled = value;
+
+    /// <summary>A copy's component has not lived yet: it wakes, enables and starts when its copy is placed in the world.</summary>
+    internal void ForgetLife()
+    {
+        Awoken = false;
+        Started = false;
+        Live = false;
+        IsDestroyed = false;
+    }
+
     internal bool Awoken { get; set; }
     internal bool Started { get; set; }
     internal bool Live { get; set; }

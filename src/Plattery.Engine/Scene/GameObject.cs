@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Plattery.Engine;
@@ -57,6 +58,9 @@ public sealed class GameObject
     internal bool InWorld { get; private set; }
     internal bool KeepAcrossScenes { get; set; }
     internal EngineRuntime? Runtime { get; private set; }
+
+    /// <summary>The pool that made this copy and takes it back; none for an object made otherwise.</summary>
+    internal PooledCopy? Pooled { get; set; }
 
     public GameObject Root => parent is null ? this : parent.Root;
 
@@ -238,12 +242,27 @@ public sealed class GameObject
         Runtime = runtime ?? Runtime;
         ActiveInHierarchy = activeSelf && (parent is null ? inWorld : parent.ActiveInHierarchy);
         bool isLive = InWorld && ActiveInHierarchy;
-        if (isLive && !wasLive)
-            foreach (var c in components.ToArray()) Runtime!.Lifecycle.Activate(c);
-        else if (!isLive && wasLive)
-            foreach (var c in components.ToArray()) Runtime!.Lifecycle.Deactivate(c);
-        foreach (var child in children.ToArray())
-            if (child.parent == this) child.ApplyState(inWorld, runtime);
+        if (isLive != wasLive)
+        {
+            // A callback may add or remove components and children: work through a snapshot, rented so that showing and hiding allocate nothing.
+            var snapshot = Snapshot(components, out int count);
+            for (int i = 0; i < count; i++)
+                if (isLive) Runtime!.Lifecycle.Activate(snapshot[i]);
+                else Runtime!.Lifecycle.Deactivate(snapshot[i]);
+            ArrayPool<Component>.Shared.Return(snapshot, clearArray: true);
+        }
+        var kids = Snapshot(children, out int kidCount);
+        for (int i = 0; i < kidCount; i++)
+            if (kids[i].parent == this) kids[i].ApplyState(inWorld, runtime);
+        ArrayPool<GameObject>.Shared.Return(kids, clearArray: true);
+    }
+
+    private static T[] Snapshot<T>(List<T> list, out int count)
+    {
+        count = list.Count;
+        var copy = ArrayPool<T>.Shared.Rent(count);
+        list.CopyTo(copy);
+        return copy;
     }
 
     internal void SetRuntimeRoot(EngineRuntime runtime, bool inWorld)
@@ -283,6 +302,9 @@ public sealed class GameObject
     public static GameObject? FindWithTag(string tag) => EngineRuntime.Current.FindWithTag(tag);
 
     public static List<GameObject> FindGameObjectsWithTag(string tag) => EngineRuntime.Current.FindAllWithTag(tag);
+
+    /// <summary>The same search into a list the caller keeps, so a search made on every tap allocates nothing.</summary>
+    public static void FindGameObjectsWithTag(string tag, List<GameObject> into) => EngineRuntime.Current.FindAllWithTag(tag, into);
 
     public static T? FindObjectOfType<T>() where T : class => EngineRuntime.Current.FindComponent<T>();
 

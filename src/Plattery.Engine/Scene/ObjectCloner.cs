@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using System.Reflection;
 
 namespace Plattery.Engine;
@@ -25,29 +26,34 @@ internal static class ObjectCloner
 
     private static GameObject CloneTree(GameObject source, Dictionary<object, object> map)
     {
-        var copy = new GameObject(source.Name)
-        {
-            Tag = source.Tag,
-            LocalPosition = source.LocalPosition,
-            LocalScale = source.LocalScale,
-            LocalRotation = source.LocalRotation,
-            Size = source.Size,
-        };
-        copy.SetActiveSelfRaw(source.ActiveSelf);
+        var copy = new GameObject(source.Name);
+        CopyNode(source, copy);
         map[source] = copy;
         foreach (var component in source.Components)
         {
             var clone = (Component)MemberwiseCloneMethod.Invoke(component, null)!;
-            clone.Awoken = false;
-            clone.Started = false;
-            clone.Live = false;
-            clone.IsDestroyed = false;
+            clone.ForgetLife();
             map[component] = clone;
             copy.AttachComponent(clone);
         }
         foreach (var child in source.Children)
             if (!child.IsDestroyed) copy.AddClonedChild(CloneTree(child, map));
         return copy;
+    }
+
+    /// <summary>What a copy takes of each node: name, tag, place, size and activity; the animators' offsets start at rest.</summary>
+    public static void CopyNode(GameObject source, GameObject copy)
+    {
+        copy.Name = source.Name;
+        copy.Tag = source.Tag;
+        copy.LocalPosition = source.LocalPosition;
+        copy.LocalScale = source.LocalScale;
+        copy.LocalRotation = source.LocalRotation;
+        copy.Size = source.Size;
+        copy.AnimOffset = Vector3.Zero;
+        copy.AnimScale = Vector3.One;
+        copy.AnimRotation = 0f;
+        copy.SetActiveSelfRaw(source.ActiveSelf);
     }
 
     private static void RemapFields(Component clone, Dictionary<object, object> map)
@@ -75,7 +81,8 @@ internal static class ObjectCloner
         if (value is Array plain) return plain.Clone();
         if (value is IList list && value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>))
         {
-            var copy = (IList)Activator.CreateInstance(value.GetType())!;
+            // At the original's capacity, so that a copy filled as far as its original was allocates no more.
+            var copy = (IList)Activator.CreateInstance(value.GetType(), value.GetType().GetProperty(nameof(List<int>.Capacity))!.GetValue(value))!;
             foreach (var item in list) copy.Add(item is null ? null : Remap(item, map));
             return copy;
         }

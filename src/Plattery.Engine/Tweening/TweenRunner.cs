@@ -1,11 +1,15 @@
 namespace Plattery.Engine;
 
-/// <summary>Steps every running tween once per frame.</summary>
+/// <summary>Steps every running tween once per frame, and keeps finished ones to start later tweens with.</summary>
 internal sealed class TweenRunner
 {
     private readonly List<Tween> running = new();
+    private readonly Stack<Tween> spare = new();
 
     public int Count => running.Count;
+
+    /// <summary>A tween ready to be set up: a finished one when there is one.</summary>
+    public Tween Rent() => spare.Count > 0 ? spare.Pop() : new Tween();
 
     public Tween Add(Tween tween)
     {
@@ -19,7 +23,25 @@ internal sealed class TweenRunner
         bool finished = false;
         for (int i = 0; i < count; i++)
             if (!running[i].Step(Time.DeltaTime, Time.UnscaledDeltaTime)) finished = true;
-        if (finished) running.RemoveAll(static t => !t.IsActive);
+        if (finished) KeepFinished();
+    }
+
+    /// <summary>Takes the finished and killed tweens out of the running ones, in order, and keeps them for reuse.</summary>
+    private void KeepFinished()
+    {
+        int kept = 0;
+        for (int i = 0; i < running.Count; i++)
+        {
+            var tween = running[i];
+            if (tween.IsActive)
+            {
+                running[kept++] = tween;
+                continue;
+            }
+            tween.Release();
+            spare.Push(tween);
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 
     public int Kill(object target)

@@ -41,6 +41,8 @@ public sealed class ParticleEffect : Component
     public void Play()
     {
         var origin = GameObject.Position;
+        // Room for the whole burst at once; a pooled copy keeps it for its next burst.
+        particles.EnsureCapacity(particles.Count + BurstCount);
         for (int i = 0; i < BurstCount; i++)
         {
             float angle = GameRandom.Range(0f, MathF.PI * 2f);

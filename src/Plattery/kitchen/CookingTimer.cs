@@ -112,7 +112,7 @@ public sealed class CookingTimer : Component
         PlayCookingSound();
         if (_foodOption == FoodOption.CookedFood && _cookEffect is null && GameObject.Parent is not null)
         {
-            burnSmoke = Resources.Instantiate(BurnSmokeTemplate, GameObject.Parent);
+            burnSmoke = Resources.Take(BurnSmokeTemplate, GameObject.Parent);
             if (burnSmoke is not null)
             {
                 burnSmoke.LocalPosition = System.Numerics.Vector3.Zero;
@@ -202,9 +202,16 @@ public sealed class CookingTimer : Component
         if (_foodOption == FoodOption.CookedFood) PopReady();
         if (GameSetting.burnBoostActive && !IsOnPlate)
         {
-            if (burnSmoke.IsAlive()) GameObject.Destroy(burnSmoke);
+            PutOutSmoke();
             GameObject.SetActive(false);
         }
+    }
+
+    /// <summary>The smoke goes back to its pool; the clock forgets it, since the next pan may take the same copy.</summary>
+    public void PutOutSmoke()
+    {
+        if (burnSmoke.IsAlive()) ObjectPool.GiveBack(burnSmoke!);
+        burnSmoke = null;
     }
 
     private void PopReady()

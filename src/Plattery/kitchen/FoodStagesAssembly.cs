@@ -1,3 +1,4 @@
+using System.Globalization;
 using Plattery.Core;
 using Plattery.Engine;
 
@@ -8,11 +9,19 @@ public sealed partial class FoodStages
 {
     public const string WobbleEffect = "WobbleEffect";
 
-    /// <summary>The section of the current restaurant, found by its name "Restaurant{r}".</summary>
+    private const string SectionPrefix = "Restaurant";
+
+    /// <summary>The section of the current restaurant, found by its name "Restaurant{r}" (read each look of the autoplay player, so built of no new string).</summary>
     public Restaurant? CurrentSection()
     {
-        string name = "Restaurant" + GameSetting.currentRestaurant;
-        return Restaurants.FirstOrDefault(r => r.RestaurantName == name);
+        Span<char> number = stackalloc char[11];
+        GameSetting.currentRestaurant.TryFormat(number, out int length, default, CultureInfo.InvariantCulture);
+        foreach (var section in Restaurants)
+        {
+            var name = section.RestaurantName.AsSpan();
+            if (name.StartsWith(SectionPrefix, StringComparison.Ordinal) && name[SectionPrefix.Length..].SequenceEqual(number[..length])) return section;
+        }
+        return null;
     }
 
     /// <summary>Puts the part named after <paramref name="dishObject"/> on the plate when it is the plate's next stage.</summary>
@@ -27,17 +36,17 @@ public sealed partial class FoodStages
 
         string part = dishObject.Name;
         string last = combos[^1];
-        foreach (var dish in section.dish.Where(d => d.DishName == plate.foodID))
+        foreach (var dish in section.dish)
         {
+            if (dish.DishName != plate.foodID) continue;
             foreach (var stage in dish.LevelsNumber)
             {
                 if (stage.levelNumber != combos.Count || stage.levelNumber == plate.levelNumber || stage.levelNumber > plate.levelNumber + 1) continue;
                 foreach (var picture in stage.FoodStages)
                 {
-                    string stacked = part + last;
-                    if (picture.comboName != part && picture.comboName != stacked) continue;
+                    if (picture.comboName != part && !IsStacked(picture.comboName, part, last)) continue;
                     if (combos.Contains(part) || last.Contains(part, StringComparison.Ordinal)) continue;
-                    combos.Add(picture.comboName == stacked ? stacked : part);
+                    combos.Add(picture.comboName);
                     plate.levelNumber = stage.levelNumber;
                     plate.Picture = picture.stageImage;
                     plate.dish = dish;
@@ -56,14 +65,22 @@ public sealed partial class FoodStages
         var plate = dishObject.GetComponent<TappableDish>();
         var section = CurrentSection();
         if (plate is null || section is null) return;
-        foreach (var dish in section.dish.Where(d => d.DishName == plate.foodID))
+        foreach (var dish in section.dish)
+        {
+            if (dish.DishName != plate.foodID) continue;
             foreach (var stage in dish.LevelsNumber)
-                foreach (var picture in stage.FoodStages.Where(p => p.comboName == plate.foodID))
+                foreach (var picture in stage.FoodStages)
                 {
+                    if (picture.comboName != plate.foodID) continue;
                     plate.levelNumber = stage.levelNumber;
                     if (plate.dish?.foodType != Dish.FoodType.Drink) plate.Picture = picture.stageImage;
                     plate.dish = dish;
                     plate.foodStage = picture;
                 }
+        }
     }
+
+    /// <summary>The combination name is the part put on top of the plate's last combination, without building that name.</summary>
+    private static bool IsStacked(string comboName, string part, string last) =>
+        comboName.Length == part.Length + last.Length && comboName.StartsWith(part, StringComparison.Ordinal) && comboName.EndsWith(last, StringComparison.Ordinal);
 }

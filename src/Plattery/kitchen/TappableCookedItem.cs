@@ -65,7 +65,7 @@ public sealed class TappableCookedItem : Component
         clock.ResetTimer();
         GameObject.SetActive(false);
         GameObject.Parent?.Find("noBurn")?.SetActive(false);
-        DestroySmoke(clock);
+        clock?.PutOutSmoke();
     }
 
     private void ThrowAway(CookingTimer? clock)
@@ -74,7 +74,7 @@ public sealed class TappableCookedItem : Component
         clock?.ResetTimer();
         Picture = initialImage;
         GameObject.SetActive(false);
-        DestroySmoke(clock);
+        clock?.PutOutSmoke();
         if (!TutorialController.isTutorial)
         {
             GameSetting.Current_Coins -= GameConstant.BURN_FOOD_VALUE;
@@ -82,10 +82,5 @@ public sealed class TappableCookedItem : Component
         }
         SoundManager.instance.PlaySoundRecycleBin();
         LevelBar.Find()?.updateProgressCoin();
-    }
-
-    private static void DestroySmoke(CookingTimer? clock)
-    {
-        if (clock?.burnSmoke.IsAlive() == true) GameObject.Destroy(clock.burnSmoke);
     }
 }

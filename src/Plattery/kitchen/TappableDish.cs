@@ -1,3 +1,4 @@
+using System.Numerics;
 using Plattery.Engine;
 using Plattery.Flow.Sound;
 using Plattery.Flow.Tutorial;
@@ -64,6 +65,47 @@ public sealed class TappableDish : Component
 
     public void ResetDrink() => Picture = initialImage;
 
+    private bool flying;
+    private Vector3 home;
+    private ObjectPool? flyingCopies;
+    // Bound when the component is made, so that a flight allocates nothing.
+    private readonly Action landed, flownOff;
+
+    public TappableDish()
+    {
+        landed = Land;
+        flownOff = GoBackToPool;
+    }
+
+    /// <summary>The plate flies to a served customer, then is emptied and put back where it stood before its first flight.</summary>
+    public void FlyAndComeBack(Vector3 to, float seconds)
+    {
+        if (!flying) home = GameObject.Position;
+        flying = true;
+        GameObject.MoveTo(to, seconds).SetEase(Ease.Linear).OnComplete(landed);
+    }
+
+    /// <summary>A copy of the plate, from the plate's own pool, flies to a served customer and goes; the plate itself stays, as a jar does.</summary>
+    public void FlyCopyTo(Vector3 to, float seconds, GameObject? parent)
+    {
+        var start = GameObject.Position;
+        // A copy of a plate has its own pool, not its original's.
+        if (flyingCopies?.Template != GameObject) flyingCopies = new ObjectPool(GameObject);
+        var copy = flyingCopies.Take(parent);
+        copy.Position = start with { Z = 0 };
+        copy.MoveTo(to, seconds).SetEase(Ease.Linear).OnComplete(copy.GetComponent<TappableDish>()!.flownOff);
+    }
+
+    private void GoBackToPool() => ObjectPool.GiveBack(GameObject);
+
+    private void Land()
+    {
+        flying = false;
+        GameObject.SetActive(false);
+        ResetDish();
+        GameObject.Position = home;
+    }
+
     /// <summary>A plate with its own clock (a drink being poured) cannot be served until the clock is done.</summary>
     private bool CanServe()
     {
@@ -72,12 +114,27 @@ public sealed class TappableDish : Component
         return KitchenLevel.Find()?.checkCustomerReadyForTutorial() ?? true;
     }
 
-    /// <summary>The customers, the one who has waited least first.</summary>
-    private static IEnumerable<IDishCustomer> Candidates() =>
-        GameObject.FindGameObjectsWithTag("Player")
-            .Select(o => o.GetComponent<IDishCustomer>())
-            .OfType<IDishCustomer>()
-            .OrderBy(p => p.Waited);
+    // Kept across taps, with room for a full counter and as many walking off: a tap on a plate looks through the
+    // customers and allocates nothing.
+    private const int CustomersAtOnce = 8;
+    private readonly List<GameObject> taggedCustomers = new(CustomersAtOnce);
+    private readonly List<IDishCustomer> waitingCustomers = new(CustomersAtOnce);
+
+    /// <summary>The customers, the one who has waited least first; of two who waited as long, the one drawn first.</summary>
+    private List<IDishCustomer> Candidates()
+    {
+        GameObject.FindGameObjectsWithTag("Player", taggedCustomers);
+        waitingCustomers.Clear();
+        foreach (var tagged in taggedCustomers)
+        {
+            if (tagged.GetComponent<IDishCustomer>() is not { } customer) continue;
+            int place = waitingCustomers.Count;
+            while (place > 0 && waitingCustomers[place - 1].Waited > customer.Waited) place--;
+            waitingCustomers.Insert(place, customer);
+        }
+        taggedCustomers.Clear();
+        return waitingCustomers;
+    }
 
     public void FeedCustomers()
     {
@@ -95,9 +152,13 @@ public sealed class TappableDish : Component
     {
         DishTapped = true;
         if (!CanServe() || dish is null || foodStage is null) return;
-        var customer = Candidates().FirstOrDefault(c => c.WaitsForSide(dish, foodStage));
-        if (customer is null) MoveFeedback.Refuse(GameObject);
-        else customer.getSmallDishPoints(foodStage, dish, this);
+        foreach (var customer in Candidates())
+        {
+            if (!customer.WaitsForSide(dish, foodStage)) continue;
+            customer.getSmallDishPoints(foodStage, dish, this);
+            return;
+        }
+        MoveFeedback.Refuse(GameObject);
     }
 
     protected override void Update()

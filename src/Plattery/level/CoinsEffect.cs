@@ -27,7 +27,12 @@ public sealed class CoinsEffect : Component
         }
     }
 
-    protected override void OnEnable() => Invoke(DestroyCoins, GetAutomatically ? 0.1f : 3f);
+    // Bound when the component is made: the pile shows again for every paying customer.
+    private readonly Action collect;
+
+    public CoinsEffect() => collect = DestroyCoins;
+
+    protected override void OnEnable() => Invoke(collect, GetAutomatically ? 0.1f : 3f);
 
     /// <summary>Collects the pile: icons fly to the counters, the place is freed and the coins are added.</summary>
     public void DestroyCoins()

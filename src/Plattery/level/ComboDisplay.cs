@@ -29,7 +29,7 @@ internal sealed class ComboDisplay
     public void Restart(int count)
     {
         if (Clock is { } clock) clock.FillAmount = 1f;
-        if (Count is { } text) text.Value = count + "X";
+        if (Count is { } text) text.Value = LevelLabels.ComboCount(count);
         if (LoadingBar is { } bar) bar.FillAmount += 1f / GameConstant.comboMaxMultiplier;
         Gold?.SetActive(false);
     }
@@ -39,7 +39,7 @@ internal sealed class ComboDisplay
         container?.Find("StarParticles")?.GetComponent<ParticleEffect>()?.Play();
         if (Gold is not { } gold) return;
         var text = gold.GetComponent<Text>();
-        if (text is not null) text.Value = "+" + GameConstant.comboMaxMultiplierGold;
+        if (text is not null) text.Value = LevelLabels.PlusCoins(GameConstant.comboMaxMultiplierGold);
         gold.SetActive(true);
     }
 

@@ -51,9 +51,9 @@ public static class CustomerBuilder
     private static GameObject BuildMainBanner(GameObject root)
     {
         var banner = UiKit.Picture(root, "OrderBanner", LevelSpriteNames.BubbleFor(1), 0, BannerRise, OrderBanner.Width(1), OrderBanner.Height).GameObject;
-        for (int dishes = 1; dishes <= 3; dishes++)
+        for (int dishes = 1; dishes <= OrderBanner.MostDishes; dishes++)
         {
-            var group = UiKit.Node(banner, "Food" + dishes, 0, OrderBanner.BodyMiddle);
+            var group = UiKit.Node(banner, OrderBanner.GroupName(dishes), 0, OrderBanner.BodyMiddle);
             var room = OrderBanner.SlotRoom(dishes);
             float first = -(dishes - 1) * (room.X + OrderBanner.SlotGap) / 2;
             for (int i = 1; i <= dishes; i++) BuildSlot(group, i, first + (i - 1) * (room.X + OrderBanner.SlotGap), room);
@@ -68,7 +68,7 @@ public static class CustomerBuilder
     private static GameObject BuildSideBanner(GameObject root)
     {
         var banner = UiKit.Picture(root, "SmallOrderBanner", LevelSpriteNames.SmallBubble, 196, 58, SideWidth, SideHeight).GameObject;
-        var group = UiKit.Node(banner, "Food1", 0, 12);
+        var group = UiKit.Node(banner, OrderBanner.GroupName(1), 0, 12);
         BuildSlot(group, 1, 0, new Vector2(SideWidth - 24, SideHeight - 46));
         group.SetActive(false);
         AddPatienceBar(banner, 8, -SideHeight / 2 + 10, 110);
@@ -78,7 +78,7 @@ public static class CustomerBuilder
 
     private static void BuildSlot(GameObject group, int number, float x, Vector2 room)
     {
-        var slot = UiKit.Picture(group, "Dish" + number, "", x, 0, room.X, room.Y);
+        var slot = UiKit.Picture(group, OrderBanner.SlotName(number), "", x, 0, room.X, room.Y);
         slot.GameObject.AddComponent<DishItemStage>();
         slot.GameObject.AddComponent<OrderSlot>().Room = room;
     }

@@ -5,7 +5,7 @@ using Plattery.Engine;
 namespace Plattery.Level;
 
 /// <summary>How a customer walks in and out and shows its mood: the walk, the idle and the angry animation.</summary>
-internal sealed class CustomerMoves(PlayerController customer)
+internal readonly struct CustomerMoves(PlayerController customer)
 {
     /// <summary>Closer than this to the order place, in world units, the customer has arrived.</summary>
     private const float ArrivalDistance = 0.096f;
@@ -13,13 +13,9 @@ internal sealed class CustomerMoves(PlayerController customer)
     /// <summary>Below this share of patience left the customer is angry; above it, and before the bar is full, idle.</summary>
     private const float AngryBelow = 0.25f;
 
-    private Animator? animator;
+    private Animator? Body => customer.BodyAnimator;
 
-    public PlayerController Owner => customer;
-
-    public void FindAnimator() => animator = customer.GameObject.GetComponentInChildren<Animator>(includeInactive: true);
-
-    public void Play(string state) => animator?.Play(state);
+    public void Play(string state) => Body?.Play(state);
 
     /// <summary>Moves toward the order place; false once the customer is there.</summary>
     public bool WalkIn()
@@ -37,18 +33,18 @@ internal sealed class CustomerMoves(PlayerController customer)
     /// <summary>Walks off to the right.</summary>
     public void WalkOut()
     {
-        if (animator is not null && !animator.IsPlaying("Moving")) animator.Play("Moving");
+        if (Body is not null && !Body.IsPlaying("Moving")) Body.Play("Moving");
         customer.GameObject.Position += new Vector3(Time.DeltaTime * GameConstant.CUSTOMER_SPEED, 0, 0);
     }
 
     /// <summary>Idle while patience lasts, angry near its end; true the first time the customer turns angry.</summary>
     public bool ShowMood(CountTimeOrder? bar)
     {
-        if (animator is null || bar is null) return false;
+        if (Body is null || bar is null) return false;
         float fill = bar.imageFillAmount;
-        if (fill > AngryBelow && fill < 1f && !animator.IsPlaying("Idle")) animator.Play("Idle");
+        if (fill > AngryBelow && fill < 1f && !Body.IsPlaying("Idle")) Body.Play("Idle");
         if (fill <= 0f || fill >= AngryBelow || customer.isOrderDone) return false;
-        if (!animator.IsPlaying("Angry")) animator.Play("Angry");
+        if (!Body.IsPlaying("Angry")) Body.Play("Angry");
         return true;
     }
 }

@@ -6,10 +6,8 @@ using Plattery.Kitchen;
 namespace Plattery.Level;
 
 /// <summary>What a customer orders: the drawn main order, the side order, and the scripted orders of tutorial steps.</summary>
-internal sealed class CustomerOrders(PlayerController customer)
+internal readonly struct CustomerOrders(PlayerController customer)
 {
-    public PlayerController Owner => customer;
-
     private static IReadOnlyList<Dish> RestaurantDishes
     {
         get
@@ -39,9 +37,9 @@ internal sealed class CustomerOrders(PlayerController customer)
 
     public void AddDish(int dishLevel, string dishName, int picture) => Add(OrderPicker.Single(RestaurantDishes, dishLevel, dishName, picture));
 
-    private void Add(OrderedDish? ordered)
+    private void Add(OrderedDish? drawn)
     {
-        if (ordered is null) return;
+        if (drawn is not { } ordered) return;
         customer.randomDish.Add(ordered.Dish);
         customer.randomFoodStage.Add(ordered.Picture);
         customer.dishesTotalCoins += ordered.Stage.levelCoins;

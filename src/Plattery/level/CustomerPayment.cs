@@ -6,10 +6,8 @@ using Plattery.Flow.Sound;
 namespace Plattery.Level;
 
 /// <summary>What a customer pays: the coin pile of a served order with its tip and bonuses, the side order's coins and the combo.</summary>
-internal sealed class CustomerPayment(PlayerController customer)
+internal readonly struct CustomerPayment(PlayerController customer)
 {
-    public PlayerController Owner => customer;
-
     /// <summary>The served order leaves its coins at the place: dish value, tip, Aquarium coins and profit bonus.</summary>
     public void PayOrder(CountTimeOrder? bar)
     {
@@ -37,7 +35,7 @@ internal sealed class CustomerPayment(PlayerController customer)
     private void ShowReaction(int tip)
     {
         if (customer.Expressions is not { } bubble) return;
-        if (bubble.Find("GoldBonus/Coins")?.GetComponent<Text>() is { } text) text.Value = "+" + tip;
+        if (bubble.Find("GoldBonus/Coins")?.GetComponent<Text>() is { } text) text.Value = LevelLabels.PlusCoins(tip);
         var sprite = PlayerController.ReactionSprites[GameRandom.Range(0, PlayerController.ReactionSprites.Length)];
         if (bubble.Find("Reaction")?.GetComponent<Image>() is { } reaction) reaction.Sprite = sprite;
         bubble.SetActive(true);
@@ -72,7 +70,7 @@ internal sealed class CustomerPayment(PlayerController customer)
         {
             label.SetActive(true);
             label.GetComponent<Animator>()?.Play("combo");
-            if (label.Find("Combo")?.GetComponent<Text>() is { } text) text.Value = "X" + combo + " COMBO";
+            if (label.Find("Combo")?.GetComponent<Text>() is { } text) text.Value = LevelLabels.ComboLabel(combo);
         }
         GameSetting.Current_Coins += GameConstant.comboDishesCoins;
         RestaurantManager.TopBar?.updateProgressCoin();

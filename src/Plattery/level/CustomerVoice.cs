@@ -5,10 +5,8 @@ using Plattery.Flow.Sound;
 namespace Plattery.Level;
 
 /// <summary>A customer's one sound source: footsteps, greeting, complaint and eating, held with the game.</summary>
-internal sealed class CustomerVoice(PlayerController customer)
+internal readonly struct CustomerVoice(PlayerController customer)
 {
-    public PlayerController Owner => customer;
-
     public void Play(string clip, bool loop = false)
     {
         if (customer.characterSound is not { } source) return;

@@ -36,12 +36,27 @@ public static class OrderBanner
 
     /// <summary>The patience bar sits under the body, right of the tail, inside the bubble's width.</summary>
     public static Vector2 BarPlace(int dishes) => new(Width(dishes) / 2 - Margin - BarWidth / 2, -Height / 2 + 12);
-    public static GameObject? Group(GameObject banner, int dishes) => banner.Find("Food" + dishes);
+    public static GameObject? Group(GameObject banner, int dishes) => banner.Find(GroupName(dishes));
+
+    /// <summary>The most dishes an order shows; a group of slots for each order size.</summary>
+    public const int MostDishes = 3;
+
+    // Written once: the banner is looked through on every tap on a plate.
+    private static readonly string[] GroupNames = Enumerable.Range(1, MostDishes).Select(n => "Food" + n).ToArray();
+    private static readonly string[] SlotNames = Enumerable.Range(1, MostDishes).Select(n => "Dish" + n).ToArray();
+    private static readonly string[][] SlotPaths = Enumerable.Range(1, MostDishes)
+        .Select(d => Enumerable.Range(1, MostDishes).Select(s => GroupNames[d - 1] + "/" + SlotNames[s - 1]).ToArray()).ToArray();
+
+    /// <summary>"Food{n}", the group of slots of an order of n dishes.</summary>
+    public static string GroupName(int dishes) => GroupNames[dishes - 1];
+
+    /// <summary>"Dish{n}", the n-th slot of a group.</summary>
+    public static string SlotName(int slot) => SlotNames[slot - 1];
 
     /// <summary>Shows a slot with the ordered picture and remembers the picture in it.</summary>
     public static void ShowSlot(GameObject banner, int dishes, int slot, ItemStage picture)
     {
-        var obj = banner.Find($"Food{dishes}/Dish{slot}");
+        var obj = banner.Find(SlotPaths[dishes - 1][slot - 1]);
         if (obj is null) return;
         obj.SetActive(true);
         if (obj.GetComponent<Image>() is { } image)
@@ -55,7 +70,7 @@ public static class OrderBanner
     /// <summary>Shows one group, hides the others, sizes the bubble to it, and shows the banner.</summary>
     public static void Show(GameObject banner, int dishes)
     {
-        for (int n = 1; n <= 3; n++) Group(banner, n)?.SetActive(n == dishes);
+        for (int n = 1; n <= MostDishes; n++) Group(banner, n)?.SetActive(n == dishes);
         if (banner.GetComponent<Image>() is { } bubble && LevelSpriteNames.IsOrderBubble(bubble.Sprite))
         {
             bubble.Sprite = LevelSpriteNames.BubbleFor(dishes);

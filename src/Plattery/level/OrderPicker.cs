@@ -5,7 +5,7 @@ using Plattery.Kitchen;
 namespace Plattery.Level;
 
 /// <summary>One dish of an order drawn from the recipe book, the stage it is ordered at and the picture shown.</summary>
-public sealed record OrderedDish(Dish Dish, Levels Stage, ItemStage Picture);
+public readonly record struct OrderedDish(Dish Dish, Levels Stage, ItemStage Picture);
 
 /// <summary>Draws the dishes of main orders within a level's limits.</summary>
 public static class OrderPicker
@@ -17,15 +17,17 @@ public static class OrderPicker
     /// </summary>
     public static OrderedDish? Pick(IReadOnlyList<Dish> dishes, int dishLevel, IReadOnlyList<ExcludedFood> excluded)
     {
-        var candidates = dishes.Where(d => d.LevelsNumber.Length >= dishLevel
-                                           && d.foodType != Dish.FoodType.CookieType
-                                           && !excluded.Any(e => e.DishName == d.DishName && e.removeAllLevels)).ToList();
-        if (candidates.Count == 0) return null;
-        var dish = candidates[GameRandom.Range(0, candidates.Count)];
+        // Counted, then the drawn one found again: a customer's order allocates no list of candidates.
+        int candidates = 0;
+        for (int i = 0; i < dishes.Count; i++)
+            if (IsCandidate(dishes[i], dishLevel, excluded)) candidates++;
+        if (candidates == 0) return null;
+        var dish = NthCandidate(dishes, dishLevel, excluded, GameRandom.Range(0, candidates));
 
         ItemStage? picture = null;
-        foreach (var entry in excluded)
+        for (int i = 0; i < excluded.Count; i++)
         {
+            var entry = excluded[i];
             if (entry.DishName != dish.DishName) continue;
             if (entry.maxLevelNumber > 0 && entry.maxLevelNumber < dishLevel) dishLevel = entry.maxLevelNumber;
             if (entry.maxFoodStageNumber <= 0) continue;
@@ -38,12 +40,25 @@ public static class OrderPicker
         return new OrderedDish(dish, stage, picture);
     }
 
+    private static bool IsCandidate(Dish dish, int dishLevel, IReadOnlyList<ExcludedFood> excluded)
+    {
+        if (dish.LevelsNumber.Length < dishLevel || dish.foodType == Dish.FoodType.CookieType) return false;
+        for (int i = 0; i < excluded.Count; i++)
+            if (excluded[i].DishName == dish.DishName && excluded[i].removeAllLevels) return false;
+        return true;
+    }
+
+    private static Dish NthCandidate(IReadOnlyList<Dish> dishes, int dishLevel, IReadOnlyList<ExcludedFood> excluded, int n)
+    {
+        for (int i = 0; ; i++)
+            if (IsCandidate(dishes[i], dishLevel, excluded) && n-- == 0) return dishes[i];
+    }
+
     /// <summary>Every dish and picture <see cref="Pick"/> may draw for some stage from 1 to <paramref name="maxFoodId"/>.</summary>
     public static IEnumerable<OrderedDish> Orderable(IReadOnlyList<Dish> dishes, int maxFoodId, IReadOnlyList<ExcludedFood> excluded)
     {
         for (int dishLevel = 1; dishLevel <= maxFoodId; dishLevel++)
-            foreach (var dish in dishes.Where(d => d.LevelsNumber.Length >= dishLevel && d.foodType != Dish.FoodType.CookieType
-                                                   && !excluded.Any(e => e.DishName == d.DishName && e.removeAllLevels)))
+            foreach (var dish in dishes.Where(d => IsCandidate(d, dishLevel, excluded)))
             {
                 int stageNumber = dishLevel;
                 int pictures = int.MaxValue;

@@ -10,24 +10,8 @@ internal static class PlateFlight
     private const float Seconds = 0.2f;
 
     /// <summary>The plate flies to the customer, then is emptied and put back where it was.</summary>
-    public static void FlyHome(TappableDish dish, GameObject customer)
-    {
-        var plate = dish.GameObject;
-        var home = plate.Position;
-        plate.MoveTo(customer.Position, Seconds).SetEase(Ease.Linear).OnComplete(() =>
-        {
-            plate.SetActive(false);
-            dish.ResetDish();
-            plate.Position = home;
-        });
-    }
+    public static void FlyHome(TappableDish dish, GameObject customer) => dish.FlyAndComeBack(customer.Position, Seconds);
 
     /// <summary>A copy of the plate flies to the customer and goes; the plate itself stays, as a jar does.</summary>
-    public static void FlyCopy(TappableDish dish, GameObject customer)
-    {
-        var start = dish.GameObject.Position;
-        var copy = GameObject.Instantiate(dish.GameObject, UiRoot.Find());
-        copy.Position = start with { Z = 0 };
-        copy.MoveTo(customer.Position, Seconds).SetEase(Ease.Linear).OnComplete(() => GameObject.Destroy(copy));
-    }
+    public static void FlyCopy(TappableDish dish, GameObject customer) => dish.FlyCopyTo(customer.Position, Seconds, UiRoot.Find());
 }

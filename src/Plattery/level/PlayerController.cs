@@ -45,8 +45,9 @@ public sealed class PlayerController : Component, IDishCustomer
     public bool hideOrderBanner;
     public bool hideSmallOrderBanner;
     public float timeLeftSmallOrderBanner;
-    public List<Dish> randomDish = new();
-    public List<ItemStage> randomFoodStage = new();
+    // Room for the largest order, so that drawing one allocates nothing.
+    public List<Dish> randomDish = new(OrderBanner.MostDishes);
+    public List<ItemStage> randomFoodStage = new(OrderBanner.MostDishes);
     public int dishesNbr;
     public int completedDishesNbr;
     public int maxDishesPerCustomer;
@@ -67,20 +68,24 @@ public sealed class PlayerController : Component, IDishCustomer
     public bool alreadyCheckedcustomerReadyForTutorial;
 
     private RestaurantManager? manage;
-    private CustomerMoves? moves;
-    private CustomerOrders? orders;
-    private CustomerPayment? payment;
-    private CustomerVoice? voice;
+    // Bound when the component is made; a copy gets its own, bound to it: leaving allocates nothing.
+    private readonly Action destroyCustomer;
+
+    public PlayerController() => destroyCustomer = DestroyCustomer;
 
     /// <summary>The level driver, found on the UI root on first use.</summary>
     public RestaurantManager? _manage =>
         manage.IsAlive() ? manage : manage = UiRoot.Find()?.GetComponent<RestaurantManager>();
 
-    // A copied customer shares its original's helpers until it makes its own, so each helper checks its owner.
-    private CustomerMoves Moves => moves?.Owner == this ? moves : moves = new CustomerMoves(this);
-    private CustomerOrders Orders => orders?.Owner == this ? orders : orders = new CustomerOrders(this);
-    private CustomerPayment Payment => payment?.Owner == this ? payment : payment = new CustomerPayment(this);
-    private CustomerVoice Voice => voice?.Owner == this ? voice : voice = new CustomerVoice(this);
+    // The helpers are views of this customer's own state, made as they are used: a customer walking in again from
+    // the pool has nothing of its last visit in them, and none is allocated.
+    private CustomerMoves Moves => new(this);
+    private CustomerOrders Orders => new(this);
+    private CustomerPayment Payment => new(this);
+    private CustomerVoice Voice => new(this);
+
+    /// <summary>The body's animator, found when the customer starts.</summary>
+    internal Animator? BodyAnimator { get; private set; }
 
     private CountTimeOrder? MainBar => _OrderBanner?.GetComponent<CountTimeOrder>();
     private CountTimeOrder? SmallBar => smallOrderBanner?.GetComponent<CountTimeOrder>();
@@ -88,8 +93,14 @@ public sealed class PlayerController : Component, IDishCustomer
     public float Waited => _timeLeft;
 
     public bool WaitsFor(Dish dish, ItemStage stage, string? platePicture) =>
-        _OrderBanner is { ActiveInHierarchy: true } && randomDish.Any(d => ReferenceEquals(d, dish))
-        && randomFoodStage.Any(s => s.stageImage == stage.stageImage && s.stageImage == platePicture);
+        _OrderBanner is { ActiveInHierarchy: true } && randomDish.Contains(dish) && HasPicture(stage.stageImage, platePicture);
+
+    private bool HasPicture(string picture, string? platePicture)
+    {
+        foreach (var ordered in randomFoodStage)
+            if (ordered.stageImage == picture && ordered.stageImage == platePicture) return true;
+        return false;
+    }
 
     public bool WaitsForSide(Dish dish, ItemStage stage) =>
         smallOrderBanner is { ActiveInHierarchy: true } && ReferenceEquals(smallDish, dish) && ReferenceEquals(smallFoodStage, stage);
@@ -104,7 +115,7 @@ public sealed class PlayerController : Component, IDishCustomer
 
     protected override void Start()
     {
-        Moves.FindAnimator();
+        BodyAnimator = GameObject.GetComponentInChildren<Animator>(includeInactive: true);
         int r = GameSetting.currentRestaurant;
         AquariumLvl = Prefs.GetInt("Aquarium_" + r);
         TVLvl = Prefs.GetInt("TV_" + r);
@@ -207,7 +218,7 @@ public sealed class PlayerController : Component, IDishCustomer
             if (driver is not null) driver.CustomersLeftTableNbr++;
         }
         driver?.checkGameWinGameLose();
-        Invoke(DestroyCustomer, 6f);
+        Invoke(destroyCustomer, 6f);
     }
 
     /// <summary>A customer disappears at once when the level's win or lose popup shows.</summary>
@@ -218,7 +229,8 @@ public sealed class PlayerController : Component, IDishCustomer
         if (driver._gameWin is { ActiveSelf: true } || driver._gameLose is { ActiveSelf: true }) DestroyCustomer();
     }
 
-    public void DestroyCustomer() => GameObject.Destroy(GameObject);
+    /// <summary>The customer is gone: back to its pool for a later customer, or destroyed.</summary>
+    public void DestroyCustomer() => ObjectPool.GiveBack(GameObject);
 
     public void completeOrder() => isOrderDone = true;
 
@@ -244,11 +256,13 @@ public sealed class PlayerController : Component, IDishCustomer
     {
         if (_OrderBanner is null) return;
         string? platePicture = theDish.GetComponent<Image>()?.Sprite;
-        for (int n = 1; n <= 3; n++)
+        for (int n = 1; n <= OrderBanner.MostDishes; n++)
         {
             if (OrderBanner.Group(_OrderBanner, n) is not { ActiveSelf: true } group) continue;
-            foreach (var slot in group.Children)
+            // Indexed: a foreach over the read-only list would box an enumerator on every tap.
+            for (int i = 0; i < group.ChildCount; i++)
             {
+                var slot = group.GetChild(i);
                 var image = slot.GetComponent<Image>();
                 var ordered = slot.GetComponent<DishItemStage>()?.itemStage;
                 if (image is null || ordered is null) continue;
@@ -279,9 +293,10 @@ public sealed class PlayerController : Component, IDishCustomer
     /// <summary>The side order is served: it pays at once, with coins flying to the top bar.</summary>
     public void getSmallDishPoints(ItemStage matchingfoodStage, Dish matchingdish, TappableDish theDish)
     {
-        if (smallOrderBanner?.Find("Food1") is not { ActiveSelf: true } group) return;
-        foreach (var slot in group.Children)
+        if (smallOrderBanner is null || OrderBanner.Group(smallOrderBanner, 1) is not { ActiveSelf: true } group) return;
+        for (int i = 0; i < group.ChildCount; i++)
         {
+            var slot = group.GetChild(i);
             if (slot.GetComponent<DishItemStage>()?.itemStage != matchingfoodStage || slot.GetComponent<Image>() is not { } image) continue;
             DoneMark.Apply(image, 1f);
             Voice.Play(sound_eatFood);

@@ -53,13 +53,19 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     public GameObject? MissionPopup;
     public bool customerReadyForTutorial;
     public int CustomersLeftTableNbr;
-    public GameObject[] Coins = Array.Empty<GameObject>();
+    /// <summary>The coin piles on the counter when the level last checked for its end, in a list kept for the next check.</summary>
+    public readonly List<GameObject> Coins = new();
     public InteriorUpgradeInfo customerWaitTimeInfo = new();
 
     /// <summary>A customer-count level has sent its last customer: only the ones at the counter are left to end it.</summary>
     public bool AllCustomersSent => GameSetting.TIME_LEVEL == 0 && CountCus >= GameSetting.CUS_NUM;
 
     private ComboDisplay? comboDisplay;
+    // The next attempt to send a customer, bound once: it is scheduled every second while the places are full.
+    private readonly Action nextAttempt;
+
+    /// <summary>Copies of each look kept for the next customers: one who leaves walks in again later as a new customer.</summary>
+    private ObjectPool[] customerPools = Array.Empty<ObjectPool>();
 
     /// <summary>The display of the combo container, kept while the container stays the same.</summary>
     internal ComboDisplay ComboDisplay =>
@@ -80,6 +86,7 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     {
         firstCusHasMoved = false;
         AddWaitingTimeBonus();
+        PrepareCustomers();
         InitChar();
         PlatformServices.Interstitial?.Initialize(AdSettings.AppId);
         RequestInterstitial();
@@ -109,8 +116,8 @@ public sealed class RestaurantManager : Component, IKitchenLevel
         if (_CusBuyTime is { ActiveSelf: true } && GameSetting.customerBuyTimeActivated) _CusBuyTime.SetActive(false);
         if (IsShowing(_gameWin) || IsShowing(_gameLose) || IsShowing(_gameMission) || IsShowing(_CusBuyTime)) return;
 
-        if (!OrderPlace.Any(p => !p.customerInPlace) || MissionPopup.IsAlive() || firstCusHasMoved)
-            Invoke(InitChar, 1f);
+        if (!HasFreePlace() || MissionPopup.IsAlive() || firstCusHasMoved)
+            Invoke(nextAttempt, 1f);
         else
         {
             if (TutorialController.isTutorial) firstCusHasMoved = true;
@@ -123,6 +130,15 @@ public sealed class RestaurantManager : Component, IKitchenLevel
 
     private static bool IsShowing(GameObject? popup) => popup is { ActiveSelf: true };
 
+    private bool HasFreePlace()
+    {
+        foreach (var place in OrderPlace)
+            if (!place.customerInPlace) return true;
+        return false;
+    }
+
+    public RestaurantManager() => nextAttempt = InitChar;
+
     /// <summary>
     /// A copy of the next look walks in from the spawn point nearer the chosen place, drawn behind the
     /// customers already there.
@@ -131,7 +147,7 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     {
         customerReadyForTutorial = false;
         if (Customers.Length == 0) return;
-        var customer = GameObject.Instantiate(Customers[randomCustomerNbr], CustomerParent);
+        var customer = CustomerPool(randomCustomerNbr).Take(CustomerParent);
         if (Spawnpoints.Length > 0)
         {
             idSpawnpoint = NearestSpawnpoint(OrderPlace[idOrderPlace].GameObject.LocalPosition.X);
@@ -141,6 +157,28 @@ public sealed class RestaurantManager : Component, IKitchenLevel
         if (customer.GetComponent<PlayerController>() is { } controller) controller._target = OrderPlace[idOrderPlace];
         CountCus++;
     }
+
+    /// <summary>
+    /// Copies of every look made while the level opens, so that steady play takes customers from the pools and
+    /// makes none: the counter's places full and as many customers again walking off, spread over the looks, and
+    /// one more of each for the turns when a look comes round again while its last customers still walk off.
+    /// </summary>
+    private void PrepareCustomers()
+    {
+        if (Customers.Length == 0) return;
+        int perLook = (2 * OrderPlace.Length + Customers.Length - 1) / Customers.Length + 1;
+        for (int look = 0; look < Customers.Length; look++) CustomerPool(look).Prepare(perLook);
+    }
+
+    private ObjectPool CustomerPool(int look)
+    {
+        if (customerPools.Length != Customers.Length || customerPools[look].Template != Customers[look])
+            customerPools = Array.ConvertAll(Customers, template => new ObjectPool(template));
+        return customerPools[look];
+    }
+
+    /// <summary>How many customer copies the level has made, prepared ones included.</summary>
+    public int CustomerCopiesMade => customerPools.Sum(pool => pool.MadeCount);
 
     /// <summary>The spawn point on the side of the place, so a customer walks in without crossing the ones already served.</summary>
     public int NearestSpawnpoint(float placeX)
@@ -156,8 +194,8 @@ public sealed class RestaurantManager : Component, IKitchenLevel
         bool laterLevels = GameSetting.currentRestaurant > 1 || GameSetting.currentLevel >= LaterLevelsFrom;
         int lo = laterLevels ? LaterShortestGap : EarlyShortestGap;
         int hi = laterLevels ? GameConstant.customerInvokeTime : GameConstant.customerInvokeMaxTime;
-        if (GameSetting.TIME_LEVEL == 0 && CountCus < GameSetting.CUS_NUM) Invoke(InitChar, GameRandom.Range(lo, hi));
-        else if (GameSetting.TIME_LEVEL >= 1) Invoke(InitChar, hi);
+        if (GameSetting.TIME_LEVEL == 0 && CountCus < GameSetting.CUS_NUM) Invoke(nextAttempt, GameRandom.Range(lo, hi));
+        else if (GameSetting.TIME_LEVEL >= 1) Invoke(nextAttempt, hi);
 
         OrderPlace[idOrderPlace].customerInPlace = true;
         TopBar?.ShowCustomersToCome(GameSetting.CUS_NUM - CountCus);
@@ -197,7 +235,7 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     /// <summary>The win and loss decision, its tests in a fixed order.</summary>
     public void checkGameWinGameLose()
     {
-        Coins = GameObject.FindGameObjectsWithTag("Coins").ToArray();
+        GameObject.FindGameObjectsWithTag("Coins", Coins);
 
         if (TopBar?.CustomersToCome == 0 && CustomersLeftTableNbr == GameSetting.CUS_NUM)
         {
@@ -224,8 +262,8 @@ public sealed class RestaurantManager : Component, IKitchenLevel
 
     private void CollectCoins()
     {
-        foreach (var pile in Coins)
-            if (pile.IsAlive()) pile.GetComponent<CoinsEffect>()?.DestroyCoins();
+        for (int i = 0; i < Coins.Count; i++)
+            if (Coins[i].IsAlive()) Coins[i].GetComponent<CoinsEffect>()?.DestroyCoins();
     }
 
     public void showGameWinPopup()

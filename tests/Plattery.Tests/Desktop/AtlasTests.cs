@@ -101,4 +101,14 @@ public class AtlasTests
         Assert.True(placed.Count > 3);
         Assert.False(shelf.TryPlace(300, 10, out _, out _));
     }
+
+    [Theory]
+    [InlineData(3_000_000, 200, 300, 1024)] // a scene's first pictures: the largest page
+    [InlineData(216 * 320, 216, 320, 512)]  // one late customer: room for one more like it
+    [InlineData(80 * 80, 80, 80, 256)]      // one late icon: the smallest page
+    [InlineData(80 * 80, 600, 80, 1024)]    // a wide picture needs a wide enough page
+    [InlineData(200_000, 300, 300, 1024)]   // a little more than a half-size page holds twice
+    [InlineData(1, 1900, 40, 1024)]         // wider than the largest page: no larger (it gets one of its own)
+    public void ANewPageHasRoomForAsMuchAgainAsIsComing(long cellArea, int cellWidth, int cellHeight, int side) =>
+        Assert.Equal(side, AtlasShelf.PageSide(cellArea, cellWidth, cellHeight, 1024));
 }

@@ -64,6 +64,47 @@ public class TweenTests
         Assert.Equal(1f, bar.FillAmount);
     }
 
+    /// <summary>A finished tween is reused for the next one: nothing of its settings, target or completion may carry over.</summary>
+    [Fact]
+    public void ATweenStartedAfterAnotherFinishedHasNoneOfItsSettings()
+    {
+        var world = new EngineFixture();
+        var first = world.Spawn("First");
+        int firstDone = 0;
+        first.MoveLocalXBy(1f, 0.2f).SetDelay(0.3f).SetLoops(3, LoopType.Yoyo).SetUnscaled().SetEase(Ease.OutBounce).OnComplete(() => firstDone++);
+        world.Host.StepSeconds(1.2);
+        Assert.Equal(1, firstDone);
+
+        var second = world.Spawn("Second");
+        var tween = second.MoveLocalXBy(2f, 1f).SetEase(Ease.Linear);
+        Assert.Equal((0f, 1, LoopType.Restart, false), (tween.DelaySeconds, tween.LoopCount, tween.Looping, tween.UsesUnscaledTime));
+        Time.TimeScale = 0.5f;
+        world.Host.StepSeconds(1.0);
+        Assert.Equal(1f, second.LocalPosition.X, 1);
+        Time.TimeScale = 1f;
+        world.Host.StepSeconds(0.6);
+        Assert.Equal(2f, second.LocalPosition.X, 3);
+        Assert.Equal(1f, first.LocalPosition.X, 3);
+        Assert.Equal(1, firstDone);
+    }
+
+    [Fact]
+    public void ATweenOfAComponentEndsWithItsObject()
+    {
+        var world = new EngineFixture();
+        var bubble = world.Spawn("Bubble");
+        var picture = bubble.AddComponent<Image>();
+        float last = -1f;
+        Tweens.Value(picture, 1f, t => last = t);
+        world.Host.StepSeconds(0.25);
+        GameObject.Destroy(bubble);
+        world.Host.StepFrames(1);
+        float atDestroy = last;
+        world.Host.StepSeconds(0.5);
+        Assert.Equal(atDestroy, last);
+        Assert.True(atDestroy < 1f);
+    }
+
     [Fact]
     public void YoyoLoopsComeBackToTheStart()
     {

@@ -56,6 +56,29 @@ public class ServingTests
         Assert.Empty(customer.randomDish);
     }
 
+    /// <summary>A plate served again while it is still in the air comes back to the counter, not to where the second flight began.</summary>
+    [Fact]
+    public void APlateServedAgainInFlightComesBackToWhereItStood()
+    {
+        var scene = new LevelScene(LevelScene.Level(1));
+        scene.Start();
+        var customer = scene.WaitForCustomerAt(0);
+        LevelScene.GiveOrder(customer, ("burgerDish", 2), ("burgerDish", 2));
+        var burger = RecipeFixtures.Find("burgerDish");
+        var picture = burger.LevelsNumber[1].FoodStages[0];
+        var plate = scene.Plate(picture);
+        var home = plate.GameObject.Position;
+
+        customer.getDishPoints(picture, burger, plate);
+        scene.Host.StepSeconds(0.1);
+        Assert.NotEqual(home, plate.GameObject.Position);
+        customer.getDishPoints(picture, burger, plate);
+        scene.Host.StepSeconds(0.4);
+
+        Assert.True(customer.isOrderDone);
+        Assert.Equal(home, plate.GameObject.Position);
+    }
+
     [Fact]
     public void AServedSlotIsMarkedDoneAndThePlateFliesToTheCustomerAndComesBack()
     {

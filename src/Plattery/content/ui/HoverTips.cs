@@ -58,7 +58,8 @@ public sealed class HoverTips : Component
         var world = PointerRouter.CanvasToWorld(pointer.Position);
         Tooltip? found = null;
         GameObject? at = null;
-        foreach (var root in EngineRuntime.Current.Roots) Visit(root, world, ref found, ref at);
+        var roots = EngineRuntime.Current.Roots;
+        for (int i = 0; i < roots.Count; i++) Visit(roots[i], world, ref found, ref at);
         if (found is null || at is null) return null;
         var target = pointer.TargetAt(pointer.Position);
         // A target of the picture's own group (the counter's pill, the button it sits on) does not hide it; a popup's dimmer does.

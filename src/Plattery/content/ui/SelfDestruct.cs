@@ -7,7 +7,13 @@ public sealed class SelfDestruct : Component
 {
     public float seconds = 1f;
 
-    protected override void Start() => Invoke(Remove, seconds);
+    // Bound when the component is made, so that a short-lived copy allocates nothing when it goes.
+    private readonly Action remove;
 
-    private void Remove() => GameObject.Destroy(GameObject);
+    public SelfDestruct() => remove = Remove;
+
+    protected override void Start() => Invoke(remove, seconds);
+
+    /// <summary>A copy from a pool goes back to it; anything else is destroyed.</summary>
+    private void Remove() => ObjectPool.GiveBack(GameObject);
 }

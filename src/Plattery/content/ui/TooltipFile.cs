@@ -39,8 +39,9 @@ public static class TooltipFile
     public static Tooltip? For(IReadOnlyList<Tooltip> tips, string? sprite, Engine.GameObject node)
     {
         if (sprite is null) return null;
-        foreach (var tip in tips)
-            if (tip.Sprite == sprite && (tip.Within is null || HasAncestor(node, tip.Within))) return tip;
+        // Indexed: looked up for every picture under the pointer, and a foreach over the read-only list would box an enumerator.
+        for (int i = 0; i < tips.Count; i++)
+            if (tips[i].Sprite == sprite && (tips[i].Within is null || HasAncestor(node, tips[i].Within!))) return tips[i];
         return null;
     }
 

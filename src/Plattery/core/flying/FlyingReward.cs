@@ -7,12 +7,13 @@ namespace Plattery.Core.Flying;
 public static class FlyingReward
 {
     /// <summary>
-    /// Creates a flying icon template under <paramref name="parent"/> at the world point <paramref name="from"/>,
-    /// at its own size, aimed at <paramref name="target"/>; without a target it simply goes.
+    /// Sends a copy of a flying icon template, from the template's pool, under <paramref name="parent"/> at the
+    /// world point <paramref name="from"/>, at its own size, aimed at <paramref name="target"/>; without a target it
+    /// simply goes.
     /// </summary>
     public static void Send(string template, GameObject? parent, Vector3 from, GameObject? target)
     {
-        var effect = Resources.Instantiate(template, parent);
+        var effect = Resources.Take(template, parent);
         if (effect is null) return;
         effect.Position = from;
         effect.LocalScale = Vector3.One;

@@ -166,7 +166,7 @@ public sealed class GameTopBar : Component, ILevelBar
     {
         Light(star);
         if (star is null) return;
-        var burst = Resources.Instantiate(HudNames.StarParticles, star.GameObject);
+        var burst = Resources.Take(HudNames.StarParticles, star.GameObject);
         if (burst is null) return;
         burst.LocalPosition = Vector3.Zero;
         burst.LocalScale = Vector3.One;

@@ -27,7 +27,9 @@ public sealed class KeepInClearView : Component
         for (int i = 0; i < Parts.Length; i++) Parts[i].LocalPosition = homes[i];
 
         float zoom = camera.Zoom;
-        var group = Parts.Select(p => BoxIn(world, p, zoom)).Aggregate(Union);
+        // A loop rather than a query: it runs every frame for every locked district.
+        var group = BoxIn(world, Parts[0], zoom);
+        for (int i = 1; i < Parts.Length; i++) group = Union(group, BoxIn(world, Parts[i], zoom));
         var clear = ClearView(camera.Centre, zoom);
         if (Area is not null)
         {

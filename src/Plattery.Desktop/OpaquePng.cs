@@ -1,0 +1,109 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.IO.Hashing;
+
+namespace Plattery.Desktop;
+
+/// <summary>
+/// Writes RGBA pixels as an opaque (RGB) PNG a row at a time, each row with the filter that leaves the
+/// smallest differences. Going through an image library's own conversions would hold several copies of a
+/// whole canvas, some as floats, at the moment a screenshot is taken.
+/// </summary>
+public static class OpaquePng
+{
+    private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
+    private const int BytesPerPixel = 3;
+    private const byte EightBits = 8, TrueColour = 2;
+    private enum Filter : byte { None, Sub, Up, Average, Paeth }
+
+    /// <summary>Writes the pixels (4 bytes each, rows top first unless <paramref name="bottomUp"/>), their alpha left out.</summary>
+    public static void Write(Stream output, ReadOnlySpan<byte> rgba, int width, int height, bool bottomUp)
+    {
+        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4L)
+            throw new ArgumentException($"{rgba.Length} bytes are not {width}x{height} RGBA pixels.", nameof(rgba));
+        output.Write(Signature);
+        Span<byte> header = stackalloc byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
+        (header[8], header[9], header[10], header[11], header[12]) = (EightBits, TrueColour, 0, 0, 0);
+        WriteChunk(output, "IHDR"u8, header);
+        WriteChunk(output, "IDAT"u8, Compressed(rgba, width, height, bottomUp));
+        WriteChunk(output, "IEND"u8, []);
+    }
+
+    private static ReadOnlySpan<byte> Compressed(ReadOnlySpan<byte> rgba, int width, int height, bool bottomUp)
+    {
+        int rowBytes = width * BytesPerPixel;
+        var previous = new byte[rowBytes];
+        var row = new byte[rowBytes];
+        var filtered = new byte[rowBytes + 1];
+        var best = new byte[rowBytes + 1];
+        var packed = new MemoryStream();
+        using (var zip = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            for (int y = 0; y < height; y++)
+            {
+                var source = rgba.Slice((bottomUp ? height - 1 - y : y) * width * 4, width * 4);
+                for (int x = 0; x < width; x++) source.Slice(x * 4, BytesPerPixel).CopyTo(row.AsSpan(x * BytesPerPixel));
+                long bestCost = long.MaxValue;
+                for (var filter = Filter.None; filter <= Filter.Paeth; filter++)
+                {
+                    long cost = Apply(filter, row, previous, filtered);
+                    if (cost >= bestCost) continue;
+                    bestCost = cost;
+                    (best, filtered) = (filtered, best);
+                }
+                zip.Write(best);
+                (previous, row) = (row, previous);
+            }
+        }
+        return packed.GetBuffer().AsSpan(0, (int)packed.Length);
+    }
+
+    /// <summary>Fills <paramref name="filtered"/> with the filter's byte and the row through it; returns the sum of the differences as signed bytes.</summary>
+    private static long Apply(Filter filter, ReadOnlySpan<byte> row, ReadOnlySpan<byte> above, Span<byte> filtered)
+    {
+        filtered[0] = (byte)filter;
+        long cost = 0;
+        for (int i = 0; i < row.Length; i++)
+        {
+            int left = i >= BytesPerPixel ? row[i - BytesPerPixel] : 0;
+            int up = above[i];
+            int upLeft = i >= BytesPerPixel ? above[i - BytesPerPixel] : 0;
+            int predicted = filter switch
+            {
+                Filter.Sub => left,
+                Filter.Up => up,
+                Filter.Average => (left + up) / 2,
+                Filter.Paeth => Paeth(left, up, upLeft),
+                _ => 0,
+            };
+            byte difference = (byte)(row[i] - predicted);
+            filtered[i + 1] = difference;
+            cost += difference < 128 ? difference : 256 - difference;
+        }
+        return cost;
+    }
+
+    private static int Paeth(int left, int up, int upLeft)
+    {
+        int estimate = left + up - upLeft;
+        int toLeft = Math.Abs(estimate - left), toUp = Math.Abs(estimate - up), toUpLeft = Math.Abs(estimate - upLeft);
+        if (toLeft <= toUp && toLeft <= toUpLeft) return left;
+        return toUp <= toUpLeft ? up : upLeft;
+    }
+
+    private static void WriteChunk(Stream output, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
+    {
+        Span<byte> number = stackalloc byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
+        output.Write(number);
+        output.Write(type);
+        output.Write(data);
+        var crc = new Crc32();
+        crc.Append(type);
+        crc.Append(data);
+        BinaryPrimitives.WriteUInt32BigEndian(number, crc.GetCurrentHashAsUInt32());
+        output.Write(number);
+    }
+}
