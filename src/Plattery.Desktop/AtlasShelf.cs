@@ -26,20 +26,28 @@ public sealed class AtlasShelf
 
     public static bool Fits(int width, int height, int size) => Cell(width) <= size && Cell(height) <= size;
 
-    /// <summary>The smallest page side a new page starts at.</summary>
-    public const int SmallestPage = 256;
+    /// <summary>The narrowest page, and the lowest.</summary>
+    public const int NarrowestPage = 256, LowestPage = 64;
 
     /// <summary>
-    /// The side of a new square page for pictures whose cells cover <paramref name="cellArea"/> pixels, the
-    /// first of them <paramref name="cellWidth"/> by <paramref name="cellHeight"/>: a power of two with room for
-    /// as much again, since a page is resident whole however little of it is used, at most
-    /// <paramref name="largest"/>. A scene's first pictures fill large pages; a few that come later get a small one.
+    /// The size of a new page for pictures whose cells cover <paramref name="cellArea"/> pixels, the first of
+    /// them <paramref name="cellWidth"/> by <paramref name="cellHeight"/>: powers of two, about square, with a
+    /// quarter to spare for the shelves' gaps, at most <paramref name="largest"/> a side. A page is resident whole
+    /// however little of it is used, so a scene's first pictures fill large pages and the last few, or a few that
+    /// come later, get a small one.
     /// </summary>
-    public static int PageSide(long cellArea, int cellWidth, int cellHeight, int largest)
+    public static (int Width, int Height) PageSize(long cellArea, int cellWidth, int cellHeight, int largest)
     {
-        int side = SmallestPage;
-        while (side < largest && ((long)side * side < 2 * cellArea || side < cellWidth || side < cellHeight)) side *= 2;
-        return side;
+        long wanted = cellArea + cellArea / 4;
+        int width = NarrowestPage, height = LowestPage;
+        while (width < largest && width < cellWidth) width *= 2;
+        while (height < largest && height < cellHeight) height *= 2;
+        while ((long)width * height < wanted && (width < largest || height < largest))
+        {
+            if (height < width && height < largest || width >= largest) height *= 2;
+            else width *= 2;
+        }
+        return (width, height);
     }
 
     /// <summary>Finds room for a picture; <paramref name="x"/> and <paramref name="y"/> are its top-left pixel inside its margin.</summary>

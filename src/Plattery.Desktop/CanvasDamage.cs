@@ -31,7 +31,7 @@ public static class CanvasDamage
         float covered = 0f;
         for (int i = 0; i < regions.Count; i++)
         {
-            regions[i] = Clip(regions[i].Inflate(FilterMargin), canvas);
+            regions[i] = regions[i].Inflate(FilterMargin).Clip(canvas);
             covered += regions[i].Area;
         }
         regions.RemoveAll(region => region.IsEmpty);
@@ -110,12 +110,5 @@ public static class CanvasDamage
             regions[bestI] = regions[bestI].Union(regions[bestJ]);
             regions.RemoveAt(bestJ);
         }
-    }
-
-    private static CanvasRect Clip(CanvasRect area, CanvasRect canvas)
-    {
-        float x = MathF.Max(area.X, canvas.X), y = MathF.Max(area.Y, canvas.Y);
-        float right = MathF.Min(area.Right, canvas.Right), bottom = MathF.Min(area.Bottom, canvas.Bottom);
-        return right <= x || bottom <= y ? CanvasRect.Empty : new CanvasRect(x, y, right - x, bottom - y);
     }
 }

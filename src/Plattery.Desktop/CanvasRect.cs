@@ -37,5 +37,13 @@ public readonly record struct CanvasRect(float X, float Y, float Width, float He
     public bool Intersects(CanvasRect other) =>
         !IsEmpty && !other.IsEmpty && X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
 
+    /// <summary>The part of this area inside another; empty when they do not overlap.</summary>
+    public CanvasRect Clip(CanvasRect bounds)
+    {
+        float x = MathF.Max(X, bounds.X), y = MathF.Max(Y, bounds.Y);
+        float right = MathF.Min(Right, bounds.Right), bottom = MathF.Min(Bottom, bounds.Bottom);
+        return right <= x || bottom <= y ? Empty : new CanvasRect(x, y, right - x, bottom - y);
+    }
+
     public CanvasRect Inflate(float by) => IsEmpty ? this : new CanvasRect(X - by, Y - by, Width + 2f * by, Height + 2f * by);
 }

@@ -18,6 +18,9 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly TextDrawer texts;
     private readonly ParticleDrawer particles;
     private readonly List<CanvasRect> regions = new();
+    private readonly BackdropPlan backdropPlan = new();
+    private readonly CanvasTarget backdrop = new(Raylib_cs.TextureFilter.Point);
+    private int backdropGeneration;
     private List<DrawItem> drawn = new();
     private List<DrawItem> drawing = new();
     private int paintedGeneration;
@@ -35,15 +38,30 @@ internal sealed class CanvasRenderer : IDisposable
     /// sprite pages up to date; call before the canvas pass begins, since making or filling a texture switches
     /// drawing away from the canvas.
     /// </summary>
-    public void Prepare(IReadOnlyList<GameObject> roots, float zoom)
+    public void Prepare(IReadOnlyList<GameObject> roots, CanvasTarget canvas)
     {
         (drawn, drawing) = (drawing, drawn);
         drawing.Clear();
-        sprites.Zoom = zoom;
+        sprites.Zoom = canvas.Zoom;
         texts.BeginFrame();
         for (int i = 0; i < roots.Count; i++) Visit(roots[i]);
         texts.EndPreparing();
         sprites.AdmitWanted();
+        FollowBackdrop(canvas);
+    }
+
+    /// <summary>Paints the backdrop, outside the canvas pass, when the plan asks for it.</summary>
+    private void FollowBackdrop(CanvasTarget canvas)
+    {
+        var size = canvas.Target.Texture;
+        backdrop.Resize(size.Width, size.Height);
+        bool resized = backdrop.Generation != backdropGeneration;
+        backdropGeneration = backdrop.Generation;
+        if (!backdropPlan.Follow(drawn, drawing, Whole, resized)) return;
+        backdrop.Begin();
+        backdrop.Clear();
+        DrawItems(Whole, 0, backdropPlan.Count);
+        backdrop.End();
     }
 
     /// <summary>What the last <see cref="Draw"/> painted: the whole canvas, or these regions of it (none when nothing changed).</summary>
@@ -51,38 +69,46 @@ internal sealed class CanvasRenderer : IDisposable
 
     public IReadOnlyList<CanvasRect> PaintedRegions => regions;
 
-    /// <summary>Paints the canvas, inside its pass, where this frame differs from what it shows.</summary>
+    /// <summary>
+    /// Paints the canvas, inside its pass, where this frame differs from what it shows. With a backdrop, each
+    /// painted area starts from its copy of the still first items and draws only the rest over it.
+    /// </summary>
     public void Draw(CanvasTarget canvas)
     {
         // A new canvas texture starts blank, so it is painted whole.
         PaintedWhole = canvas.Generation != paintedGeneration || !CanvasDamage.TryFindRegions(drawn, drawing, Whole, regions);
+        int from = backdropPlan.Count;
+        var start = from > 0 ? backdrop : null;
         if (PaintedWhole)
         {
             regions.Clear();
-            DrawWhole(canvas);
+            if (start is null) canvas.Clear();
+            else canvas.CopyWhole(start);
+            DrawItems(Whole, from, drawing.Count);
         }
         else
         {
             for (int i = 0; i < regions.Count; i++)
             {
-                regions[i] = canvas.BeginRegion(regions[i]);
-                DrawItems(regions[i]);
+                regions[i] = canvas.BeginRegion(regions[i], start);
+                DrawItems(regions[i], from, drawing.Count);
                 canvas.EndRegion();
             }
         }
         paintedGeneration = canvas.Generation;
     }
 
-    /// <summary>Paints this frame over the whole of a target, inside its pass, whatever it showed before.</summary>
+    /// <summary>Paints this frame over the whole of a target, inside its pass, from blank and item by item.</summary>
     public void DrawWhole(CanvasTarget target)
     {
         target.Clear();
-        DrawItems(Whole);
+        DrawItems(Whole, 0, drawing.Count);
     }
 
-    private void DrawItems(CanvasRect area)
+    /// <summary>Draws the items from <paramref name="from"/> up to <paramref name="to"/> (exclusive) that reach into the area.</summary>
+    private void DrawItems(CanvasRect area, int from, int to)
     {
-        for (int i = 0; i < drawing.Count; i++)
+        for (int i = from; i < to; i++)
         {
             var item = drawing[i];
             if (!item.Bounds.Intersects(area)) continue;
@@ -123,10 +149,12 @@ internal sealed class CanvasRenderer : IDisposable
                 case Text { Enabled: true } text:
                 {
                     var box = CanvasBox.Of(node);
-                    texts.Prepare(text, box);
+                    // Drawn from its picture or glyph by glyph, a text may differ in the last bit, so a switch repaints it.
+                    bool fromPicture = texts.Prepare(text, box);
                     var outline = text.Outline ? text.OutlineColor : default;
+                    int variant = ((int)text.Alignment * 2 + (text.Outline ? 1 : 0)) * 2 + (fromPicture ? 1 : 0);
                     drawing.Add(new DrawItem(text, box, texts.Extent(text, box),
-                        new DrawLook(text.Value, text.Color, outline, text.FontSize, (int)text.Alignment * 2 + (text.Outline ? 1 : 0))));
+                        new DrawLook(text.Value, text.Color, outline, text.FontSize, variant)));
                     break;
                 }
                 case ParticleEffect { Enabled: true } effect:
@@ -152,5 +180,9 @@ internal sealed class CanvasRenderer : IDisposable
         return CanvasRect.Around(corners);
     }
 
-    public void Dispose() => texts.Dispose();
+    public void Dispose()
+    {
+        texts.Dispose();
+        backdrop.Dispose();
+    }
 }

@@ -11,7 +11,14 @@ internal sealed class CanvasTarget : IDisposable
 {
     public static readonly Color Background = new(34, 26, 32, 255);
 
-    public CanvasTarget() => Resize(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+    private readonly TextureFilter filter;
+
+    /// <summary>A canvas read through the given filter: bilinear for one shown scaled, point for one copied pixel for pixel.</summary>
+    public CanvasTarget(TextureFilter filter = TextureFilter.Bilinear)
+    {
+        this.filter = filter;
+        Resize(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+    }
 
     public RenderTexture2D Target { get; private set; }
 
@@ -29,7 +36,7 @@ internal sealed class CanvasTarget : IDisposable
         if (Target.Id != 0 && Target.Texture.Width == width && Target.Texture.Height == height) return;
         if (Target.Id != 0) Raylib.UnloadRenderTexture(Target);
         Target = ColourTarget.Load(width, height);
-        Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(Target.Texture, filter);
         Generation++;
     }
 
@@ -44,17 +51,38 @@ internal sealed class CanvasTarget : IDisposable
     public void Clear() => Raylib.ClearBackground(Background);
 
     /// <summary>
-    /// Limits drawing to an area of the canvas, rounded out to whole texture pixels, and clears it. Returns the
-    /// area the rounded pixels cover: everything reaching into it has to be drawn again.
+    /// Limits drawing to an area of the canvas, rounded out to whole texture pixels, and starts it blank, or as a
+    /// copy of the same pixels of a backdrop of this size. Returns the area the rounded pixels cover: everything
+    /// reaching into it has to be drawn again.
     /// </summary>
-    public CanvasRect BeginRegion(CanvasRect area)
+    public CanvasRect BeginRegion(CanvasRect area, CanvasTarget? from)
     {
         float zoom = Zoom;
         int left = (int)MathF.Floor(area.X * zoom), top = (int)MathF.Floor(area.Y * zoom);
         int right = (int)MathF.Ceiling(area.Right * zoom), bottom = (int)MathF.Ceiling(area.Bottom * zoom);
         Raylib.BeginScissorMode(left, top, right - left, bottom - top);
-        Clear();
+        if (from is null) Clear();
+        else from.DrawPixels(left, top, right, bottom);
         return new CanvasRect(left / zoom, top / zoom, (right - left) / zoom, (bottom - top) / zoom);
+    }
+
+    /// <summary>Starts a whole paint from a copy of another texture of this size instead of a clear.</summary>
+    public void CopyWhole(CanvasTarget from) => from.DrawPixels(0, 0, Target.Texture.Width, Target.Texture.Height);
+
+    /// <summary>
+    /// Draws texture pixels (top-left origin, ends exclusive) one for one onto the same pixels of the target being
+    /// painted. The pixels are opaque, so premultiplied blending puts them down as they are; a plain quad keeps the
+    /// copy in the renderer's current batch, where a framebuffer blit would make a software renderer finish all the
+    /// drawing queued so far, twice.
+    /// </summary>
+    private void DrawPixels(int left, int top, int right, int bottom)
+    {
+        float zoom = Zoom;
+        int height = Target.Texture.Height;
+        // Render textures are stored bottom row first: a negative height reads the rows upwards.
+        var source = new Rectangle(left, height - bottom, right - left, -(bottom - top));
+        var dest = new Rectangle(left / zoom, top / zoom, (right - left) / zoom, (bottom - top) / zoom);
+        Raylib.DrawTexturePro(Target.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Color.White);
     }
 
     public void EndRegion() => Raylib.EndScissorMode();
@@ -67,26 +95,19 @@ internal sealed class CanvasTarget : IDisposable
     }
 
     /// <summary>Saves what the canvas shows now as an opaque PNG; false when the file could not be written.</summary>
-    public unsafe bool SavePng(string file)
+    public bool SavePng(string file)
     {
         var directory = Path.GetDirectoryName(Path.GetFullPath(file));
         if (directory is not null) Directory.CreateDirectory(directory);
-        var image = Raylib.LoadImageFromTexture(Target.Texture);
-        if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         try
         {
             using var output = new FileStream(file, FileMode.Create, FileAccess.Write);
-            // Render textures are stored bottom row first.
-            OpaquePng.Write(output, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4), image.Width, image.Height, bottomUp: true);
+            CanvasReadBack.WritePng(Target, output);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return false;
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
         }
     }
 

@@ -69,15 +69,22 @@ internal sealed class DesktopGame : IDisposable
         } while (elapsed < seconds && !Stopped);
     }
 
+    /// <summary>When set, each frame's phases are timed into it, each waiting for the GPU (the benchmark's breakdown).</summary>
+    public FramePhases? Phases { get; set; }
+
     public void Frame(float seconds)
     {
+        Phases?.BeginFrame();
         HandleKeys();
         pointer.Poll(runtime.Input, window.Letterbox);
         FollowFocus();
+        Phases?.End(FramePhase.Input);
         runtime.Step(seconds);
+        Phases?.End(FramePhase.Step);
         audio.Sync(runtime.Audio);
         FollowTitle();
         FollowHover();
+        Phases?.End(FramePhase.Follow);
         Draw();
     }
 
@@ -111,12 +118,15 @@ internal sealed class DesktopGame : IDisposable
     {
         FollowScene();
         window.FitCanvas();
-        renderer.Prepare(runtime.Roots, window.Canvas.Zoom);
+        renderer.Prepare(runtime.Roots, window.Canvas);
+        Phases?.End(FramePhase.Prepare);
         window.Canvas.Begin();
         renderer.Draw(window.Canvas);
         window.Canvas.End();
         repaintCheck?.Compare(renderer, window.Canvas);
+        Phases?.End(FramePhase.Draw);
         window.Present();
+        Phases?.End(FramePhase.Present);
         atlasCache?.RewriteIfNeeded();
     }
 

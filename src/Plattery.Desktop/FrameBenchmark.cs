@@ -22,6 +22,7 @@ internal static class FrameBenchmark
     private const int Rounds = 20;
     private const int FramesPerRound = 30;
     private const float FrameSeconds = 1f / 60f;
+    private const int PhaseFrames = 120;
     private const int StartRuns = 3;
     private const string StartCores = "0-3";
 
@@ -146,6 +147,21 @@ internal static class FrameBenchmark
         Console.WriteLine(Invariant($"  {"empty window",-16} {empty.Median,8:F2} {empty.Percentile(99),8:F2} {empty.Worst,8:F2}"));
         Console.WriteLine(Invariant($"  {"game",-16} {busy.Median,8:F2} {busy.Percentile(99),8:F2} {busy.Worst,8:F2} {busy.WholeShare,7:P1} {bytes / (double)busy.Count,8:F0}"));
         Console.WriteLine(Invariant($"  ratio of medians {busy.Median / empty.Median:F2}x, of 99th percentiles {busy.Percentile(99) / empty.Percentile(99):F2}x; game p99 / empty median {busy.Percentile(99) / empty.Median:F2}x"));
+        Console.WriteLine($"  game phases, ms a frame (all threads' processor ms), each waiting for the GPU: {TimePhases(game, scenario, ref frame)}");
+    }
+
+    /// <summary>Frames of their own, after the measured ones, since waiting for the GPU in each phase slows them.</summary>
+    private static string TimePhases(DesktopGame game, Scenario scenario, ref int frame)
+    {
+        var phases = new FramePhases();
+        game.Phases = phases;
+        for (int i = 0; i < PhaseFrames; i++)
+        {
+            scenario.EachFrame?.Invoke(frame++);
+            game.Frame(FrameSeconds);
+        }
+        game.Phases = null;
+        return phases.Summary();
     }
 
     /// <summary>Runs --measure-start in fresh processes: cold with an empty cache folder, then warm with the file the cold runs left.</summary>

@@ -42,9 +42,12 @@ internal sealed class GameFont : IDisposable
             Raylib.UnloadImage(font.Glyphs[i].Image);
             font.Glyphs[i].Image = default;
         }
-        PremultiplyCoverage(atlas);
+        bool coverageOnly = OpenGl.TexParameteriv != null;
+        if (coverageOnly) KeepCoverageOnly(ref atlas);
+        else PremultiplyCoverage(atlas);
         var texture = Raylib.LoadTextureFromImage(atlas);
         Raylib.UnloadImage(atlas);
+        if (coverageOnly) ReadCoverageAsWhitePremultiplied(texture);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         font.Texture = texture;
@@ -52,13 +55,40 @@ internal sealed class GameFont : IDisposable
     }
 
     /// <summary>
-    /// The atlas is white with coverage in alpha, grey and alpha pairs; premultiplied, the grey is the coverage
+    /// The atlas is white with coverage in alpha, grey and alpha pairs. The grey says nothing, so only the
+    /// coverage is kept, one byte a pixel, packed in place: half the texture memory.
+    /// </summary>
+    private static unsafe void KeepCoverageOnly(ref Image atlas)
+    {
+        RequireGreyAndAlpha(atlas);
+        byte* pixels = (byte*)atlas.Data;
+        int count = atlas.Width * atlas.Height;
+        for (int i = 0; i < count; i++) pixels[i] = pixels[2 * i + 1];
+        atlas.Format = PixelFormat.UncompressedGrayscale;
+    }
+
+    /// <summary>Every channel reads the coverage: white premultiplied by it, as the canvas blending wants.</summary>
+    private static unsafe void ReadCoverageAsWhitePremultiplied(Texture2D texture)
+    {
+        int* swizzle = stackalloc int[] { OpenGl.Red, OpenGl.Red, OpenGl.Red, OpenGl.Red };
+        Rlgl.EnableTexture(texture.Id);
+        OpenGl.TexParameteriv(OpenGl.Texture2D, OpenGl.TextureSwizzleRgba, swizzle);
+        Rlgl.DisableTexture();
+    }
+
+    private static void RequireGreyAndAlpha(Image atlas)
+    {
+        if (atlas.Format != PixelFormat.UncompressedGrayAlpha) throw new InvalidDataException($"The font atlas came in format {atlas.Format}, not grey and alpha.");
+    }
+
+    /// <summary>
+    /// Where the texture's channels cannot be rearranged: premultiplied, the grey is the coverage
     /// too, which keeps it right under the canvas blending. Done in place: raylib's own premultiplying goes
     /// through floats and would hold many times the atlas while the game starts.
     /// </summary>
     private static unsafe void PremultiplyCoverage(Image atlas)
     {
-        if (atlas.Format != PixelFormat.UncompressedGrayAlpha) throw new InvalidDataException($"The font atlas came in format {atlas.Format}, not grey and alpha.");
+        RequireGreyAndAlpha(atlas);
         var pairs = new Span<byte>(atlas.Data, atlas.Width * atlas.Height * 2);
         for (int i = 0; i < pairs.Length; i += 2) pairs[i] = pairs[i + 1];
     }

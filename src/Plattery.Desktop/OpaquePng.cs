@@ -6,34 +6,37 @@ namespace Plattery.Desktop;
 
 /// <summary>
 /// Writes RGBA pixels as an opaque (RGB) PNG a row at a time, each row with the filter that leaves the
-/// smallest differences. Going through an image library's own conversions would hold several copies of a
-/// whole canvas, some as floats, at the moment a screenshot is taken.
+/// smallest differences. The rows are asked for one by one, so no copy of the whole picture is needed; going
+/// through an image library's own conversions held several, some as floats, at the moment a screenshot is taken.
 /// </summary>
 public static class OpaquePng
 {
+    /// <summary>Fills <paramref name="rgba"/> with the pixels of a row, 4 bytes each, rows counted from the top.</summary>
+    public delegate void RowSource(int row, Span<byte> rgba);
+
     private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
     private const int BytesPerPixel = 3;
     private const byte EightBits = 8, TrueColour = 2;
     private enum Filter : byte { None, Sub, Up, Average, Paeth }
 
-    /// <summary>Writes the pixels (4 bytes each, rows top first unless <paramref name="bottomUp"/>), their alpha left out.</summary>
-    public static void Write(Stream output, ReadOnlySpan<byte> rgba, int width, int height, bool bottomUp)
+    /// <summary>Writes a picture read a row at a time, the rows' alpha left out.</summary>
+    public static void Write(Stream output, int width, int height, RowSource rows)
     {
-        if (width <= 0 || height <= 0 || rgba.Length != width * height * 4L)
-            throw new ArgumentException($"{rgba.Length} bytes are not {width}x{height} RGBA pixels.", nameof(rgba));
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"A PNG of {width}x{height} has no pixels.");
         output.Write(Signature);
         Span<byte> header = stackalloc byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
         (header[8], header[9], header[10], header[11], header[12]) = (EightBits, TrueColour, 0, 0, 0);
         WriteChunk(output, "IHDR"u8, header);
-        WriteChunk(output, "IDAT"u8, Compressed(rgba, width, height, bottomUp));
+        WriteChunk(output, "IDAT"u8, Compressed(rows, width, height));
         WriteChunk(output, "IEND"u8, []);
     }
 
-    private static ReadOnlySpan<byte> Compressed(ReadOnlySpan<byte> rgba, int width, int height, bool bottomUp)
+    private static ReadOnlySpan<byte> Compressed(RowSource rows, int width, int height)
     {
         int rowBytes = width * BytesPerPixel;
+        var source = new byte[width * 4];
         var previous = new byte[rowBytes];
         var row = new byte[rowBytes];
         var filtered = new byte[rowBytes + 1];
@@ -43,8 +46,8 @@ public static class OpaquePng
         {
             for (int y = 0; y < height; y++)
             {
-                var source = rgba.Slice((bottomUp ? height - 1 - y : y) * width * 4, width * 4);
-                for (int x = 0; x < width; x++) source.Slice(x * 4, BytesPerPixel).CopyTo(row.AsSpan(x * BytesPerPixel));
+                rows(y, source);
+                for (int x = 0; x < width; x++) source.AsSpan(x * 4, BytesPerPixel).CopyTo(row.AsSpan(x * BytesPerPixel));
                 long bestCost = long.MaxValue;
                 for (var filter = Filter.None; filter <= Filter.Paeth; filter++)
                 {

@@ -36,6 +36,8 @@ internal sealed class SpriteTextures : IDisposable
     /// play allocates too little to start a full collection soon.
     /// </summary>
     private const long CollectAfterBytes = 4L << 20;
+    /// <summary>Bytes of pictures read together: enough to keep the worker threads busy.</summary>
+    private const long ChunkBytes = 2L << 20;
 
     private readonly ResourceRegistry resources;
     private readonly AtlasCacheKeeper? cache;
@@ -96,26 +98,40 @@ internal sealed class SpriteTextures : IDisposable
         wanted.Add((sprite, small));
     }
 
-    /// <summary>Reads or paints the wanted sprites, on worker threads, and uploads them; call outside the canvas pass.</summary>
+    /// <summary>
+    /// Reads or paints the wanted sprites, on worker threads, and uploads them; call outside the canvas pass.
+    /// Tallest first, so the shelves fill well, and a few megabytes at a time, so a scene's pictures are not
+    /// all held at once.
+    /// </summary>
     public void AdmitWanted()
     {
         if (wanted.Count == 0) return;
-        var batch = wanted.ToArray();
+        var batch = wanted.OrderByDescending(one => one.Sprite.Height).ToArray();
         wanted.Clear();
-        var pictures = new PixelImage[batch.Length];
-        Parallel.For(0, batch.Length, i => pictures[i] = Picture(batch[i].Sprite));
         // What is still to place of each kind decides the size of a page made on the way.
         long sharpArea = 0, shrunkArea = 0;
-        for (int i = 0; i < batch.Length; i++)
-            if (batch[i].Shrunk) shrunkArea += CellArea(pictures[i]); else sharpArea += CellArea(pictures[i]);
-        foreach (int i in Enumerable.Range(0, batch.Length).OrderByDescending(i => pictures[i].Height))
+        foreach (var (sprite, small) in batch)
+            if (small) shrunkArea += CellArea(sprite, small); else sharpArea += CellArea(sprite, small);
+        var pictures = new PixelImage[batch.Length];
+        for (int first = 0, end; first < batch.Length; first = end)
         {
-            var (sprite, small) = batch[i];
-            (small ? shrunk : sharp)[sprite.Path] = Place(pictures[i], small, small ? shrunkArea : sharpArea);
-            if (small) shrunkArea -= CellArea(pictures[i]); else sharpArea -= CellArea(pictures[i]);
-            LetGo(sprite, pictures[i]);
+            long bytes = 0;
+            end = first;
+            do
+            {
+                var (sprite, small) = batch[end++];
+                bytes += CellArea(sprite, small) * 4;
+            } while (end < batch.Length && bytes < ChunkBytes);
+            Parallel.For(first, end, i => pictures[i] = Picture(batch[i].Sprite, batch[i].Shrunk));
+            for (int i = first; i < end; i++)
+            {
+                var (sprite, small) = batch[i];
+                (small ? shrunk : sharp)[sprite.Path] = Place(pictures[i], small, small ? shrunkArea : sharpArea);
+                if (small) shrunkArea -= CellArea(sprite, small); else sharpArea -= CellArea(sprite, small);
+                LetGo(sprite, pictures[i]);
+            }
+            Array.Clear(pictures, first, end - first);
         }
-        Array.Clear(pictures);
         GenerateMipmaps();
         CollectWhatWasLetGo();
     }
@@ -135,7 +151,7 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>A sprite no frame listed before drawing it: uploaded on its own. Kept apart from the lookup, whose every call would otherwise allocate this method's closure.</summary>
     private SpriteTexture AdmitLate(Sprite sprite, bool small)
     {
-        var picture = Picture(sprite);
+        var picture = Picture(sprite, small);
         var texture = Place(picture, small, CellArea(picture));
         LetGo(sprite, picture);
         (small ? shrunk : sharp)[sprite.Path] = texture;
@@ -159,12 +175,19 @@ internal sealed class SpriteTextures : IDisposable
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
-    /// <summary>The sprite's picture, from the cache file or painted, at the pages' scale.</summary>
-    private PixelImage Picture(Sprite sprite)
+    /// <summary>
+    /// The sprite's picture, from the cache file or painted, at the pages' scale; a copy for drawing below half
+    /// size at half that again. Its mipmaps are then the levels such drawing reads: the full-size level is never
+    /// read below half size, so keeping it would only hold memory.
+    /// </summary>
+    private PixelImage Picture(Sprite sprite, bool small)
     {
         var painted = cache?.Read(sprite) ?? sprite.Pixels;
-        return PictureScaler.Shrink(painted, PictureScaler.Side(painted.Width, Scale), PictureScaler.Side(painted.Height, Scale));
+        float scale = ScaleOf(small);
+        return PictureScaler.Shrink(painted, PictureScaler.Side(painted.Width, scale), PictureScaler.Side(painted.Height, scale));
     }
+
+    private float ScaleOf(bool small) => small ? Scale * ShrunkScale : Scale;
 
     /// <summary>Lets every page go, for a new scene to fill with what it shows.</summary>
     public void Clear()
@@ -178,6 +201,10 @@ internal sealed class SpriteTextures : IDisposable
     }
 
     private static long CellArea(PixelImage picture) => AtlasShelf.Cell(picture.Width) * (long)AtlasShelf.Cell(picture.Height);
+
+    /// <summary>The cell a sprite's picture takes at the pages' scale.</summary>
+    private long CellArea(Sprite sprite, bool small) =>
+        AtlasShelf.Cell(PictureScaler.Side(sprite.Width, ScaleOf(small))) * (long)AtlasShelf.Cell(PictureScaler.Side(sprite.Height, ScaleOf(small)));
 
     /// <summary>Puts a picture on a page of its kind; <paramref name="cellArea"/> is what it and the pictures placed after it together cover, for sizing a new page.</summary>
     private SpriteTexture Place(PixelImage picture, bool mipmapped, long cellArea)
@@ -196,9 +223,9 @@ internal sealed class SpriteTextures : IDisposable
         for (int i = pages.Count - 1; i >= 0; i--)
             if (pages[i].Mipmapped == mipmapped && pages[i].Shelf.TryPlace(picture.Width, picture.Height, out x, out y)) return pages[i];
         int cellWidth = AtlasShelf.Cell(picture.Width), cellHeight = AtlasShelf.Cell(picture.Height);
-        int side = AtlasShelf.PageSide(cellArea, cellWidth, cellHeight, PageSize);
-        bool fits = AtlasShelf.Fits(picture.Width, picture.Height, side);
-        var page = new AtlasPage(fits ? EmptyPage(side, side) : EmptyPage(cellWidth, cellHeight), mipmapped);
+        var (width, height) = AtlasShelf.PageSize(cellArea, cellWidth, cellHeight, PageSize);
+        bool fits = cellWidth <= width && cellHeight <= height;
+        var page = new AtlasPage(fits ? EmptyPage(width, height) : EmptyPage(cellWidth, cellHeight), mipmapped);
         pages.Add(page);
         page.Shelf.TryPlace(picture.Width, picture.Height, out x, out y);
         return page;

@@ -8,7 +8,8 @@ namespace Plattery.Desktop;
 /// <summary>
 /// Draws a text component: wrapped to the object's width, aligned within it, the block centred on the
 /// object. Outlined text gets its outline in eight directions and a soft shadow below; upright outlined
-/// text is painted once into a picture of its own and redrawn from there while it stays the same.
+/// text is painted once into a picture of its own and redrawn from there while it stays the same, and drawn
+/// directly while its look or its position within a pixel keeps changing.
 /// </summary>
 internal sealed class TextDrawer : IDisposable
 {
@@ -25,21 +26,25 @@ internal sealed class TextDrawer : IDisposable
 
     public TextDrawer(GameFont font) => this.font = font;
 
-    /// <summary>Brings the picture of an upright outlined text up to date; runs outside the canvas pass.</summary>
-    public void Prepare(Text text, in CanvasBox box)
+    /// <summary>
+    /// Brings the picture of an upright outlined text up to date; runs outside the canvas pass. True when this frame
+    /// draws the text from its picture, false when it draws it glyph by glyph.
+    /// </summary>
+    public bool Prepare(Text text, in CanvasBox box)
     {
-        if (!Layout(text, box, out var block, out float size) || !text.Outline || box.Rotation != 0f) return;
+        if (!Layout(text, box, out var block, out float size) || !text.Outline || box.Rotation != 0f) return false;
         var bounds = Bounds(text, block, box.Size.X, size);
         var corner = box.Centre + bounds.Position;
         var pixel = new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y));
         // The picture keeps the text's position within a pixel, so it lands exactly where direct drawing would.
         var inPicture = corner - pixel - bounds.Position;
         var look = new TextLook(text.Value, size, box.Size.X, text.Color, text.OutlineColor, text.Alignment, inPicture);
-        var picture = pictures.For(text, look, pixel, bounds.Size, out bool repaint);
-        if (!repaint) return;
+        var picture = pictures.For(text, look, pixel, bounds.Size, out bool shown, out bool repaint);
+        if (!repaint) return shown;
         picture.BeginPainting();
         Paint(text, block, inPicture, 0f, box.Size.X, size);
         picture.EndPainting();
+        return shown;
     }
 
     public void Draw(Text text, in CanvasBox box)

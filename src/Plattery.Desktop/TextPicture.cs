@@ -11,29 +11,34 @@ internal sealed class TextPicture : IDisposable
 {
     private static readonly Color Clear = new(0, 0, 0, 0);
 
+    private readonly HeldLook<TextLook> hold = new();
     private RenderTexture2D target;
     private Vector2 size;
 
-    public TextLook Look { get; private set; }
-
     public Vector2 Corner { get; private set; }
 
-    /// <summary>The last frame that showed the picture.</summary>
+    /// <summary>The last frame that listed the text.</summary>
     public int Frame { get; set; }
 
-    /// <summary>Sets what the picture shows and where; true when it has to be painted again.</summary>
-    public bool Place(TextLook look, Vector2 corner, Vector2 area)
+    /// <summary>Whether that frame draws the text from the picture rather than directly.</summary>
+    public bool Shown { get; private set; }
+
+    /// <summary>
+    /// Sets what the text looks like this frame and where; <paramref name="repaint"/> says the picture has to be
+    /// painted now. Returns whether the text is drawn from the picture this frame (see <see cref="HeldLook{T}"/>).
+    /// </summary>
+    public bool Place(TextLook look, Vector2 corner, Vector2 area, out bool repaint)
     {
         Corner = corner;
-        if (target.Id != 0 && look == Look) return false;
-        Look = look;
+        Shown = hold.UsePicture(look, out repaint);
+        if (!repaint) return Shown;
         size = new Vector2(MathF.Ceiling(area.X), MathF.Ceiling(area.Y));
         if (target.Id == 0 || target.Texture.Width < size.X || target.Texture.Height < size.Y)
         {
             if (target.Id != 0) Raylib.UnloadRenderTexture(target);
             target = ColourTarget.Load((int)size.X, (int)size.Y);
         }
-        return true;
+        return Shown;
     }
 
     public void BeginPainting()

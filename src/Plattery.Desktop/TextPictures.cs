@@ -18,8 +18,11 @@ internal sealed class TextPictures : IDisposable
     /// <summary>Starts listing the texts of a new frame.</summary>
     public void BeginFrame() => frame++;
 
-    /// <summary>The text's picture placed for this frame; <paramref name="repaint"/> says it must be painted now.</summary>
-    public TextPicture For(Text text, TextLook look, Vector2 corner, Vector2 area, out bool repaint)
+    /// <summary>
+    /// The text's picture placed for this frame; <paramref name="shown"/> says the frame draws the text from it and
+    /// <paramref name="repaint"/> that it must be painted now.
+    /// </summary>
+    public TextPicture For(Text text, TextLook look, Vector2 corner, Vector2 area, out bool shown, out bool repaint)
     {
         if (!pictures.TryGetValue(text, out var picture))
         {
@@ -27,13 +30,13 @@ internal sealed class TextPictures : IDisposable
             pictures.Add(text, picture);
         }
         picture.Frame = frame;
-        repaint = picture.Place(look, corner, area);
+        shown = picture.Place(look, corner, area, out repaint);
         return picture;
     }
 
-    /// <summary>The picture prepared for the text this frame, if any.</summary>
+    /// <summary>The picture the text is drawn from this frame, if any.</summary>
     public bool TryGetCurrent(Text text, [NotNullWhen(true)] out TextPicture? picture) =>
-        pictures.TryGetValue(text, out picture) && picture.Frame == frame;
+        pictures.TryGetValue(text, out picture) && picture.Frame == frame && picture.Shown;
 
     /// <summary>Frees the pictures of texts this frame does not show; call before the canvas pass begins.</summary>
     public void DropUnused()

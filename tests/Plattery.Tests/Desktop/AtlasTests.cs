@@ -103,12 +103,12 @@ public class AtlasTests
     }
 
     [Theory]
-    [InlineData(3_000_000, 200, 300, 1024)] // a scene's first pictures: the largest page
-    [InlineData(216 * 320, 216, 320, 512)]  // one late customer: room for one more like it
-    [InlineData(80 * 80, 80, 80, 256)]      // one late icon: the smallest page
-    [InlineData(80 * 80, 600, 80, 1024)]    // a wide picture needs a wide enough page
-    [InlineData(200_000, 300, 300, 1024)]   // a little more than a half-size page holds twice
-    [InlineData(1, 1900, 40, 1024)]         // wider than the largest page: no larger (it gets one of its own)
-    public void ANewPageHasRoomForAsMuchAgainAsIsComing(long cellArea, int cellWidth, int cellHeight, int side) =>
-        Assert.Equal(side, AtlasShelf.PageSide(cellArea, cellWidth, cellHeight, 1024));
+    [InlineData(3_000_000, 528, 400, 1024, 1024)] // a scene's first pictures: the largest page
+    [InlineData(194_000, 146, 216, 512, 512)]     // the rest of them: about square, a quarter to spare
+    [InlineData(58_816, 528, 64, 1024, 128)]      // a few wide ones: as wide as they need, no higher
+    [InlineData(216 * 336, 216, 336, 256, 512)]   // one late customer
+    [InlineData(96 * 96, 96, 96, 256, 128)]       // one late icon: the smallest page that holds it
+    [InlineData(1, 1936, 40, 1024, 64)]           // wider than the largest page: no wider (it gets one of its own)
+    public void ANewPageHoldsWhatIsComingWithAQuarterToSpare(long cellArea, int cellWidth, int cellHeight, int width, int height) =>
+        Assert.Equal((width, height), AtlasShelf.PageSize(cellArea, cellWidth, cellHeight, 1024));
 }

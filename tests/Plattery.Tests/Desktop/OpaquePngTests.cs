@@ -25,14 +25,19 @@ public class OpaquePngTests
     }
 
     [Theory]
-    [InlineData(37, 23, false)]
-    [InlineData(37, 23, true)]  // a render texture, bottom row first
-    [InlineData(1, 1, false)]
-    public void AnotherDecoderReadsBackTheSameOpaquePixels(int width, int height, bool bottomUp)
+    [InlineData(37, 23)]
+    [InlineData(1, 1)]
+    public void AnotherDecoderReadsBackTheSameOpaquePixels(int width, int height)
     {
         var rgba = Canvas(width, height);
         using var file = new MemoryStream();
-        OpaquePng.Write(file, rgba, width, height, bottomUp);
+        var asked = new List<int>();
+        OpaquePng.Write(file, width, height, (row, pixels) =>
+        {
+            asked.Add(row);
+            rgba.AsSpan(row * width * 4, width * 4).CopyTo(pixels);
+        });
+        Assert.Equal(Enumerable.Range(0, height), asked);
 
         var image = Raylib.LoadImageFromMemory(".png", file.ToArray());
         try
@@ -41,7 +46,7 @@ public class OpaquePngTests
             for (int y = 0; y < height; y++)
                 for (int x = 0; x < width; x++)
                 {
-                    int from = ((bottomUp ? height - 1 - y : y) * width + x) * 4;
+                    int from = (y * width + x) * 4;
                     var pixel = Raylib.GetImageColor(image, x, y);
                     Assert.True((pixel.R, pixel.G, pixel.B, pixel.A) == (rgba[from], rgba[from + 1], rgba[from + 2], 255), $"pixel {x},{y}");
                 }
@@ -53,8 +58,8 @@ public class OpaquePngTests
     }
 
     [Theory]
-    [InlineData(4, 4, 63)]
-    [InlineData(0, 4, 0)]
-    public void PixelsThatAreNotTheSizeGivenAreRefused(int width, int height, int bytes) =>
-        Assert.Throws<ArgumentException>(() => OpaquePng.Write(new MemoryStream(), new byte[bytes], width, height, bottomUp: false));
+    [InlineData(0, 4)]
+    [InlineData(4, -1)]
+    public void APictureWithoutPixelsIsRefused(int width, int height) =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => OpaquePng.Write(new MemoryStream(), width, height, (_, _) => { }));
 }

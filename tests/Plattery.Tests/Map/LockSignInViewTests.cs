@@ -1,5 +1,6 @@
 using System.Numerics;
 using Plattery.Engine;
+using Plattery.Map;
 using Plattery.Map.Districts;
 using Plattery.Map.View;
 
@@ -9,6 +10,17 @@ namespace Plattery.Tests.Map;
 public class LockSignInViewTests
 {
     private const string Status = "World/Districts/District2/Status/";
+
+    /// <summary>The sign slides over the truck when the camera looks at the road; it must not slide under it.</summary>
+    [Fact]
+    public void ThePriceSignIsDrawnOverTheTruckAndTheTruckStaysTappable()
+    {
+        var map = new MapFixture();
+        var district = map.Host.Find("World/Districts/District2")!;
+
+        Assert.True(district.Find(DistrictBuilder.Status)!.SiblingIndex > district.Find(MapPaths.Stop(2))!.SiblingIndex);
+        Assert.NotNull(map.OpenPrePlay(2));
+    }
 
     [Theory]
     [InlineData(0f, 0f, 1f)]

@@ -79,6 +79,20 @@ public class MapCameraTests
         Assert.Equal(start, camera.Centre);
     }
 
+    [Fact]
+    public void TheWheelOverAPopupScrollsThePopupAndLeavesTheMapsZoom()
+    {
+        var (map, camera) = OpenOnLevel(25);
+        map.OpenPrePlay(2);
+        float before = camera.Zoom;
+        var pointer = map.Host.Runtime.Pointer;
+
+        pointer.Move(new Vector2(960, 700));
+        pointer.QueueWheel(3);
+
+        Assert.Equal(before, camera.Zoom);
+    }
+
     [Theory]
     [InlineData(9000, 0)]
     [InlineData(-9000, 0)]

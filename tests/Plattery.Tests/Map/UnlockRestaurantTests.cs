@@ -40,6 +40,25 @@ public class UnlockRestaurantTests
     }
 
     [Fact]
+    public void TheShortageFollowsWhatIsBoughtWhileTheShopIsOpen()
+    {
+        var map = PayForPizzaTruck(300, 100000);
+        var notes = new[]
+        {
+            map.Canvas.LastChild!.Find("Panel/" + UnlockRestaurant.ShortageName)!.GetComponent<Text>()!,
+            map.Host.Find("Canvas/PrePlayPopup/UnlockRestaurant/Panel/" + UnlockRestaurant.ShortageName)!.GetComponent<Text>()!,
+        };
+
+        GlobalFunctions.AddGems(60);
+        map.Host.StepFrames(1);
+        Assert.All(notes, note => Assert.Equal("You need 40 more gems", note.Value));
+
+        GlobalFunctions.AddGems(40);
+        map.Host.StepFrames(1);
+        Assert.All(notes, note => Assert.Equal(ShortageNote.Enough, note.Value));
+    }
+
+    [Fact]
     public void PayingTheExactPriceOpensTheTruckAndShowsPlay()
     {
         var map = PayForPizzaTruck(400, 5000);

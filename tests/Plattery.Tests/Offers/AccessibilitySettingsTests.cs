@@ -71,6 +71,18 @@ public sealed class AccessibilitySettingsTests
         Assert.Equal(nestedAt100 * 1.5f, nested.FontSize, 3);
     }
 
+    /// <summary>A smaller panel left the settings' close button peeking out beside its own, two crosses side by side.</summary>
+    [Fact]
+    public void TheAccessibilityPanelCoversTheSettingsPanelAndItsCloseButton()
+    {
+        var level = LevelWithAccessibility();
+        var settings = level.Host.Find(Popup + "Panel")!;
+        var access = level.Host.Find(Popup + SettingsNames.AccessibilityRoot + "/Panel")!;
+
+        Assert.Equal(settings.Size, access.Size);
+        Assert.Equal(settings.Find(UiKit.CloseName)!.Position, access.Find(UiKit.CloseName)!.Position);
+    }
+
     [Fact]
     public void EscClosesTheAccessibilityPanelBeforeTheSettings()
     {

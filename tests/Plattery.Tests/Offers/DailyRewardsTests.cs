@@ -192,6 +192,28 @@ public sealed class DailyRewardsTests : IDisposable
         Assert.True(window.panelReward!.ActiveSelf);
     }
 
+    /// <summary>The seventh day pays six things; their rows ran under the panel's button.</summary>
+    [Fact]
+    public void TheRewardPanelOfTheFullestDayKeepsItsRowsAboveItsButtonInsideTheBox()
+    {
+        StoreClaim(6, 24.0);
+        OpenWindow();
+        Assert.True(host.Tap(Window + DailyNames.Claim));
+        host.StepSeconds(0.5);
+
+        static (float Bottom, float Top) Span(GameObject o) =>
+            (o.Position.Y - o.Size.Y * o.WorldScale.Y / 2, o.Position.Y + o.Size.Y * o.WorldScale.Y / 2);
+        var rows = DailyNames.Rows.Select(r => WindowPart(DailyNames.RewardPanelRows + "/" + r.Row)).Where(r => r.ActiveSelf).ToList();
+        var button = Span(WindowPart(DailyNames.RewardPanelOk));
+        var box = Span(WindowPart(DailyNames.RewardPanel + "/Box"));
+
+        Assert.Equal(DailyNames.Rows.Length, rows.Count);
+        Assert.All(rows, row => Assert.True(Span(row).Bottom >= button.Top, $"{row.Name} reaches {Span(row).Bottom}, the button {button.Top}"));
+        // The panel picture leaves a sixteenth of its height under its drawn edge, for its shadow.
+        float drawnBottom = box.Bottom + (box.Top - box.Bottom) / 16;
+        Assert.True(button.Bottom >= drawnBottom, $"the button reaches {button.Bottom}, the panel's edge {drawnBottom}");
+    }
+
     [Theory]
     [InlineData(3 * 3600 + 12 * 60 + 30, "Next reward in 3 h 12 min")]
     [InlineData(12 * 60, "Next reward in 12 min")]

@@ -93,6 +93,22 @@ public sealed class SocialPopupTests
         Assert.Equal(FBFree.LogInLabel, Label(SocialNames.LoginButton));
     }
 
+    [Theory]
+    [InlineData(SocialNames.LikeButton, FBFree.LikedLabel)]
+    [InlineData(SocialNames.ShareButton, FBFree.SharedLabel)]
+    [InlineData(SocialNames.InviteButton, FBFree.InvitedLabel)]
+    public void ARowThatHasPaidSaysSoAlsoAfterReopening(string button, string done)
+    {
+        Press(button);
+        TakeRewardPopup();
+        Assert.Equal(done, Label(button));
+
+        Assert.True(host.Tap(Popup + SocialNames.Close));
+        host.StepFrames(1);
+        Open();
+        Assert.Equal(done, Label(button));
+    }
+
     [Fact]
     public void TheLikeOpensTheSocialPageOnlyTheFirstTime()
     {

@@ -78,6 +78,26 @@ public class BuildingUpgradeTests
         Assert.True(popup.Find(BuildingNames.Congrats)!.ActiveSelf);
     }
 
+    /// <summary>A two-line name ran over its table's picture in the supermarket and the academy.</summary>
+    [Theory]
+    [InlineData(BuildingNames.SupermarketPopup)]
+    [InlineData(BuildingNames.AcademyPopup)]
+    public void EachTableSetsNameSitsUnderItsPictureWithRoomForTwoLines(string template)
+    {
+        var popup = BuildingPurchases.Open(Map(0), template);
+        static (float Bottom, float Top) Span(GameObject o) =>
+            (o.Position.Y - o.Size.Y * o.WorldScale.Y / 2, o.Position.Y + o.Size.Y * o.WorldScale.Y / 2);
+
+        for (int set = 0; set < TableSetUpgrades.Sets; set++)
+        {
+            var name = popup.Find($"Panel/Set{set}/Name")!;
+            var text = name.GetComponent<Text>()!;
+            Assert.True(Span(name).Top <= Span(popup.Find($"Panel/Set{set}/Table")!).Bottom, $"set {set}: the name reaches the picture");
+            float height = name.Size.Y * WorldUnits.PixelsPerUnit;
+            Assert.True(height >= 2 * text.FontSize, $"set {set}: {height} px hold no two lines of {text.FontSize}");
+        }
+    }
+
     [Fact]
     public void MoreBoatsAndVinesAndVipsAreShownOnTheMap()
     {

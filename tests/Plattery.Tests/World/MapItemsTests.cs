@@ -23,6 +23,11 @@ public class MapItemsTests
 
     private static GameObject? Popup(IdleMapFixture map, string name) => map.Map.Canvas.Children.FirstOrDefault(c => c.Name == name && c.ActiveSelf && !c.IsDestroyed);
 
+    private const string BuyPicture = "Buy/Panel/" + UnlockItemNames.Picture;
+    private const string CongratsPicture = UnlockItemNames.Congrats + "/Panel/" + UnlockItemNames.UnlockedItem;
+
+    private static string? Picture(GameObject popup, string path) => popup.Find(path)!.GetComponent<Image>()!.Sprite;
+
     private static void TapTable(IdleMapFixture map, int t)
     {
         var table = map.Table(0, t);
@@ -51,6 +56,7 @@ public class MapItemsTests
         Assert.False(table.GameObject.Find(UnlockItemNames.Locker)!.ActiveSelf);
         Assert.True(table.coinsPopup!.ActiveSelf);
         Assert.True(popup.Find(UnlockItemNames.Congrats)!.ActiveSelf);
+        Assert.Equal(MapItemsController.Item(0)!.Sprites[0], Picture(popup, CongratsPicture));
         Assert.True(Prefs.HasKey(GrowthKeys.Time(TableNames.Table(0))));
         Assert.True(map.Table(0, 1).GameObject.Find(UnlockItemNames.Locker)!.ActiveSelf);
         map.Host.StepSeconds(12);
@@ -67,8 +73,12 @@ public class MapItemsTests
             Prefs.SetInt(MapItemKeys.SetSprite(0), 3);
         });
         TapTable(map, 1);
-        Popup(map, UnlockItemNames.UnlockPopup)!.GetComponent<UnlockItemPopup>()!.BuyAndUnlockItem();
+        var popup = Popup(map, UnlockItemNames.UnlockPopup)!;
+        string setLook = MapItemsController.Item(0)!.Sprites[2];
+        Assert.Equal(setLook, Picture(popup, BuyPicture));
+        popup.GetComponent<UnlockItemPopup>()!.BuyAndUnlockItem();
 
+        Assert.Equal(setLook, Picture(popup, CongratsPicture));
         Assert.Equal(4, GlobalFunctions.GetGems());
         Assert.Equal(3, Prefs.GetInt(MapItemKeys.SetSprite(0)));
         Assert.True(Prefs.HasKey(GrowthKeys.TableUnlocked(1)));
@@ -138,6 +148,7 @@ public class MapItemsTests
 
         looks.buyItem(rows[1]);
         Assert.True(looks.ApprovalPopup!.ActiveSelf);
+        Assert.Equal("Spend 1 gem on this look?", looks.ApprovalPopup.Find("Panel/Question")!.GetComponent<Text>()!.Value);
         looks.upgradeItem();
 
         Assert.Equal(4, GlobalFunctions.GetGems());

@@ -44,8 +44,10 @@ public static class DistrictBuilder
         foreach (var place in district.Places) AddPlace(places, place, district.CentreX);
         AddScenery(UiKit.Node(node, "Scenery"), r);
         LevelPathBuilder.BuildRoad(node);
-        UiKit.Node(node, Status);
+        // The status comes after the truck: a locked district's grey covers its truck too, and the price sign,
+        // kept in view as the camera moves, is drawn over the truck rather than hidden behind it.
         AddStop(node, r);
+        UiKit.Node(node, Status);
         ShowStatus(node, r);
     }
 
@@ -104,10 +106,7 @@ public static class DistrictBuilder
             child.SetActive(false);
             GameObject.Destroy(child);
         }
-        bool unlocked = MapProgress.IsUnlocked(restaurant);
-        var tint = unlocked ? Color.White : new Color(150, 150, 160);
-        foreach (var image in district.Find(MapPaths.Stop(restaurant))!.GetComponentsInChildren<Image>()) image.Color = tint;
-        if (!unlocked) AddLock(status, restaurant);
+        if (!MapProgress.IsUnlocked(restaurant)) AddLock(status, restaurant);
         else if (restaurant == MapProgress.Restaurant) AttachLevelPath(district, restaurant);
         else AddOpenSign(status, restaurant);
     }

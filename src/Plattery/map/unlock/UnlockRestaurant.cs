@@ -49,10 +49,9 @@ public sealed class UnlockRestaurant : Component
         int coinsMissing = Math.Max(0, coinsValue - GlobalFunctions.GetCoins());
         if (gemsMissing > 0 || coinsMissing > 0)
         {
-            string message = ShortageText(gemsMissing, coinsMissing);
-            if (Shortage is not null) Shortage.Value = message;
+            if (Shortage is not null) ShortageNote.Watch(Shortage, gemsValue, coinsValue);
             var store = UiRoot.Open(gemsMissing > 0 ? MapPaths.GemsStoreTemplate : MapPaths.CoinsStoreTemplate);
-            NoteOn(store, message);
+            NoteOn(store, gemsValue, coinsValue);
             return;
         }
         GlobalFunctions.SubtractCoins(coinsValue);
@@ -76,11 +75,11 @@ public sealed class UnlockRestaurant : Component
         return parts.Count == 0 ? "" : "You need " + string.Join(" and ", parts);
     }
 
-    /// <summary>The shortage stays readable on the shop that opened for it, right of its ribbon.</summary>
-    private static void NoteOn(GameObject? store, string message)
+    /// <summary>The shortage stays readable on the shop that opened for it, right of its ribbon, and follows what is bought there.</summary>
+    private static void NoteOn(GameObject? store, int gems, int coins)
     {
         if (store?.Find("Panel") is not { } panel) return;
-        UiKit.Label(panel, ShortageName, message, 28, 600, 372, 350, 84, Palette.Ui.ButtonRed);
+        ShortageNote.Watch(UiKit.Label(panel, ShortageName, "", 28, 600, 372, 350, 84, Palette.Ui.ButtonRed), gems, coins);
     }
 
     public void Close()

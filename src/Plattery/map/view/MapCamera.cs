@@ -7,7 +7,7 @@ namespace Plattery.Map.View;
 /// The map's camera: it shows the pannable, zoomable world root through the 1920 by 1080 canvas. A drag that
 /// starts on the world pans it (the pointer's drag threshold keeps a pan from being a tap), the wheel and the
 /// +/- keys zoom within limits, the arrow keys pan, the view never leaves the world's bounds, and a cinematic move flies to a
-/// target, holds there and flies back.
+/// target, holds there and flies back. The wheel zooms only when the pointer is over the world, not over a popup or a menu.
 /// </summary>
 public sealed class MapCamera : Component
 {
@@ -165,9 +165,11 @@ public sealed class MapCamera : Component
         return false;
     }
 
+    /// <summary>The wheel zooms the map only over the map itself: over a popup it scrolls the popup's list instead.</summary>
     private void OnWheel(float notches)
     {
-        if (PanInputEnabled && !cinematic.IsRunning) ZoomAround(MathF.Pow(ZoomStep, notches), Pointer.Position);
+        if (!PanInputEnabled || cinematic.IsRunning || !IsOnWorld(Pointer.TargetAt(Pointer.Position))) return;
+        ZoomAround(MathF.Pow(ZoomStep, notches), Pointer.Position);
     }
 
     private void OnZoomKey(int steps)

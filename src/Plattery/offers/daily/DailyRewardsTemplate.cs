@@ -82,12 +82,13 @@ public static class DailyRewardsTemplate
     {
         var shade = UiKit.Picture(root, DailyNames.RewardPanel, "UI/backdrop", 0, 0, 1920, 1080);
         shade.BlocksTaps = true;
-        var box = UiKit.Picture(shade.GameObject, "Box", "UI/panel", 0, 0, 760, 700);
+        // Tall enough for the six rows of the week's last day above the button, which stays inside the panel.
+        var box = UiKit.Picture(shade.GameObject, "Box", "UI/panel", 0, 0, 760, 840);
         box.BlocksTaps = true;
         box.GameObject.AddComponent<PopIn>();
-        UiKit.Label(box.GameObject, "Title", "YOU GOT", 60, 0, 280, 600, 80);
-        window.imageReward = UiKit.Picture(box.GameObject, "Picture", "", 0, 150, 200, 166);
-        window.rewardRows = Rows(box.GameObject, 30, 56, 300, 44);
+        UiKit.Label(box.GameObject, "Title", "YOU GOT", 60, 0, 340, 600, 80);
+        window.imageReward = UiKit.Picture(box.GameObject, "Picture", "", 0, 205, 200, 166);
+        window.rewardRows = Rows(box.GameObject, 80, 56, 300, 44);
         FlowUi.Button(box.GameObject, "Ok", "UI/button_green", "GREAT!", 0, -290, window.HideRewardPanel, 320, 100);
         window.panelReward = shade.GameObject;
     }

@@ -1,5 +1,6 @@
 using Plattery.Content.Ui;
 using Plattery.Engine;
+using Plattery.Map;
 using Plattery.Flow;
 using Plattery.Flow.Sound;
 using Plattery.Platform;
@@ -14,7 +15,7 @@ public sealed class DemoPurchaseCard : Component
 {
     public const string RootName = "DemoPurchase";
     public const string ConfirmPath = RootName + "/Panel/Confirm";
-    public const string CancelPath = RootName + "/Panel/Cancel";
+    public const string CancelPath = RootName + "/Panel/" + MapBackKey.CancelName;
 
     private static DemoPurchaseCard? open;
     private Action? purchased;
@@ -29,7 +30,7 @@ public sealed class DemoPurchaseCard : Component
         UiKit.Label(panel, "Contents", product.Contents, 38, 0, 50, 880, 60);
         UiKit.Label(panel, "Notice", "This is a demo: no payment details are asked for and no money is charged.", 28, 0, -35, 820, 80,
             FlowUi.Muted);
-        FlowUi.Button(panel, "Cancel", "UI/button_red", "CANCEL", -200, -200, card.Cancel);
+        FlowUi.Button(panel, MapBackKey.CancelName, "UI/button_red", "CANCEL", -200, -200, card.Cancel);
         FlowUi.Button(panel, "Confirm", "UI/button_green", "CONFIRM", 200, -200, card.Confirm);
         root.SetParent(null);
         open = card;

@@ -15,9 +15,14 @@ public sealed class FBFree : Component
     public const string LogOutLabel = "Log Out";
     public const string LikeLabel = "Like";
     public const string LikedLabel = "Liked";
-    public const string ShareTitle = "New Cooking Chef in town!";
-    public const string ShareDescription = "Can you defeat me in the best Cooking Game of 2019? Download now for iOS, Android & Facebook Gameroom!";
-    public const string InviteMessage = "Ready to become a real Chef? Download our Cooking Game on iOS, Android & Facebook Gameroom!";
+    public const string ShareLabel = "Share";
+    public const string SharedLabel = "Shared";
+    public const string InviteLabel = "Invite";
+    public const string InvitedLabel = "Invited";
+    // The player reads these on the sharing card: they speak of this game and the computer it runs on.
+    public const string ShareTitle = "A new chef in town!";
+    public const string ShareDescription = "I run the food trucks of Plattery. Can you serve the hungry town faster than me?";
+    public const string InviteMessage = "Come and cook with me in Plattery: four food trucks, one hungry town!";
 
     public static readonly string[] ReadPermissions = { "public_profile", "email" };
 
@@ -26,6 +31,8 @@ public sealed class FBFree : Component
     public Text? gemsLike, gemsShare, gemsLogin, gemsInvite;
     public GameObject? LikeBtn;
     public GameObject? LoginBtn;
+    public GameObject? ShareBtn;
+    public GameObject? InviteBtn;
 
     private static ISocialService? Sdk => PlatformServices.Social;
 
@@ -101,6 +108,7 @@ public sealed class FBFree : Component
         }
         if (Prefs.GetInt(SocialNames.SharedKey) != 1) Pay(GameConstant.FB_SHARE_COINS, GameConstant.FB_SHARE_GEMS);
         Prefs.SetInt(SocialNames.SharedKey, 1);
+        ShowButtons();
         Log.Info("ShareLink success!");
     }
 
@@ -118,6 +126,7 @@ public sealed class FBFree : Component
             Log.Info(rawResult);
         }
         Prefs.SetInt(SocialNames.InvitedKey, 1);
+        ShowButtons();
     }
 
     public void openRewardModal(int coins, int gems)
@@ -149,6 +158,9 @@ public sealed class FBFree : Component
         if (!this.IsAlive()) return;
         SetLabel(LoginBtn, Sdk is { IsLoggedIn: true } ? LogOutLabel : LogInLabel);
         SetLabel(LikeBtn, Prefs.GetInt(SocialNames.LikedKey) == 1 ? LikedLabel : LikeLabel);
+        // "Each one pays once": a row that has paid says so, though its button still shares or invites.
+        SetLabel(ShareBtn, Prefs.GetInt(SocialNames.SharedKey) == 1 ? SharedLabel : ShareLabel);
+        SetLabel(InviteBtn, Prefs.GetInt(SocialNames.InvitedKey) == 1 ? InvitedLabel : InviteLabel);
     }
 
     private static void SetLabel(GameObject? button, string label)

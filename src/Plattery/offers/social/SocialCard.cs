@@ -1,5 +1,6 @@
 using Plattery.Content.Ui;
 using Plattery.Engine;
+using Plattery.Map;
 using Plattery.Flow;
 
 namespace Plattery.Offers.Social;
@@ -17,7 +18,7 @@ public sealed class SocialCard : Component
         UiKit.Picture(panel, "Icon", SocialNames.LoginIcon, 0, 80, 120, 120);
         UiKit.Label(panel, "Message", message, 32, 0, -40, 880, 110);
         FlowUi.Button(panel, "Confirm", "UI/button_green", confirmLabel, 180, -185, card.Confirm, 300, 100);
-        FlowUi.Button(panel, "Cancel", "UI/button_red", "CANCEL", -180, -185, card.Cancel, 300, 100);
+        FlowUi.Button(panel, MapBackKey.CancelName, "UI/button_red", "CANCEL", -180, -185, card.Cancel, 300, 100);
         root.SetParent(null);
         return card;
     }

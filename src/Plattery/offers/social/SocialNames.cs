@@ -23,7 +23,7 @@ public static class SocialNames
     public const string GemsValue = "Gems/GemsValue";
     public const string RewardOk = "Panel/Ok";
     public const string CardConfirm = "Panel/Confirm";
-    public const string CardCancel = "Panel/Cancel";
+    public const string CardCancel = "Panel/" + Map.MapBackKey.CancelName;
 
     public const string LoggedInKey = "FB_ALREADY_LOGGED_IN";
     public const string LikedKey = "FB_ALREADY_LIKED";

@@ -18,8 +18,8 @@ public static class SocialTemplates
         UiKit.Label(panel, "Subtitle", "Each one pays once!", 32, 0, Height / 2 - 135, 900, 44, FlowUi.Muted);
         popup.coinsLogin = Action(panel, "Login", SocialNames.LoginIcon, "Sign in", FBFree.LogInLabel, 150, popup.fbLogin, out popup.LoginBtn);
         popup.coinsLike = Action(panel, "Like", SocialNames.LikeIcon, "Like our page", FBFree.LikeLabel, 20, popup.fbLike, out popup.LikeBtn);
-        popup.coinsShare = Action(panel, "Share", SocialNames.ShareIcon, "Share the game", "Share", -110, popup.fbShare, out _);
-        popup.coinsInvite = Action(panel, "Invite", SocialNames.InviteIcon, "Invite friends", "Invite", -240, popup.FbAppRequest, out _);
+        popup.coinsShare = Action(panel, "Share", SocialNames.ShareIcon, "Share the game", FBFree.ShareLabel, -110, popup.fbShare, out popup.ShareBtn);
+        popup.coinsInvite = Action(panel, "Invite", SocialNames.InviteIcon, "Invite friends", FBFree.InviteLabel, -240, popup.FbAppRequest, out popup.InviteBtn);
         UiKit.CornerClose(panel, Width, Height, 90, popup.closeFbFree);
         return root;
     }

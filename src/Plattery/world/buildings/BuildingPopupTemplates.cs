@@ -179,9 +179,12 @@ public static class BuildingPopupTemplates
 
     private static GameObject SetLine(GameObject panel, int set)
     {
+        // The name may take two lines ("SANDWICH TERRACE"), so it gets their height under the picture, and
+        // the column stands far enough in for a one-line name wider than its box to stay off the panel's rim.
         var line = UiKit.Node(panel, "Set" + set, 0, 250 - set * 170);
-        UiKit.Picture(line, "Table", TableNames.TableSprite(set, 1), -panel.Size.X * 50 + 120, 0, 140, 100);
-        UiKit.Label(line, "Name", SetNames.ElementAtOrDefault(set) ?? "", 28, -panel.Size.X * 50 + 120, -62, 230, 40);
+        float x = -panel.Size.X * 50 + 160;
+        UiKit.Picture(line, "Table", TableNames.TableSprite(set, 1), x, 30, 112, 80);
+        UiKit.Label(line, "Name", SetNames.ElementAtOrDefault(set) ?? "", 28, x, -48, 230, 70);
         return line;
     }
 

@@ -24,7 +24,7 @@ public static class ItemPopupTemplates
         var buy = UiKit.Popup(root, "Buy", "OPEN THIS TABLE", 860, 600, out var panel);
         popup.BuyPanel = buy;
         buy.Find("Dimmer")!.SetActive(false);
-        UiKit.Picture(panel, UnlockItemNames.Picture, "UI/white", 0, 50, 260, 184);
+        popup.BuyPicture = UiKit.Picture(panel, UnlockItemNames.Picture, "UI/white", 0, 50, 260, 184);
         UiKit.Label(panel, "Note", "Visitors will come to eat and leave coins.", 34, 0, -90, 760, 50);
         var button = UiKit.Button(panel, UnlockItemNames.BuyButton, "UI/button_green", "", 0, -200, 320, 110, popup.BuyAndUnlockItem);
         UiKit.Picture(button.GameObject, "Gem", "UI/gem", -60, 4, 64, 64);
@@ -33,7 +33,7 @@ public static class ItemPopupTemplates
 
         var congrats = UiKit.Popup(root, UnlockItemNames.Congrats, "TABLE OPEN!", 760, 560, out var card);
         congrats.Find("Dimmer")!.SetActive(false);
-        UiKit.Picture(card, UnlockItemNames.UnlockedItem, "UI/white", 0, 30, 260, 184);
+        popup.CongratsPicture = UiKit.Picture(card, UnlockItemNames.UnlockedItem, "UI/white", 0, 30, 260, 184);
         UiKit.Button(card, "Ok", "UI/button_green", "GREAT", 0, -190, 300, 104, closer.Close);
         congrats.SetActive(false);
         popup.CongratsPopup = congrats;
@@ -58,7 +58,7 @@ public static class ItemPopupTemplates
         });
 
         var approval = UiKit.Popup(root, UnlockItemNames.Approval, "OPEN IT?", 760, 460, out var dialog);
-        UiKit.Label(dialog, "Question", "Spend your gems on this look?", 36, 0, 20, 680, 60);
+        popup.ApprovalQuestion = UiKit.Label(dialog, "Question", "", 36, 0, 20, 680, 60);
         UiKit.Button(dialog, UnlockItemNames.Yes, "UI/button_green", "YES", -150, -130, 240, 100, popup.upgradeItem);
         UiKit.Button(dialog, UnlockItemNames.No, "UI/button_red", "NO", 150, -130, 240, 100, () => approval.SetActive(false));
         approval.SetActive(false);

@@ -16,6 +16,8 @@ public sealed class MapItemUpgradePopup : Component
     public GameObject[] UpgradeListObjects = Array.Empty<GameObject>();
     public int ToDoItemNbr;
     public GameObject? ApprovalPopup;
+    /// <summary>The confirm's question, which names the price: the dialog covers the row that shows it.</summary>
+    public Text? ApprovalQuestion;
     public Text? TitleText;
     /// <summary>Distance between two rows' middles, in world units; the rows shown are centred in the popup.</summary>
     public float RowSpacing;
@@ -72,8 +74,13 @@ public sealed class MapItemUpgradePopup : Component
         }
         currentToDoItemLevelToUpgrade = v;
         currentNeededGems = price;
+        if (ApprovalQuestion is not null) ApprovalQuestion.Value = Question(price);
         ApprovalPopup?.SetActive(true);
     }
+
+    /// <summary>The confirm's question for a price in gems.</summary>
+    public static string Question(int gems) =>
+        "Spend " + gems.ToString(CultureInfo.InvariantCulture) + (gems == 1 ? " gem" : " gems") + " on this look?";
 
     /// <summary>The confirm: buys the pending look, which opens the item.</summary>
     public void upgradeItem()

@@ -21,7 +21,7 @@ public static class UnlockItemNames
     public const string SelectText = "Select/SelectText";
     public const string Approval = "ApprovalPopup";
     public const string Yes = "Yes";
-    public const string No = "No";
+    public const string No = Map.MapBackKey.NoName;
     public const string Close = "Close";
     public const string Title = "Title";
     public const string Locker = "Locker";

@@ -20,10 +20,15 @@ public sealed class UnlockItemPopup : Component
     public GameObject? MapTappedItem;
     public GameObject? BuyPanel;
 
+    /// <summary>The table's picture on the offer and on the congratulations that follow it.</summary>
+    public Image? BuyPicture, CongratsPicture;
+
     protected override void Start()
     {
         if (BuyBtnGemsTxt is not null) BuyBtnGemsTxt.Value = GemsCost.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (BuyPanel?.Find("Panel/" + UnlockItemNames.Picture)?.GetComponent<Image>() is { } picture && ItemSprite is not null) picture.Sprite = ItemSprite;
+        if (ItemSprite is null) return;
+        if (BuyPicture is not null) BuyPicture.Sprite = ItemSprite;
+        if (CongratsPicture is not null) CongratsPicture.Sprite = ItemSprite;
     }
 
     public void BuyAndUnlockItem()
@@ -53,7 +58,6 @@ public sealed class UnlockItemPopup : Component
         }
         BuyPanel?.SetActive(false);
         if (CongratsPopup is null) return;
-        if (CongratsPopup.Find(UnlockItemNames.UnlockedItem)?.GetComponent<Image>() is { } image && ItemSprite is not null) image.Sprite = ItemSprite;
         CongratsPopup.SetActive(true);
     }
 }

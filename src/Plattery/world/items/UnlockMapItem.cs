@@ -76,13 +76,16 @@ public sealed class UnlockMapItem : Component
             if (ItemImage is not null)
             {
                 ItemImage.Color = Color.White;
-                if (Record is { } record && record.Sprites.Length > 0)
-                    ItemImage.Sprite = record.Sprites[Math.Clamp(LevelNumber, 1, record.Sprites.Length) - 1];
+                if (LookSprite(LevelNumber) is { } sprite) ItemImage.Sprite = sprite;
             }
         }
         else if (Prefs.HasKey(GrowthKeys.TableUnlocked(TableNumber))) Locker?.SetActive(false);
         if (hasItemsToUnlock) unlockItems();
     }
+
+    /// <summary>The picture of one of the item's looks, the nearest one the catalogue has; null without a record.</summary>
+    public string? LookSprite(int look) =>
+        Record is { Sprites.Length: > 0 } record ? record.Sprites[Math.Clamp(look, 1, record.Sprites.Length) - 1] : null;
 
     public void SetTables(bool isSelectedTrigger)
     {
@@ -126,7 +129,8 @@ public sealed class UnlockMapItem : Component
         unlock.TableNumber = TableNumber;
         unlock.isTable = true;
         unlock.GemsCost = record?.unlockGemsCost ?? 0;
-        unlock.ItemSprite = record?.Sprites.FirstOrDefault();
+        // A further table of an open set opens in the set's look, so the popup shows that look.
+        unlock.ItemSprite = LookSprite(ChosenLook);
         unlock.MapTappedItem = GameObject;
         popup.SetActive(true);
     }

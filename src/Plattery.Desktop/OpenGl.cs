@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Plattery.Desktop;
+
+/// <summary>
+/// The few OpenGL functions raylib does not pass on, called straight from the system's OpenGL library (they
+/// are all OpenGL 1 functions, which it exports); null where that library cannot be found, and callers then go
+/// without.
+/// </summary>
+internal static unsafe class OpenGl
+{
+    public const int Texture2D = 0x0DE1, Red = 0x1903, Rgba = 0x1908, UnsignedByte = 0x1401, TextureSwizzleRgba = 0x8E46;
+
+    private static readonly nint library = Load();
+
+    /// <summary>glReadPixels(x, y, width, height, format, type, pixels).</summary>
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Export("glReadPixels");
+
+    /// <summary>glTexParameteriv(target, name, values).</summary>
+    public static readonly delegate* unmanaged<int, int, int*, void> TexParameteriv =
+        (delegate* unmanaged<int, int, int*, void>)Export("glTexParameteriv");
+
+    private static nint Load()
+    {
+        string name = OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL" : "libGL.so.1";
+        return NativeLibrary.TryLoad(name, out var handle) ? handle : 0;
+    }
+
+    private static nint Export(string function) =>
+        library != 0 && NativeLibrary.TryGetExport(library, function, out var address) ? address : 0;
+}
