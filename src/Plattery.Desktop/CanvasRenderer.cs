@@ -36,13 +36,14 @@ internal sealed class CanvasRenderer : IDisposable
     /// <summary>
     /// Lists what this frame draws, for a canvas texture of the given zoom, and brings the text pictures and the
     /// sprite pages up to date; call before the canvas pass begins, since making or filling a texture switches
-    /// drawing away from the canvas.
+    /// drawing away from the canvas. The sprites the scene has declared go up with the first frame that sees them.
     /// </summary>
-    public void Prepare(IReadOnlyList<GameObject> roots, CanvasTarget canvas)
+    public void Prepare(IReadOnlyList<GameObject> roots, SceneSprites declared, CanvasTarget canvas)
     {
         (drawn, drawing) = (drawing, drawn);
         drawing.Clear();
         sprites.Zoom = canvas.Zoom;
+        sprites.WantDeclared(declared);
         texts.BeginFrame();
         for (int i = 0; i < roots.Count; i++) Visit(roots[i]);
         texts.EndPreparing();

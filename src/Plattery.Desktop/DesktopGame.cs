@@ -118,7 +118,7 @@ internal sealed class DesktopGame : IDisposable
     {
         FollowScene();
         window.FitCanvas();
-        renderer.Prepare(runtime.Roots, window.Canvas);
+        renderer.Prepare(runtime.Roots, runtime.Scenes.Sprites, window.Canvas);
         Phases?.End(FramePhase.Prepare);
         window.Canvas.Begin();
         renderer.Draw(window.Canvas);

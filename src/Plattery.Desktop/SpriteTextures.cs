@@ -7,11 +7,12 @@ namespace Plattery.Desktop;
 
 /// <summary>
 /// GPU textures of the sprites a scene shows, by path. A sprite goes onto an atlas page the first time a frame
-/// lists it: read from the atlas cache file when it is there, painted otherwise (a frame's new sprites on worker
-/// threads together), and its painted pixels are let go once uploaded. A picture goes up shrunk to the canvas
-/// texture's zoom (a window smaller than the canvas draws it smaller anyway), so a page holds only the pixels
-/// the window can show; a new zoom starts over with empty pages, and so does a new scene, so only what it shows
-/// is held. Pages have no mipmaps; a sprite drawn below half its size gets a copy on a page
+/// lists it, or with the first frame after the scene declares it, so what the scene shows later does not go up in
+/// the middle of it: read from the atlas cache file when it is there, painted otherwise (a frame's new sprites on
+/// worker threads together), and its painted pixels are let go once uploaded. A picture goes up shrunk to the
+/// canvas texture's zoom (a window smaller than the canvas draws it smaller anyway), so a page holds only the
+/// pixels the window can show; a new zoom starts over with empty pages, and so does a new scene, so only what it
+/// shows or declares is held. Pages have no mipmaps; a sprite drawn below half its size gets a copy on a page
 /// with mipmaps, since only then does filtering one level miss pixels. Solid rectangles draw from a white patch
 /// on the first page, so they do not break up the draw calls either.
 /// </summary>
@@ -46,6 +47,8 @@ internal sealed class SpriteTextures : IDisposable
     private readonly List<AtlasPage> pages = new();
     private readonly List<(Sprite Sprite, bool Shrunk)> wanted = new();
     private SpriteTexture? white;
+    /// <summary>How far the scene's declared sprites have been wanted, and for which list of them.</summary>
+    private int declaredWanted, declaredGeneration = -1;
     private float zoom = 1f;
     private long bytesLetGo;
 
@@ -91,11 +94,33 @@ internal sealed class SpriteTextures : IDisposable
     {
         var sprite = resources.Sprite(path);
         if (sprite is null) return;
-        bool small = size is { } drawn && Shrunk(sprite, drawn);
-        if ((small ? shrunk : sharp).ContainsKey(path)) return;
+        Want(sprite, size is { } drawn && Shrunk(sprite, drawn));
+    }
+
+    private void Want(Sprite sprite, bool small)
+    {
+        if ((small ? shrunk : sharp).ContainsKey(sprite.Path)) return;
         for (int i = 0; i < wanted.Count; i++)
             if (wanted[i].Shrunk == small && ReferenceEquals(wanted[i].Sprite, sprite)) return;
         wanted.Add((sprite, small));
+    }
+
+    /// <summary>
+    /// Marks the sprites the scene has declared since the last call (all of them after a new scene, a new zoom
+    /// or a new list), so they go up with the scene's first frame rather than in the frame that first shows one.
+    /// </summary>
+    public void WantDeclared(SceneSprites declared)
+    {
+        if (declared.Generation != declaredGeneration)
+        {
+            declaredGeneration = declared.Generation;
+            declaredWanted = 0;
+        }
+        for (; declaredWanted < declared.Count; declaredWanted++)
+        {
+            var (path, small) = declared[declaredWanted];
+            if (resources.Sprite(path) is { } sprite) Want(sprite, small);
+        }
     }
 
     /// <summary>
@@ -202,6 +227,7 @@ internal sealed class SpriteTextures : IDisposable
         sharp.Clear();
         shrunk.Clear();
         wanted.Clear();
+        declaredWanted = 0;
         white = null;
     }
 

@@ -37,6 +37,9 @@ public sealed class SceneManager
 
     public string ActiveScene { get; private set; } = "";
 
+    /// <summary>The sprites the active scene says it may show; it starts empty each time a scene is entered.</summary>
+    public SceneSprites Sprites { get; } = new();
+
     public IReadOnlyCollection<string> Names => builders.Keys;
 
     public event Action<string>? SceneActivated;
@@ -99,6 +102,7 @@ public sealed class SceneManager
     {
         runtime.ClearScene();
         ActiveScene = name;
+        Sprites.Clear();
         foreach (var root in contents.Roots) root.SetParent(null, worldPositionStays: false);
         SceneActivated?.Invoke(name);
     }
@@ -108,6 +112,7 @@ public sealed class SceneManager
 public static class Scenes
 {
     public static string ActiveScene => EngineRuntime.Current.Scenes.ActiveScene;
+    public static SceneSprites Sprites => EngineRuntime.Current.Scenes.Sprites;
     public static SceneLoad LoadAsync(string name) => EngineRuntime.Current.Scenes.LoadAsync(name);
     public static void Load(string name) => EngineRuntime.Current.Scenes.Load(name);
 }

@@ -258,6 +258,20 @@ public sealed class CookingTimer : Component
         if (imgClockFull is not null) imgClockFull.FillAmount = Fill;
     }
 
+    /// <summary>
+    /// Names the pictures this timer may set in play: the clock of each phase, which pops in from nothing, the
+    /// cooked item, the pan's pictures and the burn smoke.
+    /// </summary>
+    public void NameSprites(SceneSprites list)
+    {
+        foreach (var phase in new[] { CookingClock, BurnClock, FastCookClock })
+            foreach (var picture in ColourSafeClock.For(phase)) list.AddSmall(picture);
+        list.Add(imgToReplaceWhenCooked);
+        list.Add(PanInitialImg);
+        list.Add(PanNewImg);
+        list.AddTree(Resources.Load(BurnSmokeTemplate));
+    }
+
     private void ShowClock(string[] phase)
     {
         var pictures = ColourSafeClock.For(phase);

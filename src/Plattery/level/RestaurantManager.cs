@@ -46,6 +46,9 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     public GameObject? popupPause;
     public GameObject? ComboTimerContainer;
 
+    /// <summary>The bought decor: it stays as the level opened it, and its other levels never show in the level.</summary>
+    internal GameObject? Decor;
+
     public int randomCustomerNbr;
     public int idSpawnpoint;
     public int idOrderPlace;
@@ -87,6 +90,7 @@ public sealed class RestaurantManager : Component, IKitchenLevel
         firstCusHasMoved = false;
         AddWaitingTimeBonus();
         PrepareCustomers();
+        LevelSprites.Declare(Scenes.Sprites, this, FoodStages.instance?.CurrentSection()?.dish ?? Array.Empty<Dish>());
         InitChar();
         PlatformServices.Interstitial?.Initialize(AdSettings.AppId);
         RequestInterstitial();

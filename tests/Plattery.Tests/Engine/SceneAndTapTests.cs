@@ -92,4 +92,37 @@ public class SceneAndTapTests
         Assert.All(first, v => Assert.InRange(v, 0, 3));
         Assert.Contains(3, first);
     }
+
+    /// <summary>Names the pictures of its object's tree as it wakes, the way a scene names what it will show.</summary>
+    private sealed class NamesItsTree : Component
+    {
+        protected override void Awake() => Scenes.Sprites.AddTree(GameObject);
+    }
+
+    [Fact]
+    public void EachSceneStartsWithOnlyTheSpritesItNamesHiddenPartsIncluded()
+    {
+        var host = HostWithScenes();
+        host.Runtime.Scenes.Register("Named", scene =>
+        {
+            var root = scene.Add(new GameObject("Root"));
+            root.AddComponent<Image>().Sprite = "Shown";
+            var hidden = new GameObject("Hidden", root);
+            hidden.AddComponent<Image>().Sprite = "Later";
+            new GameObject("Spark", hidden).AddComponent<ParticleEffect>().Sprite = "Spark";
+            hidden.SetActive(false);
+            root.AddComponent<NamesItsTree>();
+        });
+        var named = host.Runtime.Scenes.Sprites;
+
+        host.LoadScene("Named");
+        int generation = named.Generation;
+        named.AddSmall("Later");
+        Assert.Equal(new[] { ("Shown", false), ("Later", false), ("Spark", false), ("Later", true) }, Enumerable.Range(0, named.Count).Select(i => named[i]));
+
+        host.LoadScene("B");
+        Assert.Equal(0, named.Count);
+        Assert.False(named.Contains("Shown"));
+        Assert.NotEqual(generation, named.Generation);
+    }
 }

@@ -40,7 +40,7 @@ public sealed class RestaurantScene : IGameContent
         driver.MissionPopupTemplate = BoosterNames.MissionPopup;
 
         RoomBuilder.BuildBackground(canvas, restaurant);
-        InteriorDecor.Build(canvas, restaurant);
+        driver.Decor = InteriorDecor.Build(canvas, restaurant);
         driver.CustomerParent = UiKit.Node(canvas, "Customers");
         RoomBuilder.BuildCounter(canvas, restaurant);
         driver.OrderPlace = OrderPlacesBuilder.Build(canvas);

@@ -35,6 +35,14 @@ public sealed class GameTopBar : Component, ILevelBar
 
     protected override void OnEnable() => instance = this;
 
+    /// <summary>Names the pictures the bar sets in play: the customers' icon, the lit star and its burst.</summary>
+    public void NameSprites(SceneSprites list)
+    {
+        list.Add(customersIcon);
+        list.Add(imgStarReplacer);
+        list.AddTree(Resources.Load(HudNames.StarParticles));
+    }
+
     protected override void Start()
     {
         GameSetting.currentTimeLevel = GameSetting.TIME_LEVEL;
