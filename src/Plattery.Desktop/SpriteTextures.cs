@@ -143,6 +143,7 @@ internal sealed class SpriteTextures : IDisposable
         foreach (var (sprite, small) in batch)
             if (small) shrunkArea += CellArea(sprite, small); else sharpArea += CellArea(sprite, small);
         var pictures = new PixelImage[batch.Length];
+        bool large = false;
         for (int first = 0, end; first < batch.Length; first = end)
         {
             long bytes = 0;
@@ -161,9 +162,12 @@ internal sealed class SpriteTextures : IDisposable
                 LetGo(sprite, pictures[i]);
             }
             Array.Clear(pictures, first, end - first);
+            // A scene's whole set going up at once would otherwise have all its pictures resident together; the
+            // rest of such a set goes as well, so the heap is given back at its smallest.
+            large |= CollectWhatWasLetGo();
         }
         GenerateMipmaps();
-        CollectWhatWasLetGo();
+        if (large && bytesLetGo > 0) Collect();
     }
 
     /// <summary>The texture for a sprite path drawn over a box of the given canvas size (none: at its own size); null when no sprite is registered there (the registry logs that once).</summary>
@@ -197,12 +201,22 @@ internal sealed class SpriteTextures : IDisposable
         bytesLetGo += picture.Pixels.Length;
     }
 
-    /// <summary>Has the pictures let go collected once they add up, so they do not stay part of the process.</summary>
-    private void CollectWhatWasLetGo()
+    /// <summary>Has the pictures let go collected once they add up, so they do not stay part of the process; true when it did.</summary>
+    private bool CollectWhatWasLetGo()
     {
-        if (bytesLetGo < CollectAfterBytes) return;
+        if (bytesLetGo < CollectAfterBytes) return false;
+        Collect();
+        return true;
+    }
+
+    /// <summary>
+    /// Collects the pictures let go and has the collector give the freed memory back as well: the heap a scene's
+    /// pictures grew to would otherwise stay resident.
+    /// </summary>
+    private void Collect()
+    {
         bytesLetGo = 0;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>
