@@ -43,12 +43,13 @@ internal sealed class AtlasCacheKeeper : IDisposable
     public void RewriteIfNeeded()
     {
         if (rewriting is not null || cache is { Damaged: false }) return;
-        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2), CancellationToken = stop.Token };
-        rewriting = Task.Run(() => Rewrite(parallel));
+        // A method group, not a lambda over a local: that closure would be allocated on every call, and this runs every frame.
+        rewriting = Task.Run(Rewrite);
     }
 
-    private void Rewrite(ParallelOptions parallel)
+    private void Rewrite()
     {
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2), CancellationToken = stop.Token };
         try
         {
             AtlasCache.Write(file, key, sprites, PaintOnce, parallel);

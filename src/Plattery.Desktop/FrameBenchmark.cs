@@ -121,6 +121,8 @@ internal static class FrameBenchmark
             scenario.EachFrame?.Invoke(frame++);
             game.Frame(FrameSeconds);
         }
+        // A cache file being written in the background would compete with the frames and be counted with their bytes.
+        game.WaitForAtlasCache();
         int objects = CountObjects(runtime.Roots);
         var empty = new FrameTimes(Rounds * FramesPerRound);
         var busy = new FrameTimes(Rounds * FramesPerRound);
@@ -133,7 +135,8 @@ internal static class FrameBenchmark
                 game.EmptyFrame();
                 empty.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             }
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            // All threads: a frame's new sprites are read and shrunk on worker threads.
+            long allocated = GC.GetTotalAllocatedBytes(precise: true);
             for (int i = 0; i < FramesPerRound; i++)
             {
                 scenario.EachFrame?.Invoke(frame++);
@@ -141,7 +144,7 @@ internal static class FrameBenchmark
                 game.Frame(FrameSeconds);
                 busy.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds, game.PaintedWhole);
             }
-            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            bytes += GC.GetTotalAllocatedBytes(precise: true) - allocated;
         }
         Console.WriteLine($"{scenario.Name} ({objects} objects, sprite pages {game.SpritePageBytes / 1e6:F0} MB):");
         Console.WriteLine(Invariant($"  {"empty window",-16} {empty.Median,8:F2} {empty.Percentile(99),8:F2} {empty.Worst,8:F2}"));

@@ -105,7 +105,12 @@ internal sealed class SpriteTextures : IDisposable
     /// </summary>
     public void AdmitWanted()
     {
-        if (wanted.Count == 0) return;
+        if (wanted.Count > 0) Admit();
+    }
+
+    /// <summary>Apart from <see cref="AdmitWanted"/>, which runs every frame: this method's closure is allocated as it starts.</summary>
+    private void Admit()
+    {
         var batch = wanted.OrderByDescending(one => one.Sprite.Height).ToArray();
         wanted.Clear();
         // What is still to place of each kind decides the size of a page made on the way.

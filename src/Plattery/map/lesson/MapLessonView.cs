@@ -21,6 +21,10 @@ public sealed class MapLessonView : Component, ILessonView
     public MapCamera? Camera;
 
     private GameObject? flyingTo;
+    // Bound when the component is made: the camera is flown to the target again each time it is panned away.
+    private readonly Action<Vector2> arrived;
+
+    public MapLessonView() => arrived = Arrived;
 
     public bool Bringing(GameObject target)
     {
@@ -31,7 +35,7 @@ public sealed class MapLessonView : Component, ILessonView
         if (at.X >= Margin && at.X <= 1920 - Margin && at.Y >= Margin && at.Y <= 1080 - Margin) return false;
         flyingTo = target;
         camera.FlyTo(camera.CanvasToWorld(at), EaseSeconds, float.MaxValue, camera.Zoom);
-        camera.TargetReached += Arrived;
+        camera.TargetReached += arrived;
         return true;
     }
 
@@ -40,8 +44,11 @@ public sealed class MapLessonView : Component, ILessonView
         if (Canvas is null) return false;
         var own = RootUnder(target, Canvas);
         bool aboveOwn = own is null;
-        foreach (var child in Canvas.Children)
+        // Asked every frame the lesson shows: indexed, since a foreach over the read-only list would box its enumerator.
+        var children = Canvas.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child == own) { aboveOwn = true; continue; }
             if (aboveOwn && IsPopup(child)) return true;
         }
@@ -51,7 +58,7 @@ public sealed class MapLessonView : Component, ILessonView
     private void Arrived(Vector2 at)
     {
         if (Camera is not { } camera) return;
-        camera.TargetReached -= Arrived;
+        camera.TargetReached -= arrived;
         // The lesson keeps the camera on its target instead of flying back.
         camera.StopCinematic();
     }
