@@ -1,6 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Tutorial;
+using Plattery.Map;
 
 namespace Plattery.Tests.Flow;
 
@@ -45,6 +46,22 @@ public sealed class LessonPlaythroughTests
         Assert.True(TutorialController.instance!.Overlay!.GameObject.ActiveSelf);
 
         runner.Play();
+        Assert.Equal(4, Prefs.GetInt(TutorialController.MapFlag));
+    }
+
+    /// <summary>The decorate step lights INTERIOR; a newcomer's tap on it opens the interior shop rather than being eaten.</summary>
+    [Fact]
+    public void TheDecorateStepLetsATapThroughToTheInteriorShop()
+    {
+        var host = LevelStart.NewGame(3, new Dictionary<string, int> { ["infiniteLivesGiven"] = 1 }, lessons: true);
+        host.LoadScene("Map");
+        host.StepFrames(2);
+        new LessonRunner(host, "Map") { Where = "map" }.Play(until: 3);
+        Assert.True(host.Tap("Canvas/KitchenUpgrades/Close"));
+        host.StepSeconds(0.5);
+        Assert.True(host.Tap("Canvas/PrePlayPopup/BG/TruckColumn/upgradeInteriorBtn"));
+        host.StepSeconds(6);
+        Assert.Equal(MapPaths.InteriorScene, host.ActiveScene);
         Assert.Equal(4, Prefs.GetInt(TutorialController.MapFlag));
     }
 

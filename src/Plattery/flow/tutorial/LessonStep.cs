@@ -57,6 +57,9 @@ public enum LessonFlags
 
     /// <summary>The step passes by itself once its target has been out and is gone: a coin pile that collects itself.</summary>
     PassWhenGone = 256,
+
+    /// <summary>An explaining step whose target still takes the player's tap, which moves the lesson on as well.</summary>
+    TapThrough = 512,
 }
 
 /// <summary>The steps of one scene, indexed by step number from 0.</summary>
