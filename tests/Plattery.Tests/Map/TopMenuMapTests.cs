@@ -272,23 +272,9 @@ public class TopMenuMapTests : IDisposable
     {
         var map = new MapFixture(OweLevelUp);
         var popup = map.Host.Find("Canvas/" + RootOf(LevelUpReward.PopupPath))!;
-
-        static (float Left, float Bottom, float Right, float Top) Box(GameObject o)
-        {
-            var half = new Vector2(o.Size.X * o.WorldScale.X, o.Size.Y * o.WorldScale.Y) / 2;
-            return (o.Position.X - half.X, o.Position.Y - half.Y, o.Position.X + half.X, o.Position.Y + half.Y);
-        }
-        var panel = Box(popup.Find("Panel")!);
-        // The panel picture leaves a sixteenth of its height under its drawn edge, for its shadow.
-        float drawnBottom = panel.Bottom + (panel.Top - panel.Bottom) / 16;
-        foreach (string part in new[] { LevelUpNames.Badge, LevelUpNames.Coins, LevelUpNames.Gems, "Collect" })
-        {
-            var box = Box(popup.Find(part)!);
-            Assert.True(box.Bottom >= drawnBottom && box.Top <= panel.Top, $"{part} spans {box.Bottom}..{box.Top}, the panel {drawnBottom}..{panel.Top}");
-            Assert.True(box.Left >= panel.Left && box.Right <= panel.Right, $"{part} spans {box.Left}..{box.Right}, the panel {panel.Left}..{panel.Right}");
-        }
-        var rewards = Box(popup.Find(LevelUpNames.Coins)!);
-        Assert.True(rewards.Bottom >= Box(popup.Find("Collect")!).Top, "the rewards run into the button");
+        PopupPanelEdge.AssertInside(popup, LevelUpNames.Badge, LevelUpNames.Coins, LevelUpNames.Gems, "Collect");
+        var rewards = PopupPanelEdge.BoxOf(popup.Find(LevelUpNames.Coins)!);
+        Assert.True(rewards.Bottom >= PopupPanelEdge.BoxOf(popup.Find("Collect")!).Top, "the rewards run into the button");
     }
 
     [Fact]
