@@ -19,9 +19,10 @@ public enum HandSide
 
 /// <summary>
 /// One step of a lesson: the object to tap, the sentence shown, where the hand sits, the step the tap
-/// shows next, and how the tap is taken.
+/// shows next, and how the tap is taken. BannerY, when given, is the height of the sentence's centre on the
+/// 1920 by 1080 canvas, from its top, for a screen where the usual places would cover something the player reads.
 /// </summary>
-public sealed record LessonStep(int Number, int Level, string Target, string Text, HandSide Hand, int Next, LessonFlags Flags, string? Press = null)
+public sealed record LessonStep(int Number, int Level, string Target, string Text, HandSide Hand, int Next, LessonFlags Flags, string? Press = null, float? BannerY = null)
 {
     public bool Has(LessonFlags flag) => (Flags & flag) == flag;
 }

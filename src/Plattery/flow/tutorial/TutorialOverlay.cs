@@ -19,6 +19,7 @@ public sealed class TutorialOverlay : Component
     /// <summary>The sentence sits above the counter, under the customers' orders, while the target is low on screen, and low while it is high.</summary>
     public const float HighBannerY = 315;
     public const float LowBannerY = 900;
+    public const float BannerHeight = 130;
 
     public TutorialController? controller;
     public GameObject[] Bands = Array.Empty<GameObject>();
@@ -59,7 +60,7 @@ public sealed class TutorialOverlay : Component
         if (BannerText is not null) BannerText.Value = waitingForCustomer ? WaitingText : step.Text;
         if (Banner is not null)
         {
-            float y = hole.Y + hole.Height / 2 > 540 ? HighBannerY : LowBannerY;
+            float y = step.BannerY ?? (hole.Y + hole.Height / 2 > 540 ? HighBannerY : LowBannerY);
             Banner.LocalPosition = Local(960, y);
         }
     }
