@@ -38,7 +38,8 @@ public static class CommandLine
           --bench [SCENE]      print the start-up time and the frame times of the map and of each truck's busiest
                                level played by the autoplay player, against an empty window (or of one scene)
           --measure-start      print the seconds from the process start to the first interactive frame of the
-                               start scene (default Map), then quit once the atlas cache file is written
+                               start scene (default Map); with --autoplay, play the level on for --after seconds;
+                               then, once the atlas cache file is written, the peak resident memory, and quit
           --help               show this text
 
         Keys: Esc pauses a level (or closes the popup on top) and goes on from the pause, Enter presses the popup's
@@ -116,8 +117,8 @@ public static class CommandLine
             }
         }
         if (modes.Count > 1) return Fail($"{modes[0]} and {modes[1]} cannot be used together.");
-        if (afterGiven && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless))
-            return Fail("--after only applies to --screenshot and --headless.");
+        if (afterGiven && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless or LaunchMode.MeasureStart))
+            return Fail("--after only applies to --screenshot, --headless and --measure-start.");
         if (firstStep is not null && options.Mode is not (LaunchMode.Screenshot or LaunchMode.Headless or LaunchMode.Bench))
             return Fail($"{firstStep} only applies to --screenshot, --headless and --bench.");
         foreach (var (given, name) in new[] { (options.VerifyRepaint, "--verify-repaint"), (options.LogInput, "--log-input") })
@@ -129,9 +130,11 @@ public static class CommandLine
 
     private static string? LevelSessionError(LaunchOptions options)
     {
-        bool session = options.Autoplay || options.RecordFile is not null || options.ReplayFile is not null;
-        if (session && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot or LaunchMode.Headless))
-            return "--autoplay, --record and --replay only apply to the window, --screenshot and --headless.";
+        bool recording = options.RecordFile is not null || options.ReplayFile is not null;
+        if (recording && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot or LaunchMode.Headless))
+            return "--record and --replay only apply to the window, --screenshot and --headless.";
+        if (options.Autoplay && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot or LaunchMode.Headless or LaunchMode.MeasureStart))
+            return "--autoplay only applies to the window, --screenshot, --headless and --measure-start.";
         if (options.ReplayFile is not null && (options.RecordFile is not null || options.Autoplay || options.Scene is not null))
             return "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.";
         if (options.RecordFile is not null && options.Scene?.StartsWith("Restaurant", StringComparison.Ordinal) != true)

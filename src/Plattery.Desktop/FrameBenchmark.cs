@@ -26,6 +26,9 @@ internal static class FrameBenchmark
     private const int StartRuns = 3;
     private const string StartCores = "0-3";
 
+    /// <summary>How long a fresh process plays each truck's busiest level before its peak resident memory is read.</summary>
+    private const int PlaySecondsForPeak = 60;
+
     /// <summary>With taps (for example the mission popup's start), the scene plays this long after the last one before it is measured.</summary>
     private const double PlayBeforeMeasuringSeconds = 5.0;
 
@@ -86,16 +89,19 @@ internal static class FrameBenchmark
     /// <summary>The level of a truck with the most customers (then the most dishes each, then the latest), played by the autoplay player.</summary>
     private static Scenario BusiestLevel(int restaurant, int seed)
     {
-        var level = GameLevelsDB.Catalogue[restaurant - 1].levelDB
-            .OrderBy(l => l.customerNbr).ThenBy(l => l.maxDishesPerCustomer).ThenBy(l => l.LevelNumber).Last();
+        int level = BusiestLevelNumber(restaurant);
         string scene = $"Restaurant{restaurant}";
-        return new Scenario($"{scene} level {level.LevelNumber}, autoplay", runtime =>
+        return new Scenario($"{scene} level {level}, autoplay", runtime =>
         {
             Prefs.SetInt("currentRestaurant", restaurant);
-            Prefs.SetInt("currentRestaurantLevel", level.LevelNumber);
+            Prefs.SetInt("currentRestaurantLevel", level);
             LevelSession.Enter(runtime, scene, seed, autoplay: true, recordFile: null, replay: null);
         });
     }
+
+    /// <summary>The level of a truck with the most customers, then the most dishes each, then the latest.</summary>
+    private static int BusiestLevelNumber(int restaurant) => GameLevelsDB.Catalogue[restaurant - 1].levelDB
+        .OrderBy(l => l.customerNbr).ThenBy(l => l.maxDishesPerCustomer).ThenBy(l => l.LevelNumber).Last().LevelNumber;
 
     private static void Measure(EngineRuntime runtime, IReadOnlyList<Scenario> scenarios, IReadOnlyList<ScriptStep> taps)
     {
@@ -173,19 +179,19 @@ internal static class FrameBenchmark
         var folder = Directory.CreateTempSubdirectory("plattery-start-");
         try
         {
-            var cold = new List<double>();
-            var warm = new List<double>();
+            var cold = new List<string>();
+            var warm = new List<string>();
             for (int i = 0; i < StartRuns; i++)
             {
                 foreach (var old in folder.GetFileSystemInfos()) DeleteAll(old);
-                if (StartOnce(folder.FullName) is { } seconds) cold.Add(seconds);
+                cold.Add(StartOnce(folder.FullName));
             }
-            for (int i = 0; i < StartRuns; i++)
-                if (StartOnce(folder.FullName) is { } seconds) warm.Add(seconds);
+            for (int i = 0; i < StartRuns; i++) warm.Add(StartOnce(folder.FullName));
             string cores = Taskset is null ? $"all {Environment.ProcessorCount} cores" : $"4 cores (taskset -c {StartCores})";
-            Console.WriteLine($"Start-up to the first interactive frame of the map, {StartRuns} fresh processes each, on {cores}:");
-            Console.WriteLine($"  cold (no atlas cache file): {Range(cold)}");
-            Console.WriteLine($"  warm (atlas cache file):    {Range(warm)}");
+            Console.WriteLine($"Start-up to the first interactive frame of the map, {StartRuns} fresh processes each, on {cores}; peak resident memory of the start, the cold runs' writing of the cache file included:");
+            Console.WriteLine($"  cold (no atlas cache file): {StartFigures(cold)}");
+            Console.WriteLine($"  warm (atlas cache file):    {StartFigures(warm)}");
+            PrintPlayPeaks(folder.FullName);
         }
         finally
         {
@@ -193,24 +199,78 @@ internal static class FrameBenchmark
         }
     }
 
+    /// <summary>
+    /// Each truck's busiest level played by the autoplay player in a fresh process of its own, as a player who
+    /// starts there has it. The four play side by side: how much a process keeps resident hardly depends on how
+    /// busy the cores are, and a minute each in turn would make the benchmark long.
+    /// </summary>
+    private static void PrintPlayPeaks(string cacheFolder)
+    {
+        Console.WriteLine($"Peak resident memory of a fresh process playing each truck's busiest level for {PlaySecondsForPeak} s by the autoplay player (atlas cache file):");
+        var saves = new List<DirectoryInfo>();
+        try
+        {
+            var runs = new List<(string Name, Task<string> Output)>();
+            for (int restaurant = 1; restaurant <= GameConstant.RestaurantsNumber; restaurant++)
+            {
+                int level = BusiestLevelNumber(restaurant);
+                var save = Directory.CreateTempSubdirectory("plattery-peak-");
+                saves.Add(save);
+                SaveLevelToPlay(save.FullName, restaurant, level);
+                string[] options = ["--data-dir", save.FullName, "--scene", $"Restaurant{restaurant}", "--autoplay",
+                    "--after", PlaySecondsForPeak.ToString(CultureInfo.InvariantCulture)];
+                runs.Add(($"Restaurant{restaurant} level {level}", Task.Run(() => StartOnce(cacheFolder, options))));
+            }
+            foreach (var (name, output) in runs)
+            {
+                string peak = StartMeasure.ParsePeak(output.Result) is { } mebibytes ? Invariant($"{mebibytes:F0} MiB") : "not measured (the run did not report)";
+                Console.WriteLine($"  {name}: {peak}");
+            }
+        }
+        finally
+        {
+            foreach (var save in saves) DeleteAll(save);
+        }
+    }
+
+    /// <summary>A save in a folder of its own that opens the level, for a process started there.</summary>
+    private static void SaveLevelToPlay(string folder, int restaurant, int level)
+    {
+        Prefs.UseFile(folder);
+        Prefs.SetInt("currentRestaurant", restaurant);
+        Prefs.SetInt("currentRestaurantLevel", level);
+        Prefs.Close();
+    }
+
+    private static string StartFigures(List<string> outputs) =>
+        $"{Range(outputs.Select(StartMeasure.Parse), "s", "F2")}; peak {Range(outputs.Select(StartMeasure.ParsePeak), "MiB", "F0")}";
+
     private static void DeleteAll(FileSystemInfo entry)
     {
         if (entry is DirectoryInfo directory) directory.Delete(recursive: true);
         else entry.Delete();
     }
 
-    private static string Range(List<double> seconds) => seconds.Count == 0
-        ? "not measured (the start did not report)"
-        : Invariant($"median {seconds.Order().ElementAt(seconds.Count / 2):F2} s, from {seconds.Min():F2} to {seconds.Max():F2} s");
+    private static string Range(IEnumerable<double?> reported, string unit, string format)
+    {
+        var values = reported.OfType<double>().Order().ToList();
+        return values.Count == 0
+            ? "not measured (the start did not report)"
+            : $"median {Invariant(values[values.Count / 2], format)} {unit}, from {Invariant(values[0], format)} to {Invariant(values[^1], format)} {unit}";
+    }
+
+    private static string Invariant(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 
     private static string? Taskset => File.Exists("/usr/bin/taskset") ? "/usr/bin/taskset" : null;
 
-    private static double? StartOnce(string cacheFolder)
+    /// <summary>What one --measure-start process printed; empty when it could not be started.</summary>
+    private static string StartOnce(string cacheFolder, params string[] options)
     {
         string self = Environment.ProcessPath ?? "dotnet";
         var arguments = new List<string>();
         if (Path.GetFileNameWithoutExtension(self) == "dotnet") arguments.Add(typeof(FrameBenchmark).Assembly.Location);
         arguments.Add("--measure-start");
+        arguments.AddRange(options);
         var start = new ProcessStartInfo(Taskset ?? self) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (Taskset is not null)
         {
@@ -221,12 +281,12 @@ internal static class FrameBenchmark
         foreach (string argument in arguments) start.ArgumentList.Add(argument);
         start.Environment["XDG_CACHE_HOME"] = cacheFolder;
         using var process = Process.Start(start);
-        if (process is null) return null;
+        if (process is null) return "";
         var errors = process.StandardError.ReadToEndAsync();
         string output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         _ = errors.Result;
-        return StartMeasure.Parse(output);
+        return output;
     }
 
     private static void Play(DesktopGame game, EngineRuntime runtime, ScriptedSteps taps, double seconds)

@@ -127,7 +127,6 @@ public static class GameConstant
     public static readonly int[] RESTAURANT_MAX_KITCHEN_UPGRADES = { 12, 12, 14, 10 };
     public static readonly int[] RESTAURANT_MAX_INTERIOR_UPGRADES = { 12, 12, 12, 12 };
     public static readonly int[] RESTAURANT_MAX_LEVELS = { 50, 50, 50, 50 };
-    public const int RESTAURANT_MAX_LEVELS_OVERALL = 50;
 
     /// <summary>Coins, gems and experience of each achievement.</summary>
     public static readonly int[,] AchievementList =

@@ -17,6 +17,17 @@ public static class MapProgress
     /// <summary>The highest unlocked restaurant; the first one is always open, even before the first-run defaults.</summary>
     public static int Unlocked => Math.Max(1, StoredRange.Clamp("UnlockedRestaurant", GlobalFunctions.getUnlockedRestaurant(), 0, GameConstant.RestaurantsNumber));
 
+    /// <summary>The current level's place along the whole road: the levels of the trucks before it, then its own number.</summary>
+    public static int OverallLevel
+    {
+        get
+        {
+            int before = 0;
+            for (int r = 1; r < Restaurant; r++) before += GameConstant.RESTAURANT_MAX_LEVELS[r - 1];
+            return before + Level;
+        }
+    }
+
     public static bool IsUnlocked(int restaurant) => restaurant <= Unlocked;
 
     /// <summary>The first level of a restaurant not won yet, or its last level when all are won.</summary>

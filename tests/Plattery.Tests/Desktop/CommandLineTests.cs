@@ -58,6 +58,7 @@ public class CommandLineTests
     [InlineData(new[] { "--autoplay" }, true, null, null)]
     [InlineData(new[] { "--scene", "Restaurant3", "--autoplay", "--record", "r.txt", "--screenshot", "a.png" }, true, "r.txt", null)]
     [InlineData(new[] { "--headless", "--replay", "bug.txt" }, false, null, "bug.txt")]
+    [InlineData(new[] { "--measure-start", "--scene", "Restaurant4", "--autoplay", "--after", "20" }, true, null, null)]
     public void ReadsTheAutoplayRecordAndReplayOptions(string[] args, bool autoplay, string? record, string? replay)
     {
         var options = Valid(args);
@@ -92,7 +93,7 @@ public class CommandLineTests
     [InlineData(new[] { "--screenshot", "a.png", "--after", "-1" }, "--after needs a number of seconds of 0 or more, not \"-1\".")]
     [InlineData(new[] { "--screenshot", "a.png", "--after", "NaN" }, "--after needs a number of seconds of 0 or more, not \"NaN\".")]
     [InlineData(new[] { "--screenshot", "a.png", "--after", "soon" }, "--after needs a number of seconds of 0 or more, not \"soon\".")]
-    [InlineData(new[] { "--after", "3" }, "--after only applies to --screenshot and --headless.")]
+    [InlineData(new[] { "--after", "3" }, "--after only applies to --screenshot, --headless and --measure-start.")]
     [InlineData(new[] { "--tap", "Canvas/Start" }, "--tap only applies to --screenshot, --headless and --bench.")]
     [InlineData(new[] { "--headless", "--tap" }, "--tap needs the path of an object.")]
     [InlineData(new[] { "--win-level" }, "--win-level only applies to --screenshot, --headless and --bench.")]
@@ -108,7 +109,8 @@ public class CommandLineTests
     [InlineData(new[] { "--scene", "Map", "--record", "r.txt" }, "--record needs a level scene to start in, e.g. --scene Restaurant1.")]
     [InlineData(new[] { "--replay", "r.txt", "--autoplay" }, "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.")]
     [InlineData(new[] { "--replay", "r.txt", "--scene", "Restaurant2" }, "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.")]
-    [InlineData(new[] { "--bench", "--autoplay" }, "--autoplay, --record and --replay only apply to the window, --screenshot and --headless.")]
+    [InlineData(new[] { "--bench", "--autoplay" }, "--autoplay only applies to the window, --screenshot, --headless and --measure-start.")]
+    [InlineData(new[] { "--measure-start", "--scene", "Restaurant1", "--record", "r.txt" }, "--record and --replay only apply to the window, --screenshot and --headless.")]
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a value.")]
     [InlineData(new[] { "--screenshot", "" }, "--screenshot needs a value.")]
     [InlineData(new[] { "--headless", "--scene", "" }, "--scene needs a value.")]

@@ -43,4 +43,17 @@ public class FrameTimesTests
     [InlineData("The window could not be opened", null)]
     [InlineData("first interactive frame after soon", null)]
     public void AStartRunsReportIsReadBack(string output, double? seconds) => Assert.Equal(seconds, StartMeasure.Parse(output));
+
+    [Theory]
+    [InlineData("first interactive frame after 0.812 s (sprites painted)\npeak resident memory 187.4 MiB\n", 187.4)]
+    [InlineData("first interactive frame after 0.812 s (sprites painted)\n", null)]
+    [InlineData("peak resident memory unknown", null)]
+    public void AStartRunsPeakIsReadBack(string output, double? mebibytes) => Assert.Equal(mebibytes, StartMeasure.ParsePeak(output));
+
+    [Theory]
+    [InlineData("\t  187456 kB", 187456L)]
+    [InlineData("", null)]
+    [InlineData("187456 MB", null)]
+    [InlineData("-5 kB", null)]
+    public void APeakLineOfTheSystemIsReadAsKilobytes(string field, long? kilobytes) => Assert.Equal(kilobytes, ResidentMemory.ParseKilobytes(field));
 }

@@ -44,6 +44,23 @@ public sealed class BoosterTests
         }
     }
 
+    /// <summary>The START button hung over the panel's bottom edge.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 7)]
+    [InlineData(4, 1)]
+    public void TheMissionPopupKeepsItsGoalBoostersAndStartButtonInsideThePanelsDrawnEdge(int restaurant, int level)
+    {
+        var host = Level(restaurant, level);
+        host.StepFrames(1);
+        var popup = host.Find("Canvas/" + BoosterNames.MissionPopupName)!;
+        var panels = new[] { BoosterKind.NoBurn, BoosterKind.Profit, BoosterKind.FastCook }.Select(BoosterNames.PanelPath).ToArray();
+        PopupPanelEdge.AssertInside(popup, [BoosterNames.StartButton, "Panel/CoinsGoal", "Panel/LevelTypeContainer", .. panels]);
+        float startTop = PopupPanelEdge.BoxOf(popup.Find(BoosterNames.StartButton)!).Top;
+        foreach (string panel in panels)
+            Assert.True(PopupPanelEdge.BoxOf(popup.Find(panel)!).Bottom >= startTop, $"{panel} runs into the start button");
+    }
+
     [Fact]
     public void BuyingThreeProfitBoostersAndUsingOneSpendsTheCoinsAndSwitchesTheFlagOn()
     {

@@ -27,6 +27,8 @@ public sealed class LessonFileTests
         { new[] { Step(0, 0, "\"hide\"", hand: "behind") }, "Map step 0: hand \"behind\" is not below, above, left or right" },
         { new[] { Step(0, 0, "\"hide\"", text: new string('a', LessonFile.LongestText + 1)) }, "Map step 0: the text must be one sentence" },
         { new[] { Step(0, 0, "\"hide\"", text: "") }, "Map step 0: the text must be one sentence" },
+        { new[] { Fine.Replace("}", ", \"banner\": 1050}") }, "Map step 0: banner 1050 puts the sentence off the screen" },
+        { new[] { Fine.Replace("}", ", \"banner\": 20}") }, "Map step 0: banner 20 puts the sentence off the screen" },
     };
 
     [Theory]

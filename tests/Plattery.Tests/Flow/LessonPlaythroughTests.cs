@@ -1,6 +1,7 @@
 using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Tutorial;
+using Plattery.Map;
 
 namespace Plattery.Tests.Flow;
 
@@ -48,6 +49,22 @@ public sealed class LessonPlaythroughTests
         Assert.Equal(4, Prefs.GetInt(TutorialController.MapFlag));
     }
 
+    /// <summary>The decorate step lights INTERIOR; a newcomer's tap on it opens the interior shop rather than being eaten.</summary>
+    [Fact]
+    public void TheDecorateStepLetsATapThroughToTheInteriorShop()
+    {
+        var host = LevelStart.NewGame(3, new Dictionary<string, int> { ["infiniteLivesGiven"] = 1 }, lessons: true);
+        host.LoadScene("Map");
+        host.StepFrames(2);
+        new LessonRunner(host, "Map") { Where = "map" }.Play(until: 3);
+        Assert.True(host.Tap("Canvas/KitchenUpgrades/Close"));
+        host.StepSeconds(0.5);
+        Assert.True(host.Tap("Canvas/PrePlayPopup/BG/TruckColumn/upgradeInteriorBtn"));
+        host.StepSeconds(6);
+        Assert.Equal(MapPaths.InteriorScene, host.ActiveScene);
+        Assert.Equal(4, Prefs.GetInt(TutorialController.MapFlag));
+    }
+
     [Fact]
     public void TheInteriorLessonBuysAnItemAndShowsItsBonus()
     {
@@ -57,5 +74,27 @@ public sealed class LessonPlaythroughTests
         new LessonRunner(host, "InteriorUpgrade") { Where = "interior" }.Play();
         Assert.True(Prefs.HasKey(TutorialController.InteriorFlag));
         Assert.Equal(1, Prefs.GetInt("Aquarium_1"));
+    }
+
+    /// <summary>The sentence of the buy step lay over the aquarium's name and level.</summary>
+    [Fact]
+    public void TheInteriorBuyStepsSentenceCoversNeitherTheItemsHeadingNorItsPrice()
+    {
+        var host = LevelStart.NewGame(3, new Dictionary<string, int> { ["infiniteLivesGiven"] = 1 }, lessons: true);
+        host.LoadScene("InteriorUpgrade");
+        host.StepFrames(2);
+        var runner = new LessonRunner(host, "InteriorUpgrade") { Where = "interior" };
+        runner.Play(until: 1);
+        host.StepFrames(2);
+
+        var buy = runner.Target(LessonFile.Lessons["InteriorUpgrade"].Step(1)!)!;
+        var item = buy.Parent!.Parent!;
+        var banner = PopupPanelEdge.BoxOf(TutorialController.instance!.Overlay!.Banner!);
+        foreach (string part in new[] { "Title", "LevelName", "Price/CoinsText/Amount", "Price/CoinsText/Coin", "Price/Xp/XpText", "Price/" + buy.Name })
+        {
+            var box = PopupPanelEdge.BoxOf(item.Find(part)!);
+            bool apart = box.Right <= banner.Left || box.Left >= banner.Right || box.Top <= banner.Bottom || box.Bottom >= banner.Top;
+            Assert.True(apart, $"the sentence ({banner.Bottom}..{banner.Top}) covers {part} ({box.Bottom}..{box.Top})");
+        }
     }
 }

@@ -18,18 +18,41 @@ public class TopMenuMapTests : IDisposable
     private static string RootOf(string template) => Resources.Load(template)!.Name;
 
     [Theory]
-    [InlineData(3, 7, "107")]
-    [InlineData(1, 7, "7")]
-    [InlineData(2, 50, "100")]
-    public void OverallLevelCountsOnFromTheHighestUnlockedTruck(int unlocked, int level, string shown)
+    [InlineData(3, 3, 7, "107")]
+    [InlineData(1, 1, 7, "7")]
+    [InlineData(2, 2, 50, "100")]
+    [InlineData(1, 2, 2, "2")]
+    [InlineData(2, 2, 1, "51")]
+    public void OverallLevelCountsTheLevelsOfTheTrucksBeforeTheCurrentOne(int current, int unlocked, int level, string shown)
     {
         var map = new MapFixture(() =>
         {
             Prefs.SetInt("UnlockedRestaurant", unlocked);
+            Prefs.SetInt("currentRestaurant", current);
             Prefs.SetInt("currentRestaurantLevel", level);
         });
 
         Assert.Equal(shown, TopMenuMap.instance!.BtnLevelNumber!.Value);
+    }
+
+    [Fact]
+    public void OverallLevelFollowsTheTruckThePlayerTapsAndStaysWhileALockedTrucksCardIsOpen()
+    {
+        var map = new MapFixture(() =>
+        {
+            Prefs.SetInt("UnlockedRestaurant", 2);
+            Prefs.SetInt("currentRestaurant", 2);
+            Prefs.SetInt("currentRestaurantLevel", 1);
+            Prefs.SetInt(LevelsSet.LevelRecordKey(1, 1), 1);
+        });
+        var badge = TopMenuMap.instance!.BtnLevelNumber!;
+
+        map.OpenPrePlay(1);
+        Assert.Equal("2", badge.Value);
+        Assert.True(map.Host.Tap("Canvas/PrePlayPopup/BG/Close"));
+        map.Host.StepFrames(2);
+        map.OpenPrePlay(3);
+        Assert.Equal("2", badge.Value);
     }
 
     /// <summary>
@@ -241,6 +264,17 @@ public class TopMenuMapTests : IDisposable
         Assert.Equal(1200, GlobalFunctions.GetCoins());
         Assert.Equal(0, Prefs.GetInt("ShowLevelUp"));
         Assert.Equal("1200", TopMenuMap.instance!.txtCoins!.Value);
+    }
+
+    /// <summary>The COLLECT button hung over the panel's bottom edge.</summary>
+    [Fact]
+    public void TheLevelUpPopupKeepsItsBadgeRewardsAndButtonInsideThePanelsDrawnEdge()
+    {
+        var map = new MapFixture(OweLevelUp);
+        var popup = map.Host.Find("Canvas/" + RootOf(LevelUpReward.PopupPath))!;
+        PopupPanelEdge.AssertInside(popup, LevelUpNames.Badge, LevelUpNames.Coins, LevelUpNames.Gems, "Collect");
+        var rewards = PopupPanelEdge.BoxOf(popup.Find(LevelUpNames.Coins)!);
+        Assert.True(rewards.Bottom >= PopupPanelEdge.BoxOf(popup.Find("Collect")!).Top, "the rewards run into the button");
     }
 
     [Fact]

@@ -132,29 +132,35 @@ public sealed class SocialPopupTests
     }
 
     [Theory]
-    [InlineData(true, "", "")]
-    [InlineData(false, "network down", "")]
-    [InlineData(false, "", "post-17")]
-    public void AShareThatIsCancelledFailsOrCarriesAPostPaysNothing(bool cancelled, string error, string postId)
+    [InlineData(true, "", "", 0)]
+    [InlineData(false, "network down", "", 0)]
+    [InlineData(false, "", "post-17", 300)]
+    [InlineData(false, "", "", 300)]
+    public void AShareThatIsCancelledOrFailsPaysNothingAndOneThatWentThroughPaysOnce(bool cancelled, string error, string postId, int paid)
     {
         int wallet = GlobalFunctions.GetCoins();
-        Social.ShareCallback(new SocialShareResult(cancelled, error, postId));
-        host.StepFrames(1);
+        for (int i = 0; i < 2; i++)
+        {
+            Social.ShareCallback(new SocialShareResult(cancelled, error, postId));
+            host.StepFrames(1);
+            TakeRewardPopup();
+        }
 
-        Assert.Null(TakeRewardPopup());
-        Assert.Equal(wallet, GlobalFunctions.GetCoins());
-        Assert.False(Prefs.HasKey(SocialNames.SharedKey));
+        Assert.Equal(wallet + paid, GlobalFunctions.GetCoins());
+        Assert.Equal(paid > 0, Prefs.HasKey(SocialNames.SharedKey));
     }
 
     [Fact]
-    public void AFirstInvitationSentToNobodyForfeitsItsReward()
+    public void AnInvitationSentToNobodyKeepsItsRewardForTheFirstOneSent()
     {
         int wallet = GlobalFunctions.GetCoins();
         Press(SocialNames.InviteButton, confirm: false);
-        Assert.Equal(1, Prefs.GetInt(SocialNames.InvitedKey));
+        Assert.Null(TakeRewardPopup());
+        Assert.False(Prefs.HasKey(SocialNames.InvitedKey));
+        Assert.Equal(FBFree.InviteLabel, Label(SocialNames.InviteButton));
 
         Press(SocialNames.InviteButton);
-        Assert.Null(TakeRewardPopup());
-        Assert.Equal(wallet, GlobalFunctions.GetCoins());
+        Assert.Equal("400", TakeRewardPopup());
+        Assert.Equal(wallet + 400, GlobalFunctions.GetCoins());
     }
 }

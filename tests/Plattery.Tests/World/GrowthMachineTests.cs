@@ -61,18 +61,27 @@ public class GrowthMachineTests
         Assert.Equal(expected > 1, probe.Machine.CoinObject!.ActiveSelf);
     }
 
-    [Fact]
-    public void APartlyGrownStageIsDroppedSoTheNextStageComesOneFullIntervalAfterTheStart()
+    public static TheoryData<double, int, double> PartStages => new()
     {
-        var map = Stored("Probe", 0, IdleMapFixture.SecondsAgo(59));
+        // seconds since the stored stage 0 began, stage shown, seconds left of its interval
+        { 59, 0, 1 },
+        { 90, 1, 30 },
+        // a stored time in the future (clock set back) starts the stage now, not later
+        { -3600, 0, Rate },
+    };
+
+    [Theory]
+    [MemberData(nameof(PartStages))]
+    public void APartlyGrownStageKeepsItsProgressSoTheNextStageComesAfterWhatIsLeftOfTheInterval(double secondsAgo, int stage, double left)
+    {
+        var map = Stored("Probe", 0, IdleMapFixture.SecondsAgo(secondsAgo));
         var probe = new Probe(map, "Probe");
 
-        map.Host.StepSeconds(Rate - 1);
-        Assert.Equal(0, probe.Machine.GrowthStage);
-        map.Host.StepSeconds(2);
-        Assert.Equal(1, probe.Machine.GrowthStage);
-        Assert.Equal(IdleMapFixture.Epoch(IdleMapFixture.Now), Prefs.GetInt(GrowthKeys.Time("Probe")));
-        Assert.Equal(1, Prefs.GetInt(GrowthKeys.Stage("Probe")));
+        Assert.Equal(IdleMapFixture.SecondsAgo(Rate - left), Prefs.GetInt(GrowthKeys.Time("Probe")));
+        map.Host.StepSeconds(left - 0.5);
+        Assert.Equal(stage, probe.Machine.GrowthStage);
+        map.Host.StepSeconds(1);
+        Assert.Equal(stage + 1, probe.Machine.GrowthStage);
     }
 
     [Fact]

@@ -8,19 +8,19 @@ public static class LevelUpTemplate
 {
     public static GameObject Build()
     {
-        var root = UiKit.Popup(null, "LevelUp", "LEVEL UP!", 900, 720);
+        var root = UiKit.Popup(null, "LevelUp", "LEVEL UP!", 900, 760);
         var closer = root.AddComponent<ClosablePopup>();
-        var badge = UiKit.Picture(root, LevelUpNames.Badge, LevelUpContent.LevelBadge, 0, 70, 250, 250).GameObject;
+        var badge = UiKit.Picture(root, LevelUpNames.Badge, LevelUpContent.LevelBadge, 0, 80, 250, 250).GameObject;
         UiKit.Label(badge, LevelUpNames.BadgeNumber, "1", 84, 0, 26, 120, 100, Color.White, outline: true);
         Reward(root, LevelUpNames.Coins, LevelUpNames.CoinsValue, "UI/coin", -170);
         Reward(root, LevelUpNames.Gems, LevelUpNames.GemsValue, "UI/gem", 170);
-        UiKit.Button(root, "Collect", "UI/button_green", "COLLECT", 0, -270, 320, 110, closer.Close);
+        UiKit.Button(root, "Collect", "UI/button_green", "COLLECT", 0, -250, 320, 110, closer.Close);
         return root;
     }
 
     private static void Reward(GameObject root, string name, string valueName, string icon, float x)
     {
-        var group = UiKit.Node(root, name, x, -130, 300, 90);
+        var group = UiKit.Node(root, name, x, -120, 300, 90);
         UiKit.Picture(group, "Icon", icon, -80, 0, 80, 80);
         UiKit.Label(group, valueName, "0", 56, 40, 0, 180, 80, align: TextAlign.Left);
     }

@@ -26,16 +26,22 @@ public sealed class MissionPopup : Component
     public int profitBoostValue;
     public int fastCookingValue;
 
+    // Filled as the popup appears: the level's first frame is drawn before any Start runs, and it can stay up for seconds.
+    protected override void Awake()
+    {
+        if (coinsGoal is not null) coinsGoal.Value = GameSetting.STAR1.ToString();
+        if (LevelTitle is not null) LevelTitle.Value = "Level " + GameSetting.currentLevel;
+        if (LevelTypeContainer is not null) GlobalFunctions.ShowLevelTypes(LevelTypeContainer);
+    }
+
+    // The boosters are read at Start, after a first run has been given its free ones.
     protected override void Start()
     {
         noBurnBoostValue = Prefs.GetInt(BoosterKind.NoBurn.Key);
         profitBoostValue = Prefs.GetInt(BoosterKind.Profit.Key);
         fastCookingValue = Prefs.GetInt(BoosterKind.FastCook.Key);
-        if (coinsGoal is not null) coinsGoal.Value = GameSetting.STAR1.ToString();
-        if (LevelTitle is not null) LevelTitle.Value = "Level " + GameSetting.currentLevel;
         GameSetting._gameState = GameSetting.GameState.isPause;
         foreach (var booster in BoosterKind.All) ShowBooster(booster);
-        if (LevelTypeContainer is not null) GlobalFunctions.ShowLevelTypes(LevelTypeContainer);
         if (IsBoosterLesson(GameSetting.currentRestaurant, GameSetting.currentLevel) && TutorialController.instance.IsAlive())
             TutorialController.instance!.forceTutorialShow = true;
     }

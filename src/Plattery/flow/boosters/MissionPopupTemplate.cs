@@ -17,23 +17,24 @@ public static class MissionPopupTemplate
 
     public static GameObject Build()
     {
-        var root = UiKit.Popup(null, BoosterNames.MissionPopupName, "Level", 1400, 880, out var panel);
+        var root = UiKit.Popup(null, BoosterNames.MissionPopupName, "Level", 1400, 920, out var panel);
         var popup = root.AddComponent<MissionPopup>();
         popup.LevelTitle = panel.Find("Title")!.GetComponent<Text>();
-        UiKit.Label(panel, "Goal", "Earn", 48, -330, 250, 220, 70);
-        var goal = UiKit.Node(panel, "CoinsGoal", -40, 250, 400, 100);
+        UiKit.Label(panel, "Goal", "Earn", 48, -330, 270, 220, 70);
+        var goal = UiKit.Node(panel, "CoinsGoal", -40, 270, 400, 100);
         UiKit.Picture(goal, "Coin", "UI/coin", -60, 0, 84, 84);
         popup.coinsGoal = UiKit.Label(goal, "Value", "0", 72, 115, 0, 240, 90, Palette.Ui.Gold, TextAlign.Left, outline: true);
-        popup.LevelTypeContainer = FlowUi.LevelTypeIcons(panel, "LevelTypeContainer", 330, 250, 96);
-        UiKit.Label(panel, "Hint", "Boosters help for this level", 36, 0, 180, 1100, 50, FlowUi.Muted);
+        popup.LevelTypeContainer = FlowUi.LevelTypeIcons(panel, "LevelTypeContainer", 330, 270, 96);
+        UiKit.Label(panel, "Hint", "Boosters help for this level", 36, 0, 190, 1100, 50, FlowUi.Muted);
 
-        var row = UiKit.Node(panel, "Boosters", 0, -60);
+        var row = UiKit.Node(panel, "Boosters", 0, -40);
         popup.noBurnBoost = BoosterPanel(row, popup, BoosterKind.NoBurn, -PanelGap);
         popup.profitBoost = BoosterPanel(row, popup, BoosterKind.Profit, 0);
         popup.fastCooking = BoosterPanel(row, popup, BoosterKind.FastCook, PanelGap);
 
-        // The start button sits on the popup itself, over its panel, so its path is "Canvas/MissionPopup/Start".
-        UiKit.Button(root, BoosterNames.StartButton, "UI/button_green", "START", 0, -350, 360, 120, popup.hideMissionPopup);
+        // The start button sits on the popup itself, over its panel, so its path is "Canvas/MissionPopup/Start";
+        // it stays above the shadow the panel picture leaves under its drawn edge.
+        UiKit.Button(root, BoosterNames.StartButton, "UI/button_green", "START", 0, -320, 360, 120, popup.hideMissionPopup);
         return root;
     }
 

@@ -43,7 +43,8 @@ public sealed class GameTopBar : Component, ILevelBar
         list.AddTree(Resources.Load(HudNames.StarParticles));
     }
 
-    protected override void Start()
+    // Filled as the level appears: its first frame is drawn before any Start runs, and it can stay up for seconds.
+    protected override void Awake()
     {
         GameSetting.currentTimeLevel = GameSetting.TIME_LEVEL;
         if (GameSetting.TIME_LEVEL <= 0)
@@ -51,16 +52,17 @@ public sealed class GameTopBar : Component, ILevelBar
             SetText(txtCUS_NUM, GameSetting.CUS_NUM);
             if (imgTimeIcon is not null) imgTimeIcon.Sprite = customersIcon;
         }
-        else
-        {
-            SetText(txtCUS_NUM, GameSetting.currentTimeLevel);
-            InvokeCountTime();
-        }
+        else SetText(txtCUS_NUM, GameSetting.currentTimeLevel);
         if (txtCoins is not null) txtCoins.Value = "0/" + GameSetting.STAR1;
         if (txtTarget is not null) txtTarget.Value = TargetCaption(0);
         updateCurrentXP(0);
         if (txtGems is not null) txtGems.Value = "+" + Math.Max(0, GameSetting.Current_Gems);
         if (LevelTypeContainer is not null) GlobalFunctions.ShowLevelTypes(LevelTypeContainer);
+    }
+
+    protected override void Start()
+    {
+        if (GameSetting.TIME_LEVEL > 0) InvokeCountTime();
     }
 
     /// <summary>Redraws the coins, the coin bar and the stars; lit stars stay lit.</summary>

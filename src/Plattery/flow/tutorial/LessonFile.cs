@@ -36,6 +36,7 @@ public static class LessonFile
         public int next { get; set; }
         public string[] flags { get; set; } = Array.Empty<string>();
         public string? press { get; set; }
+        public float? banner { get; set; }
     }
 
     private static IReadOnlyDictionary<string, LessonList>? loaded;
@@ -94,7 +95,9 @@ public static class LessonFile
                 throw new DataFileException(file, entry, $"flag \"{name}\" is unknown");
             flags |= flag;
         }
-        return new LessonStep(data.step, data.level, data.target, data.text, hand, data.next, flags, data.press);
+        if (data.banner is { } y && (y < TutorialOverlay.BannerHeight / 2 || y > 1080 - TutorialOverlay.BannerHeight / 2))
+            throw new DataFileException(file, entry, $"banner {y} puts the sentence off the screen: it must be {TutorialOverlay.BannerHeight / 2} to {1080 - TutorialOverlay.BannerHeight / 2}");
+        return new LessonStep(data.step, data.level, data.target, data.text, hand, data.next, flags, data.press, data.banner);
     }
 
     /// <summary>Each lesson starts where it should, stays in its level and ends; no step is left out of every lesson.</summary>

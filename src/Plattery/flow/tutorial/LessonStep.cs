@@ -19,9 +19,10 @@ public enum HandSide
 
 /// <summary>
 /// One step of a lesson: the object to tap, the sentence shown, where the hand sits, the step the tap
-/// shows next, and how the tap is taken.
+/// shows next, and how the tap is taken. BannerY, when given, is the height of the sentence's centre on the
+/// 1920 by 1080 canvas, from its top, for a screen where the usual places would cover something the player reads.
 /// </summary>
-public sealed record LessonStep(int Number, int Level, string Target, string Text, HandSide Hand, int Next, LessonFlags Flags, string? Press = null)
+public sealed record LessonStep(int Number, int Level, string Target, string Text, HandSide Hand, int Next, LessonFlags Flags, string? Press = null, float? BannerY = null)
 {
     public bool Has(LessonFlags flag) => (Flags & flag) == flag;
 }
@@ -57,6 +58,9 @@ public enum LessonFlags
 
     /// <summary>The step passes by itself once its target has been out and is gone: a coin pile that collects itself.</summary>
     PassWhenGone = 256,
+
+    /// <summary>An explaining step whose target still takes the player's tap, which moves the lesson on as well.</summary>
+    TapThrough = 512,
 }
 
 /// <summary>The steps of one scene, indexed by step number from 0.</summary>

@@ -47,7 +47,7 @@ public static class TutorialLayout
         overlay.Cover = Band(node, TutorialNames.Cover[(TutorialNames.Overlay.Length + 1)..], new Color(0, 0, 0, 0));
         overlay.Edges = TutorialNames.Edges.Select(path => UiKit.Picture(node, path[(TutorialNames.Overlay.Length + 1)..], "", 0, 0, 0, 0, Edge).GameObject).ToArray();
         overlay.Hand = UiKit.Picture(node, "Hand", TutorialNames.HandSprite, 0, 0, TutorialOverlay.HandSize, TutorialOverlay.HandSize).GameObject;
-        var banner = UiKit.Picture(node, "Banner", "UI/panel_dark", 0, 0, 1400, 130);
+        var banner = UiKit.Picture(node, "Banner", "UI/panel_dark", 0, 0, 1400, TutorialOverlay.BannerHeight);
         overlay.Banner = banner.GameObject;
         overlay.BannerText = UiKit.Label(banner.GameObject, "Text", "", 58, 0, 2, 1340, 110, Color.White, outline: true);
         // Nothing of the overlay stands over the scene until a step shows.

@@ -19,6 +19,7 @@ public sealed class TutorialOverlay : Component
     /// <summary>The sentence sits above the counter, under the customers' orders, while the target is low on screen, and low while it is high.</summary>
     public const float HighBannerY = 315;
     public const float LowBannerY = 900;
+    public const float BannerHeight = 130;
 
     public TutorialController? controller;
     public GameObject[] Bands = Array.Empty<GameObject>();
@@ -43,21 +44,23 @@ public sealed class TutorialOverlay : Component
 
         PlaceBands(hole, shownTarget);
         PlaceEdges(hole, open);
-        // An explaining step lights its target but keeps taps off it, and a waiting step keeps it closed.
+        // An explaining step lights its target but keeps taps off it, unless it lets them through, and a waiting
+        // step keeps it closed.
+        bool tapsKeptOff = step.Has(LessonFlags.AutoHide) && !step.Has(LessonFlags.TapThrough);
         if (Cover is not null)
         {
             Place(Cover, hole);
-            Cover.SetActive(shownTarget && (!open || step.Has(LessonFlags.AutoHide)));
+            Cover.SetActive(shownTarget && (!open || tapsKeptOff));
         }
 
         // On the map an explaining step's target takes no tap, so no hand suggests one.
-        bool pointing = open && !(controller.MapTutorial && step.Has(LessonFlags.AutoHide));
+        bool pointing = open && !(controller.MapTutorial && tapsKeptOff);
         Hand?.SetActive(pointing);
         if (pointing && Hand is not null) PlaceHand(Hand, hole, step.Hand);
         if (BannerText is not null) BannerText.Value = waitingForCustomer ? WaitingText : step.Text;
         if (Banner is not null)
         {
-            float y = hole.Y + hole.Height / 2 > 540 ? HighBannerY : LowBannerY;
+            float y = step.BannerY ?? (hole.Y + hole.Height / 2 > 540 ? HighBannerY : LowBannerY);
             Banner.LocalPosition = Local(960, y);
         }
     }

@@ -31,6 +31,8 @@ public sealed class TopMenuMap : Component, IMapTopMenu
 
     public int countInit;
 
+    private int shownLevelNumber;
+
     protected override void Start()
     {
         instance = this;
@@ -72,15 +74,21 @@ public sealed class TopMenuMap : Component, IMapTopMenu
         if (ReferenceEquals(GlobalFunctions.MapTopMenu, this)) GlobalFunctions.MapTopMenu = null;
     }
 
-    /// <summary>The overall level: the current level counted on from the highest unlocked restaurant.</summary>
+    /// <summary>
+    /// The overall level: the current level counted along the whole road, the levels of the trucks before the
+    /// current one first. It follows the player's pick of truck and level; while a locked truck's card is open
+    /// it keeps the figure of the open truck the player came from.
+    /// </summary>
     public void showLevelNumber()
     {
-        if (BtnLevelNumber is null) return;
-        int unlocked = MapProgress.Unlocked;
-        int level = MapProgress.Level;
-        int overall = unlocked > 1 ? level + (unlocked - 1) * GameConstant.RESTAURANT_MAX_LEVELS_OVERALL : level;
+        if (BtnLevelNumber is null || !MapProgress.IsUnlocked(MapProgress.Restaurant)) return;
+        int overall = MapProgress.OverallLevel;
+        if (overall == shownLevelNumber) return;
+        shownLevelNumber = overall;
         BtnLevelNumber.Value = overall.ToString(CultureInfo.InvariantCulture);
     }
+
+    protected override void Update() => showLevelNumber();
 
     public void updateCoinsGemsXp()
     {

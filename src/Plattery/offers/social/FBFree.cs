@@ -101,15 +101,10 @@ public sealed class FBFree : Component
             Log.Info("ShareLink Error: " + (result.Cancelled ? "cancelled" : result.Error));
             return;
         }
-        if (result.PostId.Length > 0)
-        {
-            Log.Info(result.PostId);
-            return;
-        }
+        // A post id is only the network's receipt for the share: it is paid as one without it.
         if (Prefs.GetInt(SocialNames.SharedKey) != 1) Pay(GameConstant.FB_SHARE_COINS, GameConstant.FB_SHARE_GEMS);
         Prefs.SetInt(SocialNames.SharedKey, 1);
         ShowButtons();
-        Log.Info("ShareLink success!");
     }
 
     public void FbAppRequest()
@@ -120,11 +115,9 @@ public sealed class FBFree : Component
 
     public void AppRequestCallback(string rawResult)
     {
-        if (Prefs.GetInt(SocialNames.InvitedKey) != 1 && rawResult.Length > 0)
-        {
-            Pay(GameConstant.FB_INVITE_COINS, GameConstant.FB_INVITE_GEMS);
-            Log.Info(rawResult);
-        }
+        // Nothing was sent: the reward waits for an invitation that is.
+        if (rawResult.Length == 0) return;
+        if (Prefs.GetInt(SocialNames.InvitedKey) != 1) Pay(GameConstant.FB_INVITE_COINS, GameConstant.FB_INVITE_GEMS);
         Prefs.SetInt(SocialNames.InvitedKey, 1);
         ShowButtons();
     }

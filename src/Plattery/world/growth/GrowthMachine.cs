@@ -30,6 +30,9 @@ public sealed class GrowthMachine : Component
 
     private int Stages => m_stages.Count;
 
+    /// <summary>Seconds of the current stage already grown while the map was closed, used up by the first wait.</summary>
+    private double m_carriedSeconds;
+
     private TableController? Table => TableObject?.GetComponent<TableController>();
 
     public int GrowthStage
@@ -58,8 +61,9 @@ public sealed class GrowthMachine : Component
     }
 
     /// <summary>
-    /// Stages gained since the stored time, the left-over part of a stage dropped. A clock set back before the
-    /// stored time gains nothing, and a clock far ahead fills the machine and no more.
+    /// Stages gained since the stored time; the part of the next stage already grown carries over to the first
+    /// wait. A clock set back before the stored time gains nothing and starts the stage now, and a clock far
+    /// ahead fills the machine and no more.
     /// </summary>
     private void RestoreOfflineGrowth(string name)
     {
@@ -70,6 +74,7 @@ public sealed class GrowthMachine : Component
         if (stored + gained < Stages)
         {
             GrowthStage = stored + (int)gained;
+            m_carriedSeconds = elapsed - gained * m_growthRate;
             GrownToStage?.Invoke(Args());
         }
         else
@@ -94,10 +99,14 @@ public sealed class GrowthMachine : Component
         }
         for (int i = 1; i < count; i++)
         {
+            // The stored time is when the current stage really began, so a stage grown partly before this load
+            // ends after what is left of it.
+            double carried = m_carriedSeconds;
+            m_carriedSeconds = 0;
             Prefs.SetInt(GrowthKeys.Stage(name), m_growthStage);
-            Prefs.SetInt(GrowthKeys.Time(name), EpochCompare.Current());
+            Prefs.SetInt(GrowthKeys.Time(name), EpochCompare.Current() - (int)Math.Round(carried));
             if (Table is { hasVips: true }) Prefs.SetInt(GrowthKeys.HasVips(name), 1);
-            yield return Wait.Seconds(m_growthRate);
+            yield return Wait.Seconds((float)(m_growthRate - carried));
             AdvanceToNextGrowthStage();
         }
         StoppedGrowing?.Invoke(Args());
@@ -126,6 +135,7 @@ public sealed class GrowthMachine : Component
         if (Table is { } table) table.hasVips = false;
         Prefs.DeleteKey(GrowthKeys.Time(name));
         Prefs.DeleteKey(GrowthKeys.Stage(name));
+        m_carriedSeconds = 0;
     }
 
     /// <summary>Collects: pays by the producer's kind ("winery", "boat" or "food") and starts again from stage 0.</summary>
