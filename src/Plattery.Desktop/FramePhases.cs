@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace Plattery.Desktop;
 
@@ -14,7 +13,7 @@ internal enum FramePhase { Input, Step, Follow, Prepare, Draw, Present }
 /// keeps the processor time of all the process's threads, which shows how much a software renderer's own threads
 /// worked in the phase.
 /// </summary>
-internal sealed partial class FramePhases
+internal sealed class FramePhases
 {
     private static readonly int PhaseCount = Enum.GetValues<FramePhase>().Length;
 
@@ -62,11 +61,8 @@ internal sealed partial class FramePhases
         return process.TotalProcessorTime;
     }
 
-    private static void Finish()
+    private static unsafe void Finish()
     {
-        if (OperatingSystem.IsLinux()) GlFinish();
+        if (OpenGl.Finish != null) OpenGl.Finish();
     }
-
-    [LibraryImport("libGL.so.1", EntryPoint = "glFinish")]
-    private static partial void GlFinish();
 }

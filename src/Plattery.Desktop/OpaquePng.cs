@@ -1,6 +1,5 @@
-using System.Buffers.Binary;
 using System.IO.Compression;
-using System.IO.Hashing;
+using Plattery.Content.Art;
 
 namespace Plattery.Desktop;
 
@@ -14,23 +13,14 @@ public static class OpaquePng
     /// <summary>Fills <paramref name="rgba"/> with the pixels of a row, 4 bytes each, rows counted from the top.</summary>
     public delegate void RowSource(int row, Span<byte> rgba);
 
-    private static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
     private const int BytesPerPixel = 3;
-    private const byte EightBits = 8, TrueColour = 2;
     private enum Filter : byte { None, Sub, Up, Average, Paeth }
 
     /// <summary>Writes a picture read a row at a time, the rows' alpha left out.</summary>
     public static void Write(Stream output, int width, int height, RowSource rows)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"A PNG of {width}x{height} has no pixels.");
-        output.Write(Signature);
-        Span<byte> header = stackalloc byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, width);
-        BinaryPrimitives.WriteInt32BigEndian(header[4..], height);
-        (header[8], header[9], header[10], header[11], header[12]) = (EightBits, TrueColour, 0, 0, 0);
-        WriteChunk(output, "IHDR"u8, header);
-        WriteChunk(output, "IDAT"u8, Compressed(rows, width, height));
-        WriteChunk(output, "IEND"u8, []);
+        PngWriter.WriteContainer(output, width, height, PngWriter.TrueColour, Compressed(rows, width, height));
     }
 
     private static ReadOnlySpan<byte> Compressed(RowSource rows, int width, int height)
@@ -94,19 +84,5 @@ public static class OpaquePng
         int toLeft = Math.Abs(estimate - left), toUp = Math.Abs(estimate - up), toUpLeft = Math.Abs(estimate - upLeft);
         if (toLeft <= toUp && toLeft <= toUpLeft) return left;
         return toUp <= toUpLeft ? up : upLeft;
-    }
-
-    private static void WriteChunk(Stream output, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
-    {
-        Span<byte> number = stackalloc byte[4];
-        BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
-        output.Write(number);
-        output.Write(type);
-        output.Write(data);
-        var crc = new Crc32();
-        crc.Append(type);
-        crc.Append(data);
-        BinaryPrimitives.WriteUInt32BigEndian(number, crc.GetCurrentHashAsUInt32());
-        output.Write(number);
     }
 }

@@ -21,6 +21,9 @@ internal static unsafe class OpenGl
     public static readonly delegate* unmanaged<int, int, int*, void> TexParameteriv =
         (delegate* unmanaged<int, int, int*, void>)Export("glTexParameteriv");
 
+    /// <summary>glFinish(): waits until everything drawn so far is done.</summary>
+    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Export("glFinish");
+
     private static nint Load()
     {
         string name = OperatingSystem.IsWindows() ? "opengl32.dll"

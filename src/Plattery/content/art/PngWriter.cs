@@ -23,16 +23,22 @@ public static class PngWriter
         return stream.ToArray();
     }
 
-    public static void Write(PixelImage image, Stream output)
+    public const byte TrueColour = 2, TrueColourWithAlpha = 6;
+
+    public static void Write(PixelImage image, Stream output) =>
+        WriteContainer(output, image.Width, image.Height, TrueColourWithAlpha, CompressRows(image));
+
+    /// <summary>Writes a PNG around rows already filtered and compressed, 8 bits a channel, of the given colour type.</summary>
+    public static void WriteContainer(Stream output, int width, int height, byte colourType, ReadOnlySpan<byte> compressedRows)
     {
         output.Write(Signature);
         var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, image.Width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), image.Height);
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
         header[8] = 8; // bits per channel
-        header[9] = 6; // colour type: RGBA
+        header[9] = colourType;
         WriteChunk(output, "IHDR", header);
-        WriteChunk(output, "IDAT", CompressRows(image));
+        WriteChunk(output, "IDAT", compressedRows);
         WriteChunk(output, "IEND", []);
     }
 
