@@ -1,24 +1,35 @@
 namespace Plattery.Level;
 
-/// <summary>The short number texts a level shows (a tip, a combo count, the combo label), each made once: a served dish sets them on every tap.</summary>
+/// <summary>The short number texts a level shows (a tip, a combo count, the combo label), made ahead: a served dish sets them on every tap.</summary>
 internal static class LevelLabels
 {
-    /// <summary>Numbers below this are kept once made; a larger one is made each time.</summary>
+    /// <summary>Numbers below this are made ahead, all at once, so a new high (a longer combo) makes nothing in play; a larger one is made each time.</summary>
     private const int Kept = 100;
 
-    private static readonly string?[] Plus = new string?[Kept];
-    private static readonly string?[] Times = new string?[Kept];
-    private static readonly string?[] Combos = new string?[Kept];
+    private static readonly Labels Plus = new(static n => "+" + n);
+    private static readonly Labels Times = new(static n => n + "X");
+    private static readonly Labels Combos = new(static n => "X" + n + " COMBO");
 
     /// <summary>"+5": coins added.</summary>
-    public static string PlusCoins(int coins) => Made(Plus, coins, static n => "+" + n);
+    public static string PlusCoins(int coins) => Plus.For(coins);
 
     /// <summary>"3X": the combo counter.</summary>
-    public static string ComboCount(int dishes) => Made(Times, dishes, static n => n + "X");
+    public static string ComboCount(int dishes) => Times.For(dishes);
 
     /// <summary>"X3 COMBO": the label over the customer.</summary>
-    public static string ComboLabel(int dishes) => Made(Combos, dishes, static n => "X" + n + " COMBO");
+    public static string ComboLabel(int dishes) => Combos.For(dishes);
 
-    private static string Made(string?[] kept, int n, Func<int, string> make) =>
-        n >= 0 && n < kept.Length ? kept[n] ??= make(n) : make(n);
+    private sealed class Labels
+    {
+        private readonly Func<int, string> make;
+        private readonly string[] made = new string[Kept];
+
+        public Labels(Func<int, string> make)
+        {
+            this.make = make;
+            for (int n = 0; n < Kept; n++) made[n] = make(n);
+        }
+
+        public string For(int n) => n >= 0 && n < made.Length ? made[n] : make(n);
+    }
 }
