@@ -1,9 +1,9 @@
 namespace Plattery.Level;
 
-/// <summary>The short number texts a level shows (a tip, a combo count, the combo label), made ahead: a served dish sets them on every tap.</summary>
+/// <summary>The short number texts a level shows (a tip, a combo count, the combo label), each made once: a served dish sets them on every tap.</summary>
 internal static class LevelLabels
 {
-    /// <summary>Numbers below this are made ahead, all at once, so a new high (a longer combo) makes nothing in play; a larger one is made each time.</summary>
+    /// <summary>Numbers below this are kept once made; a larger one is made each time.</summary>
     private const int Kept = 100;
 
     private static readonly Labels Plus = new(static n => "+" + n);
@@ -19,17 +19,23 @@ internal static class LevelLabels
     /// <summary>"X3 COMBO": the label over the customer.</summary>
     public static string ComboLabel(int dishes) => Combos.For(dishes);
 
-    private sealed class Labels
+    /// <summary>Makes every kept label, as a level opens, so that a new high in play (a longer combo) makes nothing.</summary>
+    public static void MakeReady()
     {
-        private readonly Func<int, string> make;
-        private readonly string[] made = new string[Kept];
+        Plus.MakeAll();
+        Times.MakeAll();
+        Combos.MakeAll();
+    }
 
-        public Labels(Func<int, string> make)
+    private sealed class Labels(Func<int, string> make)
+    {
+        private readonly string?[] made = new string?[Kept];
+
+        public string For(int n) => n >= 0 && n < made.Length ? made[n] ??= make(n) : make(n);
+
+        public void MakeAll()
         {
-            this.make = make;
-            for (int n = 0; n < Kept; n++) made[n] = make(n);
+            for (int n = 0; n < made.Length; n++) For(n);
         }
-
-        public string For(int n) => n >= 0 && n < made.Length ? made[n] : make(n);
     }
 }

@@ -90,6 +90,7 @@ public sealed class RestaurantManager : Component, IKitchenLevel
         firstCusHasMoved = false;
         AddWaitingTimeBonus();
         EffectCopies.Prepare(this, PrepareCustomers());
+        LevelLabels.MakeReady();
         // Room for every place's coin pile, which the end-of-level check lists.
         Coins.EnsureCapacity(OrderPlace.Length);
         LevelSprites.Declare(Scenes.Sprites, this, FoodStages.instance?.CurrentSection()?.dish ?? Array.Empty<Dish>());
