@@ -21,8 +21,11 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly BackdropPlan backdropPlan = new();
     private readonly CanvasTarget backdrop = new(Raylib_cs.TextureFilter.Point);
     private int backdropGeneration;
-    private List<DrawItem> drawn = new();
-    private List<DrawItem> drawing = new();
+    // Room for the map, the busiest scene (about 460 items), so the lists do not grow in play.
+    private const int ListedItems = 512;
+
+    private List<DrawItem> drawn = new(ListedItems);
+    private List<DrawItem> drawing = new(ListedItems);
     private int paintedGeneration;
 
     public CanvasRenderer(SpriteTextures sprites, GameFont font)
@@ -184,7 +187,7 @@ internal sealed class CanvasRenderer : IDisposable
                     var outline = text.Outline ? text.OutlineColor : default;
                     int variant = ((int)text.Alignment * 2 + (text.Outline ? 1 : 0)) * 2 + (fromPicture ? 1 : 0);
                     drawing.Add(new DrawItem(text, box, texts.Extent(text, box),
-                        new DrawLook(text.Value, text.Color, outline, text.FontSize, variant)));
+                        new DrawLook(null, text.Color, outline, text.FontSize, variant, text.Revision)));
                     break;
                 }
                 case ParticleEffect { Enabled: true } effect:

@@ -2,8 +2,11 @@ using Plattery.Engine;
 
 namespace Plattery.Desktop;
 
-/// <summary>What decides a drawn component's pixels besides its box: its picture or words, its colours, and its fill or size.</summary>
-public readonly record struct DrawLook(string? Content, Color Tint, Color Outline, float Amount, int Variant);
+/// <summary>
+/// What decides a drawn component's pixels besides its box: its picture or words (a text's revision, which changes
+/// with its characters), its colours, and its fill or size.
+/// </summary>
+public readonly record struct DrawLook(string? Content, Color Tint, Color Outline, float Amount, int Variant, int Revision = 0);
 
 /// <summary>
 /// One component the canvas draws this frame: where, the area its pixels can reach, and what they look like.

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace Plattery.Desktop;
@@ -7,7 +6,7 @@ namespace Plattery.Desktop;
 /// The game's TrueType font, rasterised once at a large size with mipmaps and trilinear filtering, so text
 /// stays smooth from small labels to big titles.
 /// </summary>
-internal sealed class GameFont : IDisposable
+internal sealed class GameFont : ITextMeasure, IDisposable
 {
     public const string FileName = "DejaVuSans-Bold.ttf";
     private const int AtlasSize = 128;
@@ -93,7 +92,12 @@ internal sealed class GameFont : IDisposable
         for (int i = 0; i < pairs.Length; i += 2) pairs[i] = pairs[i + 1];
     }
 
-    public Vector2 Measure(string text, float size) => Raylib.MeasureTextEx(Font, text, size, 0f);
+    /// <summary>Width of a line at the font's own size, from its UTF-8 bytes and their terminating 0.</summary>
+    public unsafe float Width(ReadOnlySpan<byte> line)
+    {
+        fixed (byte* utf8 = line)
+            return Raylib.MeasureTextEx(Font, (sbyte*)utf8, BaseSize, 0f).X;
+    }
 
     /// <summary>Printable ASCII, Latin-1 and the few symbols the game's texts use.</summary>
     private static int[] Codepoints()

@@ -26,8 +26,8 @@ internal static class MessageWindow
         var font = GameFont.Load();
         try
         {
-            var lines = new List<string>();
-            TextLayout.Wrap(message, Width - 2 * Margin, text => font.Measure(text, TextSize).X, lines);
+            var lines = new TextBlock();
+            lines.Lay(font, message, (Width - 2 * Margin) / TextSize);
             while (!Raylib.WindowShouldClose() && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonPressed(MouseButton.Left))
                 Draw(font, lines);
         }
@@ -38,13 +38,16 @@ internal static class MessageWindow
         }
     }
 
-    private static void Draw(GameFont font, List<string> lines)
+    private static unsafe void Draw(GameFont font, TextBlock lines)
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(CanvasTarget.Background);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         for (int i = 0; i < lines.Count; i++)
-            Raylib.DrawTextEx(font.Font, lines[i], new Vector2(Margin, Margin + i * LineHeight), TextSize, 0f, Color.White);
+        {
+            fixed (byte* line = lines.Line(i))
+                Raylib.DrawTextEx(font.Font, (sbyte*)line, new Vector2(Margin, Margin + i * LineHeight), TextSize, 0f, Color.White);
+        }
         Raylib.DrawTextEx(font.Font, ClosingHint, new Vector2(Margin, Height - Margin - TextSize), TextSize * 0.8f, 0f, Hint);
         Raylib.EndBlendMode();
         Raylib.EndDrawing();

@@ -38,7 +38,7 @@ internal sealed class TextDrawer : IDisposable
         var pixel = new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y));
         // The picture keeps the text's position within a pixel, so it lands exactly where direct drawing would.
         var inPicture = corner - pixel - bounds.Position;
-        var look = new TextLook(text.Value, size, box.Size.X, text.Color, text.OutlineColor, text.Alignment, inPicture);
+        var look = new TextLook(text.Revision, size, box.Size.X, text.Color, text.OutlineColor, text.Alignment, inPicture);
         var picture = pictures.For(text, look, pixel, bounds.Size, out bool shown, out bool repaint);
         if (!repaint) return shown;
         picture.BeginPainting();
@@ -83,25 +83,24 @@ internal sealed class TextDrawer : IDisposable
     {
         block = null!;
         size = text.FontSize * box.Scale.Y;
-        if (text.Value.Length == 0 || text.Color.A == 0 || size < 1f) return false;
+        if (text.Characters.IsEmpty || text.Color.A == 0 || size < 1f) return false;
         if (!blocks.TryGetValue(text, out block!))
         {
             block = new TextBlock();
             blocks.Add(text, block);
         }
-        block.Update(font, text.Value, box.Size.X, size);
+        block.Update(font, text, box.Size.X, size);
         return true;
     }
 
     private void Paint(Text text, TextBlock block, Vector2 centre, float rotation, float width, float size)
     {
-        var lines = block.Lines;
         float scale = size / font.BaseSize;
-        float top = -lines.Count * size / 2f;
-        for (int i = 0; i < lines.Count; i++)
+        float top = -block.Count * size / 2f;
+        for (int i = 0; i < block.Count; i++)
         {
-            byte[] line = lines[i];
-            var corner = new Vector2(LineStart(text.Alignment, width, block.Widths[i] * scale), top + i * size);
+            var line = block.Line(i);
+            var corner = new Vector2(LineStart(text.Alignment, width, block.Width(i) * scale), top + i * size);
             if (text.Outline) PaintOutline(line, centre, rotation, corner, size, text);
             PaintLine(line, centre, rotation, corner, size, Premultiplied.Tint(text.Color));
         }
@@ -112,15 +111,15 @@ internal sealed class TextDrawer : IDisposable
     {
         float scale = size / font.BaseSize;
         float left = float.MaxValue, right = float.MinValue;
-        for (int i = 0; i < block.Widths.Count; i++)
+        for (int i = 0; i < block.Count; i++)
         {
-            float lineWidth = block.Widths[i] * scale;
+            float lineWidth = block.Width(i) * scale;
             float start = LineStart(text.Alignment, width, lineWidth);
             left = MathF.Min(left, start);
             right = MathF.Max(right, start + lineWidth);
         }
         float margin = Thickness(size) + size * 0.5f;
-        float top = -block.Lines.Count * size / 2f;
+        float top = -block.Count * size / 2f;
         float bottom = -top + Thickness(size) + size * ShadowFraction;
         return new Rectangle(left - margin, top - margin, right - left + 2f * margin, bottom - top + 2f * margin);
     }
@@ -135,7 +134,7 @@ internal sealed class TextDrawer : IDisposable
 
     private static float Thickness(float size) => MathF.Max(1f, size * OutlineFraction);
 
-    private void PaintOutline(byte[] line, Vector2 centre, float rotation, Vector2 corner, float size, Text text)
+    private void PaintOutline(ReadOnlySpan<byte> line, Vector2 centre, float rotation, Vector2 corner, float size, Text text)
     {
         float alpha = text.Color.Alpha;
         float thickness = Thickness(size);
@@ -148,7 +147,7 @@ internal sealed class TextDrawer : IDisposable
             PaintLine(line, centre, rotation, corner + Vector2.Normalize(direction) * thickness, size, outline);
     }
 
-    private unsafe void PaintLine(byte[] line, Vector2 centre, float rotation, Vector2 corner, float size, Raylib_cs.Color tint)
+    private unsafe void PaintLine(ReadOnlySpan<byte> line, Vector2 centre, float rotation, Vector2 corner, float size, Raylib_cs.Color tint)
     {
         fixed (byte* utf8 = line)
             Raylib.DrawTextPro(font.Font, (sbyte*)utf8, centre, -corner, rotation, size, 0f, tint);
