@@ -31,13 +31,15 @@ public static class PictureScaler
         var across = buffers.Across.For(width, toWidth);
         var down = buffers.Down.For(height, toHeight);
         int rowFloats = toWidth * 4, ring = down.Widest;
-        var rows = buffers.Rows.Take<float>(rowFloats * ring);
+        var rows = buffers.Rows(rowFloats * ring);
         int shrunkRows = 0;
         Span<int> slots = stackalloc int[ring];
+        ReadOnlySpan<int> firsts = down.First, lengths = down.Lengths;
+        var allWeights = down.Weights;
         for (int y = 0; y < toHeight; y++)
         {
-            int first = down.First[y];
-            var weights = down.WeightsOf(y);
+            int first = firsts[y];
+            var weights = allWeights.Slice(y * down.Stride, lengths[y]);
             // Each source row is shrunk across once, into the ring slot the rows below it reuse: an output row
             // reads no more rows than the ring holds, and the rows it reads only move down.
             for (; shrunkRows < first + weights.Length; shrunkRows++)
@@ -50,11 +52,14 @@ public static class PictureScaler
     /// <summary>One source row shrunk across, as premultiplied colour.</summary>
     private static void ShrinkRow(ReadOnlySpan<byte> source, Taps across, Span<float> row)
     {
-        for (int x = 0; x < across.Count; x++)
+        ReadOnlySpan<int> firsts = across.First, lengths = across.Lengths;
+        var allWeights = across.Weights;
+        int stride = across.Stride;
+        for (int x = 0; x < firsts.Length; x++)
         {
             float r = 0f, g = 0f, b = 0f, a = 0f;
-            int first = across.First[x];
-            var weights = across.WeightsOf(x);
+            int first = firsts[x];
+            var weights = allWeights.Slice(x * stride, lengths[x]);
             for (int k = 0; k < weights.Length; k++)
             {
                 int at = (first + k) * 4;
@@ -111,20 +116,23 @@ public static class PictureScaler
 
     /// <summary>
     /// For each target pixel along an axis: the first source pixel it reads and the weight of each, adding up to
-    /// one. Kept with its buffers and worked out again only for another pair of lengths.
+    /// one. Kept in native memory with the rows, and worked out again only for another pair of lengths.
     /// </summary>
-    public sealed class Taps
+    public sealed class Taps(long keptBytes) : IDisposable
     {
-        private float[] weights = [];
-        private int[] first = [], lengths = [];
+        private readonly AtlasScratch weights = new(keptBytes), first = new(keptBytes), lengths = new(keptBytes);
         private int sourceLength, width;
 
         public int Count { get; private set; }
         /// <summary>The most source pixels a target pixel reads.</summary>
         public int Widest { get; private set; }
-        public ReadOnlySpan<int> First => first.AsSpan(0, Count);
-
-        public ReadOnlySpan<float> WeightsOf(int target) => weights.AsSpan(target * width, lengths[target]);
+        /// <summary>Each target pixel's first source pixel.</summary>
+        public ReadOnlySpan<int> First => first.Take<int>(Count);
+        /// <summary>How many source pixels each target pixel reads.</summary>
+        public ReadOnlySpan<int> Lengths => lengths.Take<int>(Count);
+        /// <summary>Each target pixel's weights, <see cref="Stride"/> apart.</summary>
+        public ReadOnlySpan<float> Weights => weights.Take<float>(Count * width);
+        public int Stride => width;
 
         public Taps For(int source, int target)
         {
@@ -132,14 +140,14 @@ public static class PictureScaler
             float stretch = source / (float)target;
             float reach = Support * stretch;
             (sourceLength, Count, width, Widest) = (source, target, (int)MathF.Ceiling(2f * reach) + 2, 0);
-            if (first.Length < target) (first, lengths) = (new int[target], new int[target]);
-            if (weights.Length < target * width) weights = new float[target * width];
+            var all = weights.Take<float>(target * width);
+            Span<int> firsts = first.Take<int>(target), counts = lengths.Take<int>(target);
             for (int i = 0; i < target; i++)
             {
                 float centre = (i + 0.5f) * stretch;
                 int from = Math.Max(0, (int)MathF.Floor(centre - reach));
                 int last = Math.Min(source - 1, (int)MathF.Ceiling(centre + reach));
-                var row = weights.AsSpan(i * width, last - from + 1);
+                var row = all.Slice(i * width, last - from + 1);
                 float sum = 0f;
                 for (int k = 0; k < row.Length; k++)
                 {
@@ -147,21 +155,53 @@ public static class PictureScaler
                     sum += row[k];
                 }
                 for (int k = 0; k < row.Length; k++) row[k] /= sum;
-                first[i] = from;
-                lengths[i] = row.Length;
+                firsts[i] = from;
+                counts[i] = row.Length;
                 Widest = Math.Max(Widest, row.Length);
             }
             return this;
+        }
+
+        /// <summary>Lets the buffers go when they grew past the size worth keeping; the taps are then worked out again.</summary>
+        public void Trim()
+        {
+            weights.Trim();
+            first.Trim();
+            lengths.Trim();
+            (sourceLength, Count) = (0, 0);
+        }
+
+        public void Dispose()
+        {
+            weights.Dispose();
+            first.Dispose();
+            lengths.Dispose();
         }
     }
 }
 
 /// <summary>What <see cref="PictureScaler.Shrink"/> reuses from one picture to the next: the filter's taps and the rows it holds.</summary>
-public sealed class ShrinkBuffers(long keptRowBytes) : IDisposable
+public sealed class ShrinkBuffers(long keptBytes) : IDisposable
 {
-    public PictureScaler.Taps Across { get; } = new();
-    public PictureScaler.Taps Down { get; } = new();
-    public AtlasScratch Rows { get; } = new(keptRowBytes);
+    public PictureScaler.Taps Across { get; } = new(keptBytes);
+    public PictureScaler.Taps Down { get; } = new(keptBytes);
+    private readonly AtlasScratch rows = new(keptBytes);
 
-    public void Dispose() => Rows.Dispose();
+    /// <summary>Room for the rows shrunk across that the filter holds at once.</summary>
+    public Span<float> Rows(int count) => rows.Take<float>(count);
+
+    /// <summary>Lets go of what grew past the size worth keeping.</summary>
+    public void Trim()
+    {
+        Across.Trim();
+        Down.Trim();
+        rows.Trim();
+    }
+
+    public void Dispose()
+    {
+        Across.Dispose();
+        Down.Dispose();
+        rows.Dispose();
+    }
 }

@@ -46,13 +46,17 @@ internal sealed class SpriteTextures : IDisposable
     private const long ParallelBytes = 1L << 20;
     /// <summary>Bytes of each reading and staging buffer kept between admissions, enough for the dish pictures that come in play; a larger one is let go after the admission that needed it.</summary>
     private const long KeptBufferBytes = 256L << 10;
+    /// <summary>About the most sprites of one kind a scene shows: the lookups are made this large at once rather than growing in play.</summary>
+    private const int ExpectedSprites = 512;
     private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
     private static readonly Comparison<(Sprite Sprite, bool Shrunk)> TallestFirst = (a, b) => b.Sprite.Height.CompareTo(a.Sprite.Height);
 
     private readonly ResourceRegistry resources;
     private readonly AtlasCacheKeeper? cache;
-    private readonly Dictionary<string, SpriteTexture> sharp = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, SpriteTexture> shrunk = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SpriteTexture> sharp = new(ExpectedSprites, StringComparer.Ordinal);
+    private readonly Dictionary<string, SpriteTexture> shrunk = new(ExpectedSprites, StringComparer.Ordinal);
+    /// <summary>The textures of cleared pages, for the sprites admitted next.</summary>
+    private readonly Stack<SpriteTexture> spare = new(ExpectedSprites);
     private readonly List<AtlasPage> pages = new();
     private readonly List<(Sprite Sprite, bool Shrunk)> wanted = new();
     /// <summary>Where each sprite of the chunk being admitted goes, its cell staged in <see cref="staging"/>.</summary>
@@ -98,7 +102,7 @@ internal sealed class SpriteTextures : IDisposable
         {
             Pixels.Trim();
             Packed.Trim();
-            Shrink.Rows.Trim();
+            Shrink.Trim();
         }
 
         public void Dispose()
@@ -323,8 +327,11 @@ internal sealed class SpriteTextures : IDisposable
     {
         foreach (var page in pages) Raylib.UnloadTexture(page.Texture);
         pages.Clear();
+        foreach (var texture in sharp.Values) spare.Push(texture);
+        foreach (var texture in shrunk.Values) spare.Push(texture);
         sharp.Clear();
         shrunk.Clear();
+        if (white is not null) spare.Push(white);
         wanted.Clear();
         declaredWanted = 0;
         white = null;
@@ -344,7 +351,8 @@ internal sealed class SpriteTextures : IDisposable
         (slot.Width, slot.Height, slot.CellWidth, slot.CellHeight, slot.Offset) = (width, height, AtlasShelf.Cell(width), AtlasShelf.Cell(height), offset);
     }
 
-    private static SpriteTexture TextureOf(in Slot slot) => new(slot.Page.Texture, new Rectangle(slot.X, slot.Y, slot.Width, slot.Height));
+    private SpriteTexture TextureOf(in Slot slot) =>
+        (spare.TryPop(out var texture) ? texture : new SpriteTexture()).Place(slot.Page.Texture, new Rectangle(slot.X, slot.Y, slot.Width, slot.Height));
 
     private AtlasPage PageFor(int width, int height, bool mipmapped, long cellArea, out int x, out int y)
     {

@@ -25,7 +25,7 @@ public class PictureScalerTests
         return shrunk;
     }
 
-    private static readonly ShrinkBuffers Buffers = new(keptRowBytes: 0);
+    private static readonly ShrinkBuffers Buffers = new(keptBytes: 0);
 
     private static IEnumerable<Color> Pixels(PixelImage image)
     {
