@@ -81,8 +81,22 @@ public static class CanvasDamage
         if (!bounds.IsEmpty) regions.Add(bounds);
     }
 
-    /// <summary>Joins areas that touch or lie close, then the pairs that grow least, until few enough are left.</summary>
+    /// <summary>
+    /// Joins areas that touch or lie close, then the pair that grows least, until few enough are left; a joined
+    /// pair may reach another area, so that is joined as well. The areas left lie apart, which lets a frame
+    /// paint them all in one pass over the list.
+    /// </summary>
     private static void Merge(List<CanvasRect> regions)
+    {
+        JoinClose(regions);
+        while (regions.Count > MostRegions)
+        {
+            JoinLeastGrowing(regions);
+            JoinClose(regions);
+        }
+    }
+
+    private static void JoinClose(List<CanvasRect> regions)
     {
         bool merged = true;
         while (merged)
@@ -97,18 +111,19 @@ public static class CanvasDamage
                 merged = true;
             }
         }
-        while (regions.Count > MostRegions)
+    }
+
+    private static void JoinLeastGrowing(List<CanvasRect> regions)
+    {
+        int bestI = 0, bestJ = 1;
+        float leastGrowth = float.MaxValue;
+        for (int i = 0; i < regions.Count; i++)
+        for (int j = i + 1; j < regions.Count; j++)
         {
-            int bestI = 0, bestJ = 1;
-            float leastGrowth = float.MaxValue;
-            for (int i = 0; i < regions.Count; i++)
-            for (int j = i + 1; j < regions.Count; j++)
-            {
-                float growth = regions[i].Union(regions[j]).Area - regions[i].Area - regions[j].Area;
-                if (growth < leastGrowth) (bestI, bestJ, leastGrowth) = (i, j, growth);
-            }
-            regions[bestI] = regions[bestI].Union(regions[bestJ]);
-            regions.RemoveAt(bestJ);
+            float growth = regions[i].Union(regions[j]).Area - regions[i].Area - regions[j].Area;
+            if (growth < leastGrowth) (bestI, bestJ, leastGrowth) = (i, j, growth);
         }
+        regions[bestI] = regions[bestI].Union(regions[bestJ]);
+        regions.RemoveAt(bestJ);
     }
 }

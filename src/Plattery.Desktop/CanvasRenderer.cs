@@ -72,7 +72,8 @@ internal sealed class CanvasRenderer : IDisposable
 
     /// <summary>
     /// Paints the canvas, inside its pass, where this frame differs from what it shows. With a backdrop, each
-    /// painted area starts from its copy of the still first items and draws only the rest over it.
+    /// painted area starts from its copy of the still first items and draws only the rest over it; then, where
+    /// the driver can clip each vertex by its own area, all areas are painted in one pass over the list.
     /// </summary>
     public void Draw(CanvasTarget canvas)
     {
@@ -87,6 +88,7 @@ internal sealed class CanvasRenderer : IDisposable
             else canvas.CopyWhole(start);
             DrawItems(Whole, from, drawing.Count);
         }
+        else if (start is not null && regions.Count <= AreaScissors.MostAreas && AreaScissors.Available) DrawAreas(canvas, start, from);
         else
         {
             for (int i = 0; i < regions.Count; i++)
@@ -97,6 +99,29 @@ internal sealed class CanvasRenderer : IDisposable
             }
         }
         paintedGeneration = canvas.Generation;
+    }
+
+    /// <summary>
+    /// Paints all regions at once, each clipped by its own scissor: every item is drawn into each region it reaches,
+    /// then the next item, so pictures that follow each other on a page share a draw call across regions. The
+    /// regions do not overlap, so each pixel still sees the backdrop and then the items in the list's order.
+    /// </summary>
+    private void DrawAreas(CanvasTarget canvas, CanvasTarget start, int from)
+    {
+        AreaScissors.BeginClipping();
+        for (int r = 0; r < regions.Count; r++) regions[r] = canvas.BeginArea(r + 1, regions[r], start);
+        for (int i = from; i < drawing.Count; i++)
+        {
+            var item = drawing[i];
+            for (int r = 0; r < regions.Count; r++)
+            {
+                if (!item.Bounds.Intersects(regions[r])) continue;
+                AreaScissors.Select(r + 1);
+                DrawItem(item);
+                AreaScissors.Deselect();
+            }
+        }
+        AreaScissors.EndClipping();
     }
 
     /// <summary>Paints this frame over the whole of a target, inside its pass, from blank and item by item.</summary>
@@ -112,19 +137,23 @@ internal sealed class CanvasRenderer : IDisposable
         for (int i = from; i < to; i++)
         {
             var item = drawing[i];
-            if (!item.Bounds.Intersects(area)) continue;
-            switch (item.Component)
-            {
-                case Image image:
-                    images.Draw(image, item.Box);
-                    break;
-                case Text text:
-                    texts.Draw(text, item.Box);
-                    break;
-                case ParticleEffect effect:
-                    particles.Draw(effect);
-                    break;
-            }
+            if (item.Bounds.Intersects(area)) DrawItem(item);
+        }
+    }
+
+    private void DrawItem(in DrawItem item)
+    {
+        switch (item.Component)
+        {
+            case Image image:
+                images.Draw(image, item.Box);
+                break;
+            case Text text:
+                texts.Draw(text, item.Box);
+                break;
+            case ParticleEffect effect:
+                particles.Draw(effect);
+                break;
         }
     }
 

@@ -46,6 +46,7 @@ internal sealed class CanvasTarget : IDisposable
         Raylib.BeginTextureMode(Target);
         Raylib.BeginMode2D(new Camera2D { Zoom = Zoom });
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        AreaScissors.BeginPass();
     }
 
     public void Clear() => Raylib.ClearBackground(Background);
@@ -57,12 +58,40 @@ internal sealed class CanvasTarget : IDisposable
     /// </summary>
     public CanvasRect BeginRegion(CanvasRect area, CanvasTarget? from)
     {
-        float zoom = Zoom;
-        int left = (int)MathF.Floor(area.X * zoom), top = (int)MathF.Floor(area.Y * zoom);
-        int right = (int)MathF.Ceiling(area.Right * zoom), bottom = (int)MathF.Ceiling(area.Bottom * zoom);
+        var (left, top, right, bottom) = Pixels(area);
         Raylib.BeginScissorMode(left, top, right - left, bottom - top);
         if (from is null) Clear();
         else from.DrawPixels(left, top, right, bottom);
+        return Covered(left, top, right, bottom);
+    }
+
+    public void EndRegion() => Raylib.EndScissorMode();
+
+    /// <summary>
+    /// Makes an area of the canvas, rounded out like <see cref="BeginRegion"/>, area <paramref name="index"/> of the
+    /// <see cref="AreaScissors"/> and starts it as a copy of a backdrop's pixels; call between
+    /// <see cref="AreaScissors.BeginClipping"/> and its end. Returns the area the rounded pixels cover.
+    /// </summary>
+    public CanvasRect BeginArea(int index, CanvasRect area, CanvasTarget from)
+    {
+        var (left, top, right, bottom) = Pixels(area);
+        AreaScissors.SetArea(index, left, top, right, bottom, Target.Texture.Height);
+        AreaScissors.Select(index);
+        from.DrawPixels(left, top, right, bottom);
+        AreaScissors.Deselect();
+        return Covered(left, top, right, bottom);
+    }
+
+    /// <summary>The texture pixels an area of the canvas reaches into, top-left origin, ends exclusive.</summary>
+    private (int Left, int Top, int Right, int Bottom) Pixels(CanvasRect area)
+    {
+        float zoom = Zoom;
+        return ((int)MathF.Floor(area.X * zoom), (int)MathF.Floor(area.Y * zoom), (int)MathF.Ceiling(area.Right * zoom), (int)MathF.Ceiling(area.Bottom * zoom));
+    }
+
+    private CanvasRect Covered(int left, int top, int right, int bottom)
+    {
+        float zoom = Zoom;
         return new CanvasRect(left / zoom, top / zoom, (right - left) / zoom, (bottom - top) / zoom);
     }
 
@@ -85,10 +114,9 @@ internal sealed class CanvasTarget : IDisposable
         Raylib.DrawTexturePro(Target.Texture, source, dest, System.Numerics.Vector2.Zero, 0f, Color.White);
     }
 
-    public void EndRegion() => Raylib.EndScissorMode();
-
     public void End()
     {
+        AreaScissors.EndPass();
         Raylib.EndBlendMode();
         Raylib.EndMode2D();
         Raylib.EndTextureMode();

@@ -36,7 +36,8 @@ public static class CommandLine
           --list-scenes        print the names of the scenes, one a line
           --check-png FILE     exit 1 when the PNG is a single colour or unreadable
           --bench [SCENE]      print the start-up time and the frame times of the map and of each truck's busiest
-                               level played by the autoplay player, against an empty window (or of one scene)
+                               level played by the autoplay player, against an empty window (or of one scene;
+                               --bench RestaurantN --autoplay: that truck's busiest level, as in the whole run)
           --measure-start      print the seconds from the process start to the first interactive frame of the
                                start scene (default Map); with --autoplay, play the level on for --after seconds;
                                then, once the atlas cache file is written, the peak resident memory, and quit
@@ -133,14 +134,18 @@ public static class CommandLine
         bool recording = options.RecordFile is not null || options.ReplayFile is not null;
         if (recording && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot or LaunchMode.Headless))
             return "--record and --replay only apply to the window, --screenshot and --headless.";
-        if (options.Autoplay && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot or LaunchMode.Headless or LaunchMode.MeasureStart))
-            return "--autoplay only applies to the window, --screenshot, --headless and --measure-start.";
+        if (options.Autoplay && options.Mode is LaunchMode.Bench && !IsLevelScene(options.BenchScene))
+            return "--autoplay with --bench needs a level scene, e.g. --bench Restaurant2 --autoplay.";
+        if (options.Autoplay && options.Mode is not (LaunchMode.Play or LaunchMode.Screenshot or LaunchMode.Headless or LaunchMode.MeasureStart or LaunchMode.Bench))
+            return "--autoplay only applies to the window, --screenshot, --headless, --measure-start and --bench.";
         if (options.ReplayFile is not null && (options.RecordFile is not null || options.Autoplay || options.Scene is not null))
             return "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.";
-        if (options.RecordFile is not null && options.Scene?.StartsWith("Restaurant", StringComparison.Ordinal) != true)
+        if (options.RecordFile is not null && !IsLevelScene(options.Scene))
             return "--record needs a level scene to start in, e.g. --scene Restaurant1.";
         return null;
     }
+
+    private static bool IsLevelScene(string? scene) => scene?.StartsWith("Restaurant", StringComparison.Ordinal) == true;
 
     private static bool TryApply(ref LaunchOptions options, string name, string value, out string error)
     {

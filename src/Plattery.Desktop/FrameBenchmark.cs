@@ -14,7 +14,8 @@ namespace Plattery.Desktop;
 /// present, no frame limit, no multisampling) of the map panning and of each truck's busiest level played by the
 /// autoplay player, each against the empty window in alternating rounds, so that a change in the machine's
 /// load moves both sides alike. Every frame is timed on its own: medians, 99th percentiles and worst frames
-/// show the hitches a mean hides. Given a scene name (and taps), it measures just that scene.
+/// show the hitches a mean hides. Given a scene name (and taps), it measures just that scene; a level scene with the autoplay player, that
+/// truck's busiest level as the whole run plays it.
 /// </summary>
 internal static class FrameBenchmark
 {
@@ -53,7 +54,9 @@ internal static class FrameBenchmark
         if (!DataFolder.TryOpen(options.DataDirectory)) return ExitCodes.Failure;
         try
         {
-            var scenarios = single is null ? AllScenarios(options.Seed) : [new Scenario(single, r => PlatteryGame.EnterScene(r, single))];
+            var scenarios = single is null ? AllScenarios(options.Seed)
+                : options.Autoplay ? [BusiestLevel(LevelSceneRestaurant(single), options.Seed)]
+                : [new Scenario(single, r => PlatteryGame.EnterScene(r, single))];
             Measure(runtime, scenarios, single is null ? [] : options.Script);
             return ExitCodes.Success;
         }
@@ -98,6 +101,10 @@ internal static class FrameBenchmark
             LevelSession.Enter(runtime, scene, seed, autoplay: true, recordFile: null, replay: null);
         });
     }
+
+    /// <summary>The truck a level scene (RestaurantN) plays.</summary>
+    private static int LevelSceneRestaurant(string scene) =>
+        int.Parse(scene.AsSpan("Restaurant".Length), NumberStyles.None, CultureInfo.InvariantCulture);
 
     /// <summary>The level of a truck with the most customers, then the most dishes each, then the latest.</summary>
     private static int BusiestLevelNumber(int restaurant) => GameLevelsDB.Catalogue[restaurant - 1].levelDB

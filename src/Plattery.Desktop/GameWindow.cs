@@ -136,6 +136,7 @@ internal sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Canvas.Dispose();
+        AreaScissors.Unload();
         Raylib.CloseWindow();
     }
 }

@@ -3,9 +3,9 @@ using System.Runtime.InteropServices;
 namespace Plattery.Desktop;
 
 /// <summary>
-/// The few OpenGL functions raylib does not pass on, called straight from the system's OpenGL library (they
-/// are all OpenGL 1 functions, which it exports); null where that library cannot be found, and callers then go
-/// without.
+/// The few OpenGL functions raylib does not pass on, called straight from the system's OpenGL library (the
+/// OpenGL 1 functions, which it exports; later ones are asked of it by name); null where that library cannot be
+/// found, and callers then go without.
 /// </summary>
 internal static unsafe class OpenGl
 {
@@ -23,6 +23,23 @@ internal static unsafe class OpenGl
 
     /// <summary>glFinish(): waits until everything drawn so far is done.</summary>
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Export("glFinish");
+
+    /// <summary>glGetIntegerv(name, values).</summary>
+    public static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<int, int*, void>)Export("glGetIntegerv");
+
+    private static readonly delegate* unmanaged<byte*, nint> getProcAddress =
+        (delegate* unmanaged<byte*, nint>)(OperatingSystem.IsLinux() ? Export("glXGetProcAddressARB") : 0);
+
+    /// <summary>
+    /// A function beyond OpenGL 1, by name: from GLX on Linux, where the library does not export them, else from the
+    /// library's exports; 0 where neither has it. Whether the driver supports it is for the caller to check.
+    /// </summary>
+    public static nint Extension(string function)
+    {
+        if (getProcAddress == null) return Export(function);
+        var name = System.Text.Encoding.ASCII.GetBytes(function + "\0");
+        fixed (byte* bytes = name) return getProcAddress(bytes);
+    }
 
     private static nint Load()
     {

@@ -9,6 +9,9 @@ public class CanvasDamageTests
 {
     private static readonly CanvasRect Canvas = new(0, 0, 1920, 1080);
 
+    /// <summary>Seeds of the randomly built frames.</summary>
+    public static TheoryData<int> Seeds => new() { 1, 2, 3, 4, 5 };
+
     private static DrawItem Item(Component component, float x, float y, float size = 40f, string sprite = "UI/coin", bool moving = false) =>
         new(component, new CanvasBox(new Vector2(x, y), new Vector2(size), Vector2.One, 0f, false, false),
             new CanvasRect(x - size / 2, y - size / 2, size, size), new DrawLook(sprite, Color.White, default, 1f, 0), moving);
@@ -82,11 +85,7 @@ public class CanvasDamageTests
     /// the same order in both frames: only then do its kept pixels equal a whole repaint.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
+    [MemberData(nameof(Seeds))]
     public void PixelsOutsideTheRegionsAreWhatAWholeRepaintWouldGive(int seed)
     {
         var random = new Random(seed);
@@ -167,5 +166,24 @@ public class CanvasDamageTests
         Assert.True(partial);
         Assert.InRange(regions.Count, 1, CanvasDamage.MostRegions);
         Assert.All(before.Concat(after), item => Assert.True(Covers(regions, item.Bounds)));
+    }
+
+    /// <summary>A frame paints all its regions in one pass over the list, which is right only while no pixel is in two of them.</summary>
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void RegionsLieApartEvenWhenJoiningTwoReachesAThird(int seed)
+    {
+        var random = new Random(seed);
+        var components = Enumerable.Range(0, 14).Select(_ => new Image()).ToArray();
+        var before = components.Select(c => Item(c, random.Next(1900), random.Next(1060), size: random.Next(20, 200))).ToArray();
+        var after = before.Select(item => item with { Look = item.Look with { Amount = 0.5f } }).ToArray();
+
+        var (partial, regions) = Compare(before, after);
+
+        if (!partial) return;
+        Assert.InRange(regions.Count, 1, CanvasDamage.MostRegions);
+        for (int i = 0; i < regions.Count; i++)
+        for (int j = i + 1; j < regions.Count; j++)
+            Assert.False(regions[i].Inflate(CanvasDamage.MergeDistance / 4f).Intersects(regions[j]), $"{regions[i]} and {regions[j]} overlap");
     }
 }

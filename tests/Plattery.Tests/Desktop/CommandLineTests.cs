@@ -59,6 +59,7 @@ public class CommandLineTests
     [InlineData(new[] { "--scene", "Restaurant3", "--autoplay", "--record", "r.txt", "--screenshot", "a.png" }, true, "r.txt", null)]
     [InlineData(new[] { "--headless", "--replay", "bug.txt" }, false, null, "bug.txt")]
     [InlineData(new[] { "--measure-start", "--scene", "Restaurant4", "--autoplay", "--after", "20" }, true, null, null)]
+    [InlineData(new[] { "--bench", "Restaurant2", "--autoplay" }, true, null, null)]
     public void ReadsTheAutoplayRecordAndReplayOptions(string[] args, bool autoplay, string? record, string? replay)
     {
         var options = Valid(args);
@@ -109,7 +110,9 @@ public class CommandLineTests
     [InlineData(new[] { "--scene", "Map", "--record", "r.txt" }, "--record needs a level scene to start in, e.g. --scene Restaurant1.")]
     [InlineData(new[] { "--replay", "r.txt", "--autoplay" }, "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.")]
     [InlineData(new[] { "--replay", "r.txt", "--scene", "Restaurant2" }, "--replay plays the recording's own scene and taps: it cannot be used with --scene, --record or --autoplay.")]
-    [InlineData(new[] { "--bench", "--autoplay" }, "--autoplay only applies to the window, --screenshot, --headless and --measure-start.")]
+    [InlineData(new[] { "--bench", "--autoplay" }, "--autoplay with --bench needs a level scene, e.g. --bench Restaurant2 --autoplay.")]
+    [InlineData(new[] { "--bench", "Map", "--autoplay" }, "--autoplay with --bench needs a level scene, e.g. --bench Restaurant2 --autoplay.")]
+    [InlineData(new[] { "--check-png", "a.png", "--autoplay" }, "--autoplay only applies to the window, --screenshot, --headless, --measure-start and --bench.")]
     [InlineData(new[] { "--measure-start", "--scene", "Restaurant1", "--record", "r.txt" }, "--record and --replay only apply to the window, --screenshot and --headless.")]
     [InlineData(new[] { "--data-dir", "" }, "--data-dir needs a value.")]
     [InlineData(new[] { "--screenshot", "" }, "--screenshot needs a value.")]

@@ -89,12 +89,6 @@ public sealed class LessonPlaythroughTests
 
         var buy = runner.Target(LessonFile.Lessons["InteriorUpgrade"].Step(1)!)!;
         var item = buy.Parent!.Parent!;
-        var banner = PopupPanelEdge.BoxOf(TutorialController.instance!.Overlay!.Banner!);
-        foreach (string part in new[] { "Title", "LevelName", "Price/CoinsText/Amount", "Price/CoinsText/Coin", "Price/Xp/XpText", "Price/" + buy.Name })
-        {
-            var box = PopupPanelEdge.BoxOf(item.Find(part)!);
-            bool apart = box.Right <= banner.Left || box.Left >= banner.Right || box.Top <= banner.Bottom || box.Bottom >= banner.Top;
-            Assert.True(apart, $"the sentence ({banner.Bottom}..{banner.Top}) covers {part} ({box.Bottom}..{box.Top})");
-        }
+        PopupPanelEdge.AssertTheSentenceCoversNone(item, "Title", "LevelName", "Price/CoinsText/Amount", "Price/CoinsText/Coin", "Price/Xp/XpText", "Price/" + buy.Name);
     }
 }

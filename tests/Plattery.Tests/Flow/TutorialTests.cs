@@ -72,6 +72,10 @@ public sealed class TutorialTests
         host.StepFrames(3);
         Assert.NotNull(host.Find("Canvas/MissionPopup"));
         Assert.True(StepShows(host, step));
+        // The sentence once lay over the level's goal, so "tap USE" hid what the level asks.
+        host.StepFrames(1);
+        PopupPanelEdge.AssertTheSentenceCoversNone(host.Find("Canvas/MissionPopup")!, "Panel/Goal", "Panel/CoinsGoal/Value", "Panel/Hint",
+            "Panel/Boosters/noBurnBoost", "Panel/Boosters/profitBoost", "Panel/Boosters/fastCooking", "Start");
         Assert.False(host.Tap("Canvas/MissionPopup/Start"));
 
         Assert.True(host.Tap($"Canvas/MissionPopup/Panel/Boosters/{panel}/btn-use"));
