@@ -48,6 +48,8 @@ internal sealed class SpriteTextures : IDisposable
     private const long KeptBufferBytes = 256L << 10;
     /// <summary>About the most sprites of one kind a scene shows: the lookups are made this large at once rather than growing in play.</summary>
     private const int ExpectedSprites = 512;
+    /// <summary>Textures kept ready, once a scene's set is up, for the sprites it first shows in play.</summary>
+    private const int LateSprites = 64;
     private static readonly ParallelOptions Workers = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
     private static readonly Comparison<(Sprite Sprite, bool Shrunk)> TallestFirst = (a, b) => b.Sprite.Height.CompareTo(a.Sprite.Height);
 
@@ -204,7 +206,12 @@ internal sealed class SpriteTextures : IDisposable
             if (small) shrunkArea += CellArea(sprite, small); else sharpArea += CellArea(sprite, small);
         // A set this large comes with a new scene, zoom or list, whose building left garbage of its own: collected
         // before the pages fill, the heap is given back first and the two do not add up.
-        if ((sharpArea + shrunkArea) * 4 >= ParallelBytes) Collect();
+        if ((sharpArea + shrunkArea) * 4 >= ParallelBytes)
+        {
+            Collect();
+            // The sprites that come later in the scene take their textures from these rather than allocating in play.
+            while (spare.Count < LateSprites) spare.Push(new SpriteTexture());
+        }
         bool large = false;
         for (int first = 0, end; first < wanted.Count; first = end)
         {
