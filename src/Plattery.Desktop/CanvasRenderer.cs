@@ -116,10 +116,14 @@ internal sealed class CanvasRenderer : IDisposable
         for (int i = from; i < drawing.Count; i++)
         {
             var item = drawing[i];
-            uint texture = TextureOf(item);
-            if (texture == 0) continue;
+            uint texture = 0;
             for (int r = 0; r < regions.Count; r++)
-                if (item.Bounds.Intersects(regions[r])) order.Add(new DrawPiece(i, r, texture, item.Bounds.Clip(regions[r])));
+            {
+                if (!item.Bounds.Intersects(regions[r])) continue;
+                // Looked up only for what is drawn: a lookup may upload a sprite no frame listed.
+                if (texture == 0 && (texture = TextureOf(item)) == 0) break;
+                order.Add(new DrawPiece(i, r, texture, item.Bounds.Clip(regions[r])));
+            }
         }
         var pieces = order.Pieces;
         for (int p = 0; p < pieces.Count; p++)

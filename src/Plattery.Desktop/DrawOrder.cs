@@ -13,7 +13,10 @@ public sealed class DrawOrder
     /// <summary>Areas come from the items' boxes; the drawn corners may differ from them in the last bits.</summary>
     private const float Margin = 1f;
 
-    private readonly List<DrawPiece> pieces = new();
+    /// <summary>Room for the busiest frames from the start, so a new high in play does not allocate.</summary>
+    private const int ExpectedPieces = 512;
+
+    private readonly List<DrawPiece> pieces = new(ExpectedPieces);
 
     public IReadOnlyList<DrawPiece> Pieces => pieces;
 
