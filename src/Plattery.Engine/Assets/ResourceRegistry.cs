@@ -53,14 +53,19 @@ public sealed class ResourceRegistry
     /// smoke): given back with <see cref="ObjectPool.GiveBack"/>, it waits for the next use. Null, with a logged error,
     /// when the path is unknown.
     /// </summary>
-    public GameObject? Take(string path, GameObject? parent)
+    public GameObject? Take(string path, GameObject? parent) => Pool(path)?.Take(parent);
+
+    /// <summary>
+    /// Makes copies of a template ahead until this many wait in its pool, so a scene pays for them as it opens: copies
+    /// still out when a scene closes go with it, and would be made again in play.
+    /// </summary>
+    public void Prepare(string path, int count) => Pool(path)?.Prepare(count);
+
+    private ObjectPool? Pool(string path)
     {
-        if (!pools.TryGetValue(path, out var pool))
-        {
-            if (Template(path) is not { } template) return null;
-            pools[path] = pool = new ObjectPool(template);
-        }
-        return pool.Take(parent);
+        if (pools.TryGetValue(path, out var pool)) return pool;
+        if (Template(path) is not { } template) return null;
+        return pools[path] = new ObjectPool(template);
     }
 
     private T? Missing<T>(string kind, string path) where T : class
@@ -83,4 +88,6 @@ public static class Resources
         Registry.Instantiate(path, parent, worldPositionStays);
 
     public static GameObject? Take(string path, GameObject? parent) => Registry.Take(path, parent);
+
+    public static void Prepare(string path, int count) => Registry.Prepare(path, count);
 }

@@ -3,7 +3,8 @@ namespace Plattery.Engine;
 /// <summary>The sources that have played, for the frame loop to advance and the audio device to follow.</summary>
 public sealed class AudioMixer
 {
-    private readonly List<AudioSource> sources = new();
+    // Room for more sources than a level plays (every clock, customer and effect), so a new high in play does not grow the list.
+    private readonly List<AudioSource> sources = new(128);
 
     public IReadOnlyList<AudioSource> Sources => sources;
 

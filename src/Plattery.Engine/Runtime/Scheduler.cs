@@ -14,9 +14,17 @@ internal sealed class Scheduler
         public bool Cancelled;
     }
 
-    private readonly List<ScheduledCall> calls = new();
-    private readonly Stack<ScheduledCall> spareCalls = new();
+    /// <summary>More calls than a busy level has waiting at once: made with the runtime, so a new high in play makes none.</summary>
+    private const int Reserve = 64;
+
+    private readonly List<ScheduledCall> calls = new(Reserve);
+    private readonly Stack<ScheduledCall> spareCalls = new(Reserve);
     private readonly List<Routine> routines = new();
+
+    public Scheduler()
+    {
+        for (int i = 0; i < Reserve; i++) spareCalls.Push(new ScheduledCall());
+    }
 
     public void Schedule(Component owner, Action action, float delay, float interval)
     {

@@ -52,6 +52,9 @@ public sealed class GameObject
     public IReadOnlyList<GameObject> Children => children;
     public IReadOnlyList<Component> Components => components;
     public int ChildCount => children.Count;
+
+    /// <summary>Makes room for this many more children, so copies a scene places under the object in play (smoke, flying icons) do not grow its list then.</summary>
+    public void ReserveChildren(int more) => children.EnsureCapacity(children.Count + more);
     public bool ActiveSelf => activeSelf;
     public bool ActiveInHierarchy { get; private set; }
     public bool IsDestroyed { get; internal set; }

@@ -3,8 +3,16 @@ namespace Plattery.Engine;
 /// <summary>Steps every running tween once per frame, and keeps finished ones to start later tweens with.</summary>
 internal sealed class TweenRunner
 {
-    private readonly List<Tween> running = new();
-    private readonly Stack<Tween> spare = new();
+    /// <summary>More tweens than a busy level runs at once: made with the runtime, so a new high in play makes none.</summary>
+    private const int Reserve = 64;
+
+    private readonly List<Tween> running = new(Reserve);
+    private readonly Stack<Tween> spare = new(Reserve);
+
+    public TweenRunner()
+    {
+        for (int i = 0; i < Reserve; i++) spare.Push(new Tween());
+    }
 
     public int Count => running.Count;
 

@@ -15,12 +15,23 @@ public sealed class ParticleEffect : Component
         public float Spin;
     }
 
-    private readonly List<Particle> particles = new();
+    private readonly List<Particle> particles = new(16);
 
     public string Sprite { get; set; } = "UI/particle";
     public Color StartColor { get; set; } = new(255, 230, 120);
     public Color EndColor { get; set; } = new(255, 160, 40, 0);
-    public int BurstCount { get; set; } = 16;
+    /// <summary>Particles of one burst; the list has room for a burst from the start, so copies made of a template never grow theirs in play.</summary>
+    public int BurstCount
+    {
+        get => burstCount;
+        set
+        {
+            burstCount = value;
+            particles.EnsureCapacity(value);
+        }
+    }
+
+    private int burstCount = 16;
     public float Speed { get; set; } = 3f;
     public float Lifetime { get; set; } = 0.8f;
     public float Gravity { get; set; } = -4f;

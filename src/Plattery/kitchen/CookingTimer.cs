@@ -42,6 +42,7 @@ public sealed class CookingTimer : Component
     public Image? imgBurned;
     public GameObject? _cookEffect;
     public AudioSource? audio;
+    public AudioSource? doneAudio;
     public string sound_cooking = "";
     public string sound_done = "";
     public GameObject? foodToReplaceWhenCooked;
@@ -61,11 +62,13 @@ public sealed class CookingTimer : Component
 
     private bool tablesApplied;
     private bool doneSoundPlayed;
-    private AudioSource? doneAudio;
     private System.Numerics.Vector3? foodRestScale;
 
     /// <summary>How far the dial has filled in the current phase, 0 to 1.</summary>
     public float Fill { get; private set; }
+
+    /// <summary>Pan food without an effect of its own smokes while it cooks, from the shared smoke pool.</summary>
+    public bool MakesSmoke => _foodOption == FoodOption.CookedFood && _cookEffect is null;
 
     private bool IsOnPlate => GameObject.Parent?.GetComponent<TappableDish>() is not null;
 
@@ -73,7 +76,7 @@ public sealed class CookingTimer : Component
 
     public void getCurrentInteriorLevels()
     {
-        TablesLvl = Prefs.GetInt("Tables_" + GameSetting.currentRestaurant);
+        TablesLvl = InteriorLevels.Level(InteriorType.Tables, GameSetting.currentRestaurant);
         tablesTimeInfo = InteriorUpgradeDB.getInteriorUpgrade("Tables", TablesLvl);
     }
 
@@ -110,7 +113,7 @@ public sealed class CookingTimer : Component
             }
         }
         PlayCookingSound();
-        if (_foodOption == FoodOption.CookedFood && _cookEffect is null && GameObject.Parent is not null)
+        if (MakesSmoke && GameObject.Parent is not null)
         {
             burnSmoke = Resources.Take(BurnSmokeTemplate, GameObject.Parent);
             if (burnSmoke is not null)
@@ -244,8 +247,7 @@ public sealed class CookingTimer : Component
 
     private void PlayDoneSound()
     {
-        if (sound_done.Length == 0) return;
-        doneAudio ??= GameObject.AddComponent<AudioSource>();
+        if (sound_done.Length == 0 || doneAudio is null) return;
         doneAudio.SetClip(sound_done);
         doneAudio.Loop = false;
         doneAudio.Volume = SettingSoundMusic.volumSound;

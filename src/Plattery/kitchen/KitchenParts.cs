@@ -19,8 +19,10 @@ public sealed class KitchenParts
 
     public Dish DishNamed(string name) => section.dish.First(d => d.DishName == name);
 
+    /// <summary>A kitchen tap target, with the shake it gives when a tap is refused made with it rather than at the first refusal.</summary>
     private static Button TapTarget(GameObject obj, Action onTap)
     {
+        obj.AddComponent<MoveFeedback>();
         var button = obj.AddComponent<Button>();
         button.OnClick(onTap);
         return button;
@@ -53,6 +55,7 @@ public sealed class KitchenParts
         timer.audio = node.AddComponent<AudioSource>();
         timer.sound_cooking = cookSound;
         timer.sound_done = "Sound/ding";
+        timer.doneAudio = node.AddComponent<AudioSource>();
         node.SetActive(false);
         return timer;
     }
@@ -241,6 +244,9 @@ public sealed class KitchenParts
         return source;
     }
 
+    /// <summary>Two side orders are often served within one cookie's short flight.</summary>
+    private const int JarCopiesReady = 2;
+
     /// <summary>A cookie jar for the side orders: always full, tapping it hands a cookie to a waiting side order.</summary>
     public GameObject CookieJar(GameObject parent, string name, string dishName, float x, float y)
     {
@@ -248,6 +254,7 @@ public sealed class KitchenParts
         jar.AddComponent<UpdateSingleDish>();
         var plate = jar.AddComponent<TappableDish>();
         plate.foodID = dishName;
+        plate.flyingCopiesReady = JarCopiesReady;
         TapTarget(jar, plate.FeedSmallOrderCustomer);
         jar.SetActive(false);
         return jar;

@@ -15,7 +15,8 @@ public sealed class TappableDish : Component
     public Dish? dish;
     public ItemStage? foodStage;
     public int levelNumber;
-    public List<string> lastLevelComboName = new();
+    // Room for the empty start and a part for each stage of the longest dish (five), so a plate never grows it in play.
+    public List<string> lastLevelComboName = new(8);
     public string? initialImage;
     public Dish? initialDish;
     public ItemStage? initialfoodStage;
@@ -65,6 +66,9 @@ public sealed class TappableDish : Component
 
     public void ResetDrink() => Picture = initialImage;
 
+    /// <summary>Copies a plate that flies copies (a jar) keeps ready: side orders served close together each take one.</summary>
+    public int flyingCopiesReady;
+
     private bool flying;
     private Vector3 home;
     private ObjectPool? flyingCopies;
@@ -89,12 +93,20 @@ public sealed class TappableDish : Component
     public void FlyCopyTo(Vector3 to, float seconds, GameObject? parent)
     {
         var start = GameObject.Position;
-        // A copy of a plate has its own pool, not its original's.
-        if (flyingCopies?.Template != GameObject) flyingCopies = new ObjectPool(GameObject);
-        var copy = flyingCopies.Take(parent);
+        var copy = FlyingCopies.Take(parent);
         copy.Position = start with { Z = 0 };
         copy.MoveTo(to, seconds).SetEase(Ease.Linear).OnComplete(copy.GetComponent<TappableDish>()!.flownOff);
     }
+
+    /// <summary>Makes the plate's flying copies ahead, while the level opens; returns how many it keeps ready.</summary>
+    public int PrepareFlyingCopies()
+    {
+        if (flyingCopiesReady > 0) FlyingCopies.Prepare(flyingCopiesReady);
+        return flyingCopiesReady;
+    }
+
+    // A copy of a plate has its own pool, not its original's.
+    private ObjectPool FlyingCopies => flyingCopies?.Template == GameObject ? flyingCopies : flyingCopies = new ObjectPool(GameObject);
 
     private void GoBackToPool() => ObjectPool.GiveBack(GameObject);
 

@@ -6,19 +6,36 @@ internal static class LevelLabels
     /// <summary>Numbers below this are kept once made; a larger one is made each time.</summary>
     private const int Kept = 100;
 
-    private static readonly string?[] Plus = new string?[Kept];
-    private static readonly string?[] Times = new string?[Kept];
-    private static readonly string?[] Combos = new string?[Kept];
+    private static readonly Labels Plus = new(static n => "+" + n);
+    private static readonly Labels Times = new(static n => n + "X");
+    private static readonly Labels Combos = new(static n => "X" + n + " COMBO");
 
     /// <summary>"+5": coins added.</summary>
-    public static string PlusCoins(int coins) => Made(Plus, coins, static n => "+" + n);
+    public static string PlusCoins(int coins) => Plus.For(coins);
 
     /// <summary>"3X": the combo counter.</summary>
-    public static string ComboCount(int dishes) => Made(Times, dishes, static n => n + "X");
+    public static string ComboCount(int dishes) => Times.For(dishes);
 
     /// <summary>"X3 COMBO": the label over the customer.</summary>
-    public static string ComboLabel(int dishes) => Made(Combos, dishes, static n => "X" + n + " COMBO");
+    public static string ComboLabel(int dishes) => Combos.For(dishes);
 
-    private static string Made(string?[] kept, int n, Func<int, string> make) =>
-        n >= 0 && n < kept.Length ? kept[n] ??= make(n) : make(n);
+    /// <summary>Makes every kept label, as a level opens, so that a new high in play (a longer combo) makes nothing.</summary>
+    public static void MakeReady()
+    {
+        Plus.MakeAll();
+        Times.MakeAll();
+        Combos.MakeAll();
+    }
+
+    private sealed class Labels(Func<int, string> make)
+    {
+        private readonly string?[] made = new string?[Kept];
+
+        public string For(int n) => n >= 0 && n < made.Length ? made[n] ??= make(n) : make(n);
+
+        public void MakeAll()
+        {
+            for (int n = 0; n < made.Length; n++) For(n);
+        }
+    }
 }

@@ -5,8 +5,11 @@ public static class LevelSpriteNames
 {
     private const string Bubble = "Level/order_bubble";
 
+    // Written once: every customer's order sets one.
+    private static readonly string[] Bubbles = { Bubble + 1, Bubble + 2, Bubble + 3 };
+
     /// <summary>The order bubble sized for an order of one to three dishes.</summary>
-    public static string BubbleFor(int dishes) => Bubble + Math.Clamp(dishes, 1, 3);
+    public static string BubbleFor(int dishes) => Bubbles[Math.Clamp(dishes, 1, Bubbles.Length) - 1];
 
     public static bool IsOrderBubble(string? sprite) => sprite?.StartsWith(Bubble, StringComparison.Ordinal) == true;
     public const string SmallBubble = "Level/side_bubble";

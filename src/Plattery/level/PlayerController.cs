@@ -117,8 +117,8 @@ public sealed class PlayerController : Component, IDishCustomer
     {
         BodyAnimator = GameObject.GetComponentInChildren<Animator>(includeInactive: true);
         int r = GameSetting.currentRestaurant;
-        AquariumLvl = Prefs.GetInt("Aquarium_" + r);
-        TVLvl = Prefs.GetInt("TV_" + r);
+        AquariumLvl = InteriorLevels.Level(InteriorType.Aquarium, r);
+        TVLvl = InteriorLevels.Level(InteriorType.TV, r);
         bonusInfo = InteriorUpgradeDB.getInteriorUpgrade("TV", TVLvl);
         dishPriceInfo = InteriorUpgradeDB.getInteriorUpgrade("Aquarium", AquariumLvl);
         Voice.Play(sound_move, loop: true);

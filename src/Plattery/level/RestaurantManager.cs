@@ -89,7 +89,10 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     {
         firstCusHasMoved = false;
         AddWaitingTimeBonus();
-        PrepareCustomers();
+        EffectCopies.Prepare(this, PrepareCustomers());
+        LevelLabels.MakeReady();
+        // Room for every place's coin pile, which the end-of-level check lists.
+        Coins.EnsureCapacity(OrderPlace.Length);
         LevelSprites.Declare(Scenes.Sprites, this, FoodStages.instance?.CurrentSection()?.dish ?? Array.Empty<Dish>());
         InitChar();
         PlatformServices.Interstitial?.Initialize(AdSettings.AppId);
@@ -166,12 +169,14 @@ public sealed class RestaurantManager : Component, IKitchenLevel
     /// Copies of every look made while the level opens, so that steady play takes customers from the pools and
     /// makes none: the counter's places full and as many customers again walking off, spread over the looks, and
     /// one more of each for the turns when a look comes round again while its last customers still walk off.
+    /// Returns how many copies that makes, the most customers out at once.
     /// </summary>
-    private void PrepareCustomers()
+    private int PrepareCustomers()
     {
-        if (Customers.Length == 0) return;
+        if (Customers.Length == 0) return 0;
         int perLook = (2 * OrderPlace.Length + Customers.Length - 1) / Customers.Length + 1;
         for (int look = 0; look < Customers.Length; look++) CustomerPool(look).Prepare(perLook);
+        return perLook * Customers.Length;
     }
 
     private ObjectPool CustomerPool(int look)

@@ -28,7 +28,12 @@ public sealed class HoverTips : Component
     /// <summary>The tip that shows now, if any.</summary>
     public string? Shown => shown is { ActiveSelf: true } ? label?.Value : null;
 
-    protected override void Awake() => tips = TooltipFile.Load();
+    // The tip is made with the scene, hidden, so that the first rest on a picture in play makes nothing.
+    protected override void Awake()
+    {
+        tips = TooltipFile.Load();
+        MakeTip();
+    }
 
     protected override void OnDestroy()
     {
@@ -96,13 +101,7 @@ public sealed class HoverTips : Component
     /// <summary>The tip below and right of the pointer, kept inside the canvas; on its own root so it lies over every popup.</summary>
     private void Show(Tooltip tip, Vector2 canvas)
     {
-        if (!shown.IsAlive())
-        {
-            shown = new GameObject(TipRoot);
-            shown.SetParent(null);
-            shown.AddComponent<Image>().Sprite = BackSprite;
-            label = UiKit.Label(shown, "Label", "", TextSize, 0, 0, 0, 40, Color.White);
-        }
+        if (!shown.IsAlive()) MakeTip();
         float width = tip.Text.Length * TextSize * TipLetterShare + 36;
         label!.Value = tip.Text;
         label.GameObject.Size = new Vector2(width / WorldUnits.PixelsPerUnit, 0.4f);
@@ -111,6 +110,15 @@ public sealed class HoverTips : Component
         float y = Math.Clamp(canvas.Y + 56, 34, 1080 - 34);
         shown.LocalPosition = new Vector3(PointerRouter.CanvasToWorld(new Vector2(x, y)), 0f);
         shown.SetActive(true);
+    }
+
+    private void MakeTip()
+    {
+        shown = new GameObject(TipRoot);
+        shown.SetParent(null);
+        shown.AddComponent<Image>().Sprite = BackSprite;
+        label = UiKit.Label(shown, "Label", "", TextSize, 0, 0, 0, 40, Color.White);
+        shown.SetActive(false);
     }
 
     private void Hide()

@@ -43,6 +43,15 @@ public sealed class GameTopBar : Component, ILevelBar
         list.AddTree(Resources.Load(HudNames.StarParticles));
     }
 
+    /// <summary>Makes the star bursts ready as the level opens: copies in their pool, and room for them under each star.</summary>
+    public void PrepareBursts(int atOnce)
+    {
+        Resources.Prepare(HudNames.StarParticles, atOnce);
+        imgStar1?.GameObject.ReserveChildren(atOnce);
+        imgStar2?.GameObject.ReserveChildren(atOnce);
+        imgStar3?.GameObject.ReserveChildren(atOnce);
+    }
+
     // Filled as the level appears: its first frame is drawn before any Start runs, and it can stay up for seconds.
     protected override void Awake()
     {
@@ -53,10 +62,10 @@ public sealed class GameTopBar : Component, ILevelBar
             if (imgTimeIcon is not null) imgTimeIcon.Sprite = customersIcon;
         }
         else SetText(txtCUS_NUM, GameSetting.currentTimeLevel);
-        if (txtCoins is not null) txtCoins.Value = "0/" + GameSetting.STAR1;
+        txtCoins?.Set($"0/{GameSetting.STAR1}");
         if (txtTarget is not null) txtTarget.Value = TargetCaption(0);
         updateCurrentXP(0);
-        if (txtGems is not null) txtGems.Value = "+" + Math.Max(0, GameSetting.Current_Gems);
+        txtGems?.Set($"+{Math.Max(0, GameSetting.Current_Gems)}");
         if (LevelTypeContainer is not null) GlobalFunctions.ShowLevelTypes(LevelTypeContainer);
     }
 
@@ -93,7 +102,7 @@ public sealed class GameTopBar : Component, ILevelBar
             shown = s3;
         }
         if (GameSetting.Current_Coins <= 0) GameSetting.Current_Coins = 0;
-        if (txtCoins is not null) txtCoins.Value = GameSetting.Current_Coins + "/" + shown;
+        txtCoins?.Set($"{GameSetting.Current_Coins}/{shown}");
         if (txtTarget is not null) txtTarget.Value = TargetCaption(GameSetting.Current_Coins);
     }
 
@@ -111,7 +120,7 @@ public sealed class GameTopBar : Component, ILevelBar
 
     public void ShowCustomersToCome(int toCome)
     {
-        if (GameSetting.TIME_LEVEL == 0 && txtCUS_NUM is { } count) count.Value = toCome.ToString();
+        if (GameSetting.TIME_LEVEL == 0) txtCUS_NUM?.Set($"{toCome}");
         countCustomer = toCome;
         updateProcess();
     }
@@ -182,8 +191,5 @@ public sealed class GameTopBar : Component, ILevelBar
         burst.LocalScale = Vector3.One;
     }
 
-    private static void SetText(Text? text, int value)
-    {
-        if (text is not null) text.Value = value.ToString();
-    }
+    private static void SetText(Text? text, int value) => text?.Set($"{value}");
 }

@@ -22,9 +22,10 @@ public sealed class AutoplayPlanner
     private readonly RecipeKnowledge recipes;
 
     /// <summary>The main orders, the most impatient first; each carries the plate the plan gives it.</summary>
-    private readonly List<WantedDish> orders = new();
+    // Room for a full counter's orders and every pan, so planning never grows them in play.
+    private readonly List<WantedDish> orders = new(KitchenScreen.Room);
 
-    private readonly List<PanItem> rescued = new();
+    private readonly List<PanItem> rescued = new(KitchenScreen.Room);
 
     public AutoplayPlanner(RecipeKnowledge recipes) => this.recipes = recipes;
 

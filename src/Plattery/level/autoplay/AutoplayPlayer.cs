@@ -75,6 +75,7 @@ public sealed class AutoplayPlayer : Component
         if (!ReferenceEquals(section, plannedFor))
         {
             planner = new AutoplayPlanner(new RecipeKnowledge(section));
+            DishPictures.Learn(section);
             plannedFor = section;
         }
         return screen.Read(runtime);

@@ -12,6 +12,15 @@ internal static class DishPictures
     private static readonly Dictionary<string, string> SourceParts = new();
     private static readonly Dictionary<string, string> CookedItems = new();
 
+    /// <summary>Works out every stage picture of a restaurant's dishes ahead, as the player meets the restaurant rather than at a plate's first sighting in play.</summary>
+    public static void Learn(Restaurant section)
+    {
+        foreach (var dish in section.dish)
+            foreach (var stage in dish.LevelsNumber)
+                foreach (var picture in stage.FoodStages)
+                    Read(picture.stageImage);
+    }
+
     public static (string Dish, string[] Parts) Read(string picture)
     {
         if (!Dishes.TryGetValue(picture, out var read)) Dishes[picture] = read = KitchenSprites.ReadDishPath(picture);

@@ -23,20 +23,26 @@ public sealed class KitchenScreen
 
     private static readonly HashSet<string> PadlockPictures = new() { KitchenSprites.LockedPlate, KitchenSprites.LockedPan, KitchenSprites.LockedSlot };
 
-    private readonly List<Vector3> padlocks = new();
-    private readonly List<WantedDish> wanted = new();
-    private readonly List<PlateView> plates = new();
-    private readonly List<PlateView> readyUnits = new();
-    private readonly List<PanRow> pans = new();
-    private readonly List<BatchStation> batches = new();
-    private readonly Dictionary<string, GameObject> sources = new();
-    private readonly List<(string Dish, GameObject Box)> plateSources = new();
-    private readonly List<GameObject> coinPiles = new();
-    private readonly ViewPool<WantedDish> wantedViews = new();
-    private readonly ViewPool<PlateView> plateViews = new();
-    private readonly ViewPool<PanItem> itemViews = new();
-    private readonly ViewPool<PanRow> rowViews = new();
-    private readonly ViewPool<BatchStation> batchViews = new();
+    /// <summary>
+    /// Room in every list and view pool for more than the busiest screen shows (a full counter's orders of three
+    /// dishes, every unit of the kitchen), so that reading a screen never grows one in play.
+    /// </summary>
+    public const int Room = 32;
+
+    private readonly List<Vector3> padlocks = new(Room);
+    private readonly List<WantedDish> wanted = new(Room);
+    private readonly List<PlateView> plates = new(Room);
+    private readonly List<PlateView> readyUnits = new(Room);
+    private readonly List<PanRow> pans = new(Room);
+    private readonly List<BatchStation> batches = new(Room);
+    private readonly Dictionary<string, GameObject> sources = new(Room);
+    private readonly List<(string Dish, GameObject Box)> plateSources = new(Room);
+    private readonly List<GameObject> coinPiles = new(Room);
+    private readonly ViewPool<WantedDish> wantedViews = new(Room);
+    private readonly ViewPool<PlateView> plateViews = new(Room);
+    private readonly ViewPool<PanItem> itemViews = new(Room);
+    private readonly ViewPool<PanRow> rowViews = new(Room);
+    private readonly ViewPool<BatchStation> batchViews = new(Room);
 
     public GameObject Canvas { get; private set; } = null!;
     public IReadOnlyList<WantedDish> Wanted => wanted;

@@ -77,7 +77,10 @@ public sealed class PanItem
 /// </summary>
 public sealed class PanRow
 {
-    private readonly List<PanItem> items = new();
+    // Room for more pans or units than a station has, so a look never grows the list in play.
+    private readonly List<PanItem> items = new(UnitsRoom);
+
+    internal const int UnitsRoom = 8;
 
     public string Part { get; private set; } = "";
     public string PlateDish { get; private set; } = "";
@@ -92,7 +95,7 @@ public sealed class PanRow
 /// <summary>A station that makes ready-made dishes in batches (fryer, soup pot): busy while its clock shows.</summary>
 public sealed class BatchStation
 {
-    private readonly List<PlateView> units = new();
+    private readonly List<PlateView> units = new(PanRow.UnitsRoom);
 
     public GameObject Object { get; private set; } = null!;
     public string Dish { get; private set; } = "";
@@ -110,8 +113,15 @@ public sealed class BatchStation
 /// <summary>Views handed out again from the first on every look, made new only when a look needs more than any before it.</summary>
 internal sealed class ViewPool<T> where T : class, new()
 {
-    private readonly List<T> views = new();
+    private readonly List<T> views;
     private int used;
+
+    /// <summary>Makes <paramref name="ready"/> views ahead, as the player starts.</summary>
+    public ViewPool(int ready)
+    {
+        views = new List<T>(ready);
+        for (int i = 0; i < ready; i++) views.Add(new T());
+    }
 
     public T Next()
     {
