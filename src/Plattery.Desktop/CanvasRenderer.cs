@@ -19,6 +19,7 @@ internal sealed class CanvasRenderer : IDisposable
     private readonly ParticleDrawer particles;
     private readonly List<CanvasRect> regions = new();
     private readonly BackdropPlan backdropPlan = new();
+    private readonly DrawOrder order = new();
     private readonly CanvasTarget backdrop = new(Raylib_cs.TextureFilter.Point);
     private int backdropGeneration;
     // Room for the map, the busiest scene (about 460 items), so the lists do not grow in play.
@@ -105,27 +106,45 @@ internal sealed class CanvasRenderer : IDisposable
     }
 
     /// <summary>
-    /// Paints all regions at once, each clipped by its own scissor: every item is drawn into each region it reaches,
-    /// then the next item, so pictures that follow each other on a page share a draw call across regions. The
-    /// regions do not overlap, so each pixel still sees the backdrop and then the items in the list's order.
+    /// Paints all regions at once, each clipped by its own scissor: every item goes into each region it reaches,
+    /// in the list's order but for pieces that <see cref="DrawOrder"/> moves next to others from their texture, so
+    /// pictures from one page share a draw call across regions. The regions do not overlap, so each pixel still
+    /// sees the backdrop and then the items that reach it in the list's order.
     /// </summary>
     private void DrawAreas(CanvasTarget canvas, CanvasTarget start, int from)
     {
         AreaScissors.BeginClipping();
         for (int r = 0; r < regions.Count; r++) regions[r] = canvas.BeginArea(r + 1, regions[r], start);
+        order.Clear();
         for (int i = from; i < drawing.Count; i++)
         {
             var item = drawing[i];
+            uint texture = 0;
             for (int r = 0; r < regions.Count; r++)
             {
                 if (!item.Bounds.Intersects(regions[r])) continue;
-                AreaScissors.Select(r + 1);
-                DrawItem(item);
-                AreaScissors.Deselect();
+                // Looked up only for what is drawn: a lookup may upload a sprite no frame listed.
+                if (texture == 0 && (texture = TextureOf(item)) == 0) break;
+                order.Add(new DrawPiece(i, r, texture, item.Bounds.Clip(regions[r])));
             }
+        }
+        var pieces = order.Pieces;
+        for (int p = 0; p < pieces.Count; p++)
+        {
+            AreaScissors.Select(pieces[p].Region + 1);
+            DrawItem(drawing[pieces[p].Item]);
+            AreaScissors.Deselect();
         }
         AreaScissors.EndClipping();
     }
+
+    private uint TextureOf(in DrawItem item) => item.Component switch
+    {
+        Image image => images.TextureOf(image, item.Box),
+        Text text => texts.TextureOf(text, item.Box),
+        ParticleEffect effect => particles.TextureOf(effect),
+        _ => 0,
+    };
 
     /// <summary>Paints this frame over the whole of a target, inside its pass, from blank and item by item.</summary>
     public void DrawWhole(CanvasTarget target)

@@ -18,6 +18,14 @@ internal sealed class ImageDrawer
 
     public ImageDrawer(SpriteTextures sprites) => this.sprites = sprites;
 
+    /// <summary>The texture <see cref="Draw"/> draws the image from; 0 when it draws nothing.</summary>
+    public uint TextureOf(Image image, in CanvasBox box)
+    {
+        if (image.Color.A == 0 || box.Size.X <= 0f || box.Size.Y <= 0f) return 0;
+        var texture = string.IsNullOrEmpty(image.Sprite) ? null : sprites.Get(image.Sprite, box.Size);
+        return (texture ?? sprites.White).Page.Id;
+    }
+
     public void Draw(Image image, in CanvasBox box)
     {
         if (image.Color.A == 0 || box.Size.X <= 0f || box.Size.Y <= 0f) return;

@@ -27,6 +27,10 @@ internal sealed class ParticleDrawer
         return area;
     }
 
+    /// <summary>The texture <see cref="Draw"/> draws the particles from; 0 when there are none.</summary>
+    public uint TextureOf(ParticleEffect effect) =>
+        effect.Particles.Count == 0 ? 0 : (sprites.Get(effect.Sprite) ?? sprites.White).Page.Id;
+
     public void Draw(ParticleEffect effect)
     {
         var particles = effect.Particles;

@@ -47,6 +47,13 @@ internal sealed class TextDrawer : IDisposable
         return shown;
     }
 
+    /// <summary>The texture <see cref="Draw"/> draws the text from, its picture or the font; 0 when it draws nothing.</summary>
+    public uint TextureOf(Text text, in CanvasBox box)
+    {
+        if (!Layout(text, box, out _, out _)) return 0;
+        return text.Outline && box.Rotation == 0f && pictures.TryGetCurrent(text, out var picture) ? picture.TextureId : font.Font.Texture.Id;
+    }
+
     public void Draw(Text text, in CanvasBox box)
     {
         if (!Layout(text, box, out var block, out float size)) return;

@@ -17,6 +17,9 @@ internal sealed class TextPicture : IDisposable
 
     public Vector2 Corner { get; private set; }
 
+    /// <summary>The texture the picture is drawn from.</summary>
+    public uint TextureId => target.Texture.Id;
+
     /// <summary>The last frame that listed the text.</summary>
     public int Frame { get; set; }
 
