@@ -13,12 +13,11 @@ internal sealed class CanvasTarget : IDisposable
 
     private readonly TextureFilter filter;
 
-    /// <summary>A canvas read through the given filter: bilinear for one shown scaled, point for one copied pixel for pixel.</summary>
-    public CanvasTarget(TextureFilter filter = TextureFilter.Bilinear)
-    {
-        this.filter = filter;
-        Resize(Letterbox.CanvasWidth, Letterbox.CanvasHeight);
-    }
+    /// <summary>
+    /// A canvas read through the given filter: bilinear for one shown scaled, point for one copied pixel for pixel.
+    /// It has no texture until it is first sized, so no full-size texture is made for a window that is smaller.
+    /// </summary>
+    public CanvasTarget(TextureFilter filter = TextureFilter.Bilinear) => this.filter = filter;
 
     public RenderTexture2D Target { get; private set; }
 
@@ -139,5 +138,8 @@ internal sealed class CanvasTarget : IDisposable
         }
     }
 
-    public void Dispose() => Raylib.UnloadRenderTexture(Target);
+    public void Dispose()
+    {
+        if (Target.Id != 0) Raylib.UnloadRenderTexture(Target);
+    }
 }

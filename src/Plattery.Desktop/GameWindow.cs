@@ -45,6 +45,7 @@ internal sealed class GameWindow : IDisposable
         Canvas = new CanvasTarget();
         windowed = Current();
         if (placement is { } stored) Restore(stored);
+        FitCanvas();
     }
 
     private WindowPlacement windowed;
@@ -94,11 +95,10 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Keeps the canvas texture at the full 1920 by 1080, as saved screenshots want.</summary>
     public bool FullSizeCanvas { get; set; }
 
-    /// <summary>Matches the canvas texture to the window before a frame is drawn.</summary>
+    /// <summary>Matches the canvas texture to the window (or to the full canvas, for screenshots) before a frame is drawn.</summary>
     public void FitCanvas()
     {
-        if (FullSizeCanvas) return;
-        var size = Letterbox.Size;
+        var size = FullSizeCanvas ? new Vector2(Letterbox.CanvasWidth, Letterbox.CanvasHeight) : Letterbox.Size;
         Canvas.Resize((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
     }
 
