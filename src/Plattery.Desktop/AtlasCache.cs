@@ -147,29 +147,30 @@ public sealed class AtlasCache : IDisposable
         }
     }
 
-    /// <summary>The kept picture of a sprite, or null when it is not kept or does not read back whole. Safe from any thread.</summary>
-    public PixelImage? Read(string path, int width, int height)
+    /// <summary>
+    /// Unpacks the kept picture of a sprite into <paramref name="pixels"/> (its width times height times 4 bytes),
+    /// its packed bytes read into <paramref name="packed"/>; false when it is not kept at that size or does not
+    /// read back whole. Safe from any thread, each with its own buffers.
+    /// </summary>
+    public bool TryRead(string path, int width, int height, Span<byte> pixels, AtlasScratch packed)
     {
-        if (!entries.TryGetValue(path, out var entry) || entry.Width != width || entry.Height != height) return null;
+        if (!entries.TryGetValue(path, out var entry) || entry.Width != width || entry.Height != height) return false;
+        if (pixels.Length != width * height * 4) throw new ArgumentException($"{path} needs {width * height * 4} bytes.", nameof(pixels));
         try
         {
-            var packed = new byte[entry.Length];
-            if (RandomAccess.Read(handle, packed, entry.Offset) != packed.Length) return Fail();
-            var image = new PixelImage(width, height);
-            using var unpack = new ZLibStream(new MemoryStream(packed), CompressionMode.Decompress);
-            unpack.ReadExactly(image.Pixels);
-            return unpack.ReadByte() == -1 ? image : Fail();
+            var bytes = packed.Take<byte>(entry.Length);
+            return RandomAccess.Read(handle, bytes, entry.Offset) == bytes.Length && AtlasInflater.TryInflate(bytes, pixels) || Fail();
         }
-        catch (Exception e) when (e is IOException or InvalidDataException)
+        catch (IOException)
         {
             return Fail();
         }
     }
 
-    private PixelImage? Fail()
+    private bool Fail()
     {
         Damaged = true;
-        return null;
+        return false;
     }
 
     /// <summary>Writes a new cache file from the given pictures (painted on worker threads), replacing the old one only once it is whole.</summary>

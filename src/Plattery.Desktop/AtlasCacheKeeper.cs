@@ -36,8 +36,12 @@ internal sealed class AtlasCacheKeeper : IDisposable
 
     public bool StartedWithCache { get; }
 
-    /// <summary>The kept picture of a sprite, or null when it must be painted.</summary>
-    public PixelImage? Read(Sprite sprite) => cache?.Read(sprite.Path, sprite.Width, sprite.Height);
+    /// <summary>Whether there is a cache file to read pictures from (yet: a cold start's comes once it is written).</summary>
+    public bool HasPictures => cache is not null;
+
+    /// <summary>Unpacks the kept picture of a sprite into <paramref name="pixels"/>; false when it must be painted.</summary>
+    public bool TryRead(Sprite sprite, Span<byte> pixels, AtlasScratch packed) =>
+        cache is { } kept && kept.TryRead(sprite.Path, sprite.Width, sprite.Height, pixels, packed);
 
     /// <summary>Starts writing the file again when it is missing or damaged; call once the first frame is shown.</summary>
     public void RewriteIfNeeded()

@@ -1,21 +1,27 @@
-using Plattery.Engine;
-
 namespace Plattery.Desktop;
 
 /// <summary>
-/// Copies a picture onto an atlas page, premultiplied, and repeats its edge pixels across its margin. Filtering
+/// Puts a picture onto an atlas page, premultiplied, and repeats its edge pixels across its margin. Filtering
 /// then reads at a picture's border what it would read from a texture of its own that clamps at the edge.
 /// </summary>
 public static class AtlasPixels
 {
-    public static void Place(Span<byte> page, int pageWidth, PixelImage picture, int x, int y)
+    /// <summary>Copies a picture of straight RGBA pixels onto the page with its top-left pixel at <paramref name="x"/>, <paramref name="y"/>, and finishes it there.</summary>
+    public static void Place(Span<byte> page, int pageWidth, ReadOnlySpan<byte> picture, int width, int height, int x, int y)
     {
-        int margin = AtlasLayout.Margin, width = picture.Width, height = picture.Height;
-        var source = picture.Pixels;
+        for (int row = 0; row < height; row++)
+            picture.Slice(row * width * 4, width * 4).CopyTo(page.Slice(((y + row) * pageWidth + x) * 4));
+        Finish(page, pageWidth, width, height, x, y);
+    }
+
+    /// <summary>Premultiplies a picture of straight pixels already on the page, where it is, and fills its margin.</summary>
+    public static void Finish(Span<byte> page, int pageWidth, int width, int height, int x, int y)
+    {
+        int margin = AtlasLayout.Margin;
         for (int row = 0; row < height; row++)
         {
-            int from = row * width * 4, to = ((y + row) * pageWidth + x) * 4;
-            for (int i = 0; i < width * 4; i += 4) Premultiply(source, from + i, page, to + i);
+            int to = ((y + row) * pageWidth + x) * 4;
+            for (int i = 0; i < width * 4; i += 4) Premultiply(page.Slice(to + i, 4));
             for (int i = 1; i <= margin; i++)
             {
                 page.Slice(to, 4).CopyTo(page.Slice(to - i * 4));
@@ -31,12 +37,11 @@ public static class AtlasPixels
         }
     }
 
-    private static void Premultiply(byte[] source, int from, Span<byte> target, int to)
+    private static void Premultiply(Span<byte> pixel)
     {
-        int alpha = source[from + 3];
-        target[to] = Premultiplied.Channel(source[from], alpha);
-        target[to + 1] = Premultiplied.Channel(source[from + 1], alpha);
-        target[to + 2] = Premultiplied.Channel(source[from + 2], alpha);
-        target[to + 3] = (byte)alpha;
+        int alpha = pixel[3];
+        pixel[0] = Premultiplied.Channel(pixel[0], alpha);
+        pixel[1] = Premultiplied.Channel(pixel[1], alpha);
+        pixel[2] = Premultiplied.Channel(pixel[2], alpha);
     }
 }

@@ -20,6 +20,7 @@ public static class Program
             return ExitCodes.BadCommandLine;
         }
         NativeHeap.ReturnLargeBlocks();
+        using var trimming = NativeHeap.GiveBackFreedPages();
         using var quitSignals = QuitSignals.Listen();
         return options.Mode switch
         {

@@ -20,6 +20,16 @@ public class AtlasCacheTests : IDisposable
 
     private static readonly Sprite[] Sprites = [Painted("UI/coin", 12, 9, 10), Painted("Map/truck", 30, 20, 90), Painted("Kitchen/Dish/a+b", 5, 40, 200)];
 
+    /// <summary>A picture read back as the atlas reads it, into a buffer that held another picture before; null when not read.</summary>
+    private static byte[]? Read(AtlasCache cache, string path, int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        Array.Fill(pixels, (byte)0xEE);
+        return cache.TryRead(path, width, height, pixels, Packed) ? pixels : null;
+    }
+
+    private static readonly AtlasScratch Packed = new(keptBytes: 0);
+
     private void WriteAll() => AtlasCache.Write(File, Key, Sprites, sprite => sprite.Pixels, new ParallelOptions { MaxDegreeOfParallelism = 2 });
 
     [Fact]
@@ -29,7 +39,7 @@ public class AtlasCacheTests : IDisposable
 
         using var cache = AtlasCache.Open(File, Key);
         Assert.NotNull(cache);
-        foreach (var sprite in Sprites) Assert.Equal(sprite.Pixels.Pixels, cache.Read(sprite.Path, sprite.Width, sprite.Height)?.Pixels);
+        foreach (var sprite in Sprites) Assert.Equal(sprite.Pixels.Pixels, Read(cache, sprite.Path, sprite.Width, sprite.Height));
         Assert.False(cache.Damaged);
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(File)!, "*.part"));
     }
@@ -42,7 +52,8 @@ public class AtlasCacheTests : IDisposable
         WriteAll();
 
         using var cache = AtlasCache.Open(File, Key);
-        Assert.Null(cache!.Read(path, width, height));
+        Assert.NotNull(cache);
+        Assert.Null(Read(cache, path, width, height));
         Assert.False(cache.Damaged);
     }
 
@@ -76,10 +87,10 @@ public class AtlasCacheTests : IDisposable
         System.IO.File.WriteAllBytes(File, bytes);
 
         using var cache = AtlasCache.Open(File, Key);
-        var read = Sprites.Select(s => cache!.Read(s.Path, s.Width, s.Height)).ToArray();
+        var read = Sprites.Select(s => Read(cache!, s.Path, s.Width, s.Height)).ToArray();
 
         Assert.Contains(null, read);
-        foreach (var (sprite, picture) in Sprites.Zip(read)) if (picture is not null) Assert.Equal(sprite.Pixels.Pixels, picture.Pixels);
+        foreach (var (sprite, picture) in Sprites.Zip(read)) if (picture is not null) Assert.Equal(sprite.Pixels.Pixels, picture);
         Assert.True(cache!.Damaged);
     }
 

@@ -70,7 +70,7 @@ public class AtlasTests
         image.SetPixel(1, 1, new Color(255, 255, 255, 255));
         int side = 2 + 2 * M;
         var page = new byte[side * side * 4];
-        AtlasPixels.Place(page, side, image, M, M);
+        AtlasPixels.Place(page, side, image.Pixels, image.Width, image.Height, M, M);
 
         (byte, byte, byte) At(int x, int y) => (page[(y * side + x) * 4], page[(y * side + x) * 4 + 1], page[(y * side + x) * 4 + 2]);
         Assert.Equal((255, 0, 0), At(0, 0));

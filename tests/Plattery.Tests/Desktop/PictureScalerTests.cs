@@ -14,6 +14,19 @@ public class PictureScalerTests
         return image;
     }
 
+    /// <summary>Shrinks through buffers kept from the picture before, as the atlas does, into rows with room to their right.</summary>
+    private static PixelImage Shrink(PixelImage picture, int width, int height)
+    {
+        const int Gap = 3;
+        var rows = new byte[(width + Gap) * height * 4];
+        PictureScaler.Shrink(picture.Pixels, picture.Width, picture.Height, rows, width + Gap, width, height, Buffers);
+        var shrunk = new PixelImage(width, height);
+        for (int y = 0; y < height; y++) rows.AsSpan(y * (width + Gap) * 4, width * 4).CopyTo(shrunk.Pixels.AsSpan(y * width * 4));
+        return shrunk;
+    }
+
+    private static readonly ShrinkBuffers Buffers = new(keptBytes: 0);
+
     private static IEnumerable<Color> Pixels(PixelImage image)
     {
         for (int y = 0; y < image.Height; y++)
@@ -28,7 +41,7 @@ public class PictureScalerTests
     public void AnEvenPictureStaysEvenAtAnySize(int width, int height, int toWidth, int toHeight)
     {
         var colour = new Color(200, 120, 40, 180);
-        var shrunk = PictureScaler.Shrink(Picture(width, height, (_, _) => colour), toWidth, toHeight);
+        var shrunk = Shrink(Picture(width, height, (_, _) => colour), toWidth, toHeight);
 
         Assert.Equal((toWidth, toHeight), (shrunk.Width, shrunk.Height));
         Assert.All(Pixels(shrunk), pixel => Assert.Equal(colour, pixel));
@@ -40,7 +53,7 @@ public class PictureScalerTests
         // Blue dots on clear red, the way a painter leaves the colour of pixels it never covered.
         var picture = Picture(60, 60, (x, y) => x % 6 < 3 && y % 6 < 3 ? new Color(0, 0, 255, 255) : new Color(255, 0, 0, 0));
 
-        var shrunk = PictureScaler.Shrink(picture, 40, 40);
+        var shrunk = Shrink(picture, 40, 40);
 
         Assert.All(Pixels(shrunk), pixel => Assert.True(pixel.A == 0 || pixel.R == 0, $"{pixel} took on the clear pixels' red"));
         Assert.Contains(Pixels(shrunk), pixel => pixel.A is > 0 and < 255);
@@ -52,7 +65,7 @@ public class PictureScalerTests
         // Stripes one pixel wide cannot show at half size: they become their average, not one of the two.
         var stripes = Picture(40, 40, (x, _) => new Color(255, 255, 255, x % 2 == 0 ? (byte)255 : (byte)0));
 
-        var shrunk = PictureScaler.Shrink(stripes, 20, 20);
+        var shrunk = Shrink(stripes, 20, 20);
 
         // The outermost columns see the stripes from one side only.
         for (int y = 0; y < 20; y++)
@@ -65,7 +78,7 @@ public class PictureScalerTests
         // Opaque on the left half, clear on the right: shrunk to two thirds, the edge falls at the same share.
         var half = Picture(60, 6, (x, _) => x < 30 ? new Color(30, 160, 60, 255) : new Color(0, 0, 0, 0));
 
-        var shrunk = PictureScaler.Shrink(half, 40, 4);
+        var shrunk = Shrink(half, 40, 4);
 
         for (int x = 0; x < 40; x++)
         {
@@ -77,11 +90,21 @@ public class PictureScalerTests
     }
 
     [Fact]
-    public void APictureAtItsOwnSizeIsItself()
+    public void APictureAtItsOwnSizeIsUnchanged()
     {
-        var picture = Picture(5, 5, (x, y) => new Color((byte)x, (byte)y, 0, 255));
+        var picture = Picture(5, 5, (x, y) => new Color((byte)(40 * x), (byte)(40 * y), 0, 255));
 
-        Assert.Same(picture, PictureScaler.Shrink(picture, 5, 5));
+        Assert.Equal(picture.Pixels, Shrink(picture, 5, 5).Pixels);
+    }
+
+    [Fact]
+    public void KeptBuffersGiveTheSameResultWhateverWasShrunkBefore()
+    {
+        var gradient = Picture(90, 70, (x, y) => new Color((byte)(x * 2), (byte)(y * 3), (byte)(x + y), (byte)(255 - x)));
+        var first = Shrink(gradient, 60, 47);
+
+        Shrink(Picture(300, 200, (x, _) => new Color(255, 0, 0, (byte)x)), 7, 190);
+        Assert.Equal(first.Pixels, Shrink(gradient, 60, 47).Pixels);
     }
 
     [Theory]
@@ -92,7 +115,7 @@ public class PictureScalerTests
     {
         var picture = Picture(5, 5, (_, _) => new Color(1, 2, 3, 4));
 
-        Assert.Throws<ArgumentOutOfRangeException>(() => PictureScaler.Shrink(picture, width, height));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Shrink(picture, width, height));
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public class PremultipliedTests
         image.SetPixel(0, 0, new Color(r, g, b, a));
         int side = 1 + 2 * AtlasLayout.Margin;
         var page = new byte[side * side * 4];
-        AtlasPixels.Place(page, side, image, AtlasLayout.Margin, AtlasLayout.Margin);
+        AtlasPixels.Place(page, side, image.Pixels, image.Width, image.Height, AtlasLayout.Margin, AtlasLayout.Margin);
         int centre = (AtlasLayout.Margin * side + AtlasLayout.Margin) * 4;
         Assert.Equal(new[] { pr, pg, pb, a }, page[centre..(centre + 4)]);
 
