@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 
 namespace Plattery.Engine;
 
@@ -61,7 +62,24 @@ internal static class FieldCopier
             }
         copyIl.Emit(OpCodes.Ret);
         readIl.Emit(OpCodes.Ret);
-        return new TypeCopier(copy.CreateDelegate<CopyFields>(), read.CreateDelegate<ReadHandlers>(), handlers);
+        var copier = new TypeCopier(copy.CreateDelegate<CopyFields>(), read.CreateDelegate<ReadHandlers>(), handlers);
+        CompileNow(type, copier);
+        return copier;
+    }
+
+    /// <summary>
+    /// Runs both methods once over two blank objects, so that they are compiled now, when the first copy is made
+    /// (mostly while a level opens), and not when the first copy goes back to its pool in play: an emitted method
+    /// is compiled fully optimised on its first call, a millisecond or more for a large component. Blank objects
+    /// have only empty fields, so the run touches nothing but them.
+    /// </summary>
+    private static void CompileNow(Type type, TypeCopier copier)
+    {
+        var from = (Component)RuntimeHelpers.GetUninitializedObject(type);
+        var to = (Component)RuntimeHelpers.GetUninitializedObject(type);
+        var handlers = new Delegate?[copier.HandlerCount];
+        copier.Read(from, handlers);
+        copier.Copy(from, to, new Dictionary<object, object>(), handlers);
     }
 
     /// <summary>to.field = from.field, refilled or re-pointed by the field's kind.</summary>
