@@ -97,6 +97,7 @@ public sealed class RestaurantManager : Component, IKitchenLevel
         InitChar();
         PlatformServices.Interstitial?.Initialize(AdSettings.AppId);
         RequestInterstitial();
+        PlayCode.CompileOnce();
     }
 
     protected override void Update() => comboCounter();
