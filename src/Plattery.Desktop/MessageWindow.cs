@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Plattery.Desktop;
 
 /// <summary>
-/// A small window that shows one message until it is closed or a key or button is pressed: a player who starts
+/// A small window that shows one message until it is closed, a key or button is pressed or a quit signal comes: a player who starts
 /// the game from a desktop menu never sees standard error, so a refusal to start must show here as well.
 /// </summary>
 internal static class MessageWindow
@@ -28,7 +28,8 @@ internal static class MessageWindow
         {
             var lines = new TextBlock();
             lines.Lay(font, message, (Width - 2 * Margin) / TextSize);
-            while (!Raylib.WindowShouldClose() && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonPressed(MouseButton.Left))
+            // A quit signal closes it too: the signal handler keeps the runtime from ending the process itself.
+            while (!Raylib.WindowShouldClose() && !QuitSignals.Received && Raylib.GetKeyPressed() == 0 && !Raylib.IsMouseButtonPressed(MouseButton.Left))
                 Draw(font, lines);
         }
         finally
