@@ -173,11 +173,20 @@ public sealed class AtlasCache : IDisposable
         return false;
     }
 
-    /// <summary>Writes a new cache file from the given pictures (painted on worker threads), replacing the old one only once it is whole.</summary>
-    public static void Write(string file, byte[] key, IReadOnlyList<Sprite> sprites, Func<Sprite, PixelImage> picture, ParallelOptions parallel)
+    /// <summary>One sprite's picture as painted for the file: the first width times height times 4 bytes of <see cref="Pixels"/>.</summary>
+    public readonly record struct Painted(byte[] Pixels, int Width, int Height);
+
+    /// <summary>
+    /// Writes a new cache file from the given pictures (painted on worker threads), replacing the old one only once it
+    /// is whole. Each worker paints into one canvas it keeps, as long as the largest sprite, and packs into one kept
+    /// stream: the pictures are written as they are packed, so none of them outlives its turn as garbage.
+    /// </summary>
+    public static void Write(string file, byte[] key, IReadOnlyList<Sprite> sprites, Func<Sprite, byte[], Painted> paint, ParallelOptions parallel)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         string temporary = $"{file}.{Environment.ProcessId}.part";
+        int largest = 0;
+        foreach (var sprite in sprites) largest = Math.Max(largest, sprite.Width * sprite.Height * 4);
         try
         {
             var index = new List<(string Path, Entry Entry)>(sprites.Count);
@@ -186,16 +195,17 @@ public sealed class AtlasCache : IDisposable
                 stream.Write(Magic);
                 stream.Write(key);
                 stream.Write(new byte[8]);
-                Parallel.ForEach(sprites, parallel, sprite =>
+                Parallel.ForEach(sprites, parallel, () => new Worker(largest), (sprite, _, worker) =>
                 {
-                    var image = picture(sprite);
-                    byte[] packed = Pack(image);
+                    var picture = paint(sprite, worker.Canvas);
+                    var packed = worker.Pack(picture);
                     lock (index)
                     {
-                        index.Add((sprite.Path, new Entry(image.Width, image.Height, stream.Position, packed.Length)));
+                        index.Add((sprite.Path, new Entry(picture.Width, picture.Height, stream.Position, packed.Length)));
                         stream.Write(packed);
                     }
-                });
+                    return worker;
+                }, _ => { });
                 long indexAt = stream.Position;
                 using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
                 {
@@ -220,11 +230,20 @@ public sealed class AtlasCache : IDisposable
         }
     }
 
-    private static byte[] Pack(PixelImage image)
+    /// <summary>What one writing thread keeps from picture to picture.</summary>
+    private sealed class Worker(int canvasBytes)
     {
-        using var packed = new MemoryStream();
-        using (var zip = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true)) zip.Write(image.Pixels);
-        return packed.ToArray();
+        private readonly MemoryStream packed = new();
+
+        public byte[] Canvas { get; } = GC.AllocateUninitializedArray<byte>(canvasBytes);
+
+        public ReadOnlySpan<byte> Pack(Painted picture)
+        {
+            packed.SetLength(0);
+            using (var zip = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
+                zip.Write(picture.Pixels, 0, picture.Width * picture.Height * 4);
+            return packed.GetBuffer().AsSpan(0, (int)packed.Length);
+        }
     }
 
     public void Dispose() => handle.Dispose();

@@ -1,10 +1,14 @@
+using Plattery.Content.Art;
 using Plattery.Engine;
 
 namespace Plattery.Desktop;
 
 /// <summary>
 /// The atlas cache file of this run: opened at start when it matches the game's pictures, and written again
-/// in the background, on half the cores, when it is missing, made by other code or found damaged.
+/// in the background when it is missing, made by other code or found damaged. It is written on one thread: each
+/// writing thread keeps a canvas as large as the largest sprite (a few MB), and a cold start reaches its peak
+/// memory while the file is written, so a second thread would cost more memory than the second it saves is
+/// worth. One thread also leaves more of the cores to the frames meanwhile.
 /// </summary>
 internal sealed class AtlasCacheKeeper : IDisposable
 {
@@ -53,10 +57,13 @@ internal sealed class AtlasCacheKeeper : IDisposable
 
     private void Rewrite()
     {
-        var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2), CancellationToken = stop.Token };
+        var parallel = new ParallelOptions { MaxDegreeOfParallelism = 1, CancellationToken = stop.Token };
         try
         {
             AtlasCache.Write(file, key, sprites, PaintOnce, parallel);
+            // The writer's canvas and packing buffers are large-object garbage now, which play, allocating nothing,
+            // would never collect. A background collection lets them go without pausing the frames.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             var fresh = AtlasCache.Open(file, key);
             if (fresh is null) return;
             lock (opened) opened.Add(fresh);
@@ -72,11 +79,16 @@ internal sealed class AtlasCacheKeeper : IDisposable
         }
     }
 
-    private static PixelImage PaintOnce(Sprite sprite)
+    private static AtlasCache.Painted PaintOnce(Sprite sprite, byte[] canvas)
     {
+        if (SpriteBook.TryPaintInto(sprite, canvas))
+        {
+            sprite.ForgetPixels();
+            return new AtlasCache.Painted(canvas, sprite.Width, sprite.Height);
+        }
         var pixels = sprite.Pixels;
         sprite.ForgetPixels();
-        return pixels;
+        return new AtlasCache.Painted(pixels.Pixels, pixels.Width, pixels.Height);
     }
 
     /// <summary>Waits until a rewrite under way has written the file.</summary>

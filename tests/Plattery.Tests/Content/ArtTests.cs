@@ -165,6 +165,28 @@ public class SpriteBookTests
         Assert.Single(book.All);
     }
 
+    [Fact]
+    public void A_sprite_painted_into_a_used_canvas_comes_out_as_its_own_picture()
+    {
+        var book = new SpriteBook();
+        // A blended shape over a cleared background shows whether the canvas was made transparent first.
+        Sprite wide = book.Add("Test/wide", 30, 10, p => p.Circle(12, 5, 6, Red.WithAlpha(0.5f)));
+        Sprite tall = book.Add("Test/tall", 6, 20, p => p.Clear(Red));
+        var canvas = new byte[30 * 20 * 4];
+
+        foreach (var sprite in new[] { tall, wide, tall })
+        {
+            Array.Fill(canvas, (byte)0xEE);
+            Assert.True(SpriteBook.TryPaintInto(sprite, canvas));
+            Assert.Equal(sprite.Pixels.Pixels, canvas[..(sprite.Width * sprite.Height * 4)]);
+            Assert.All(canvas[(sprite.Width * sprite.Height * 4)..], b => Assert.Equal(0xEE, b));
+        }
+        Assert.Throws<ArgumentException>(() => SpriteBook.TryPaintInto(wide, new byte[30 * 10 * 4 - 1]));
+        Assert.False(SpriteBook.TryPaintInto(new Sprite("Test/bare", 2, 2, () => new PixelImage(2, 2)), canvas));
+    }
+
+    private static readonly Color Red = Color.FromHex(0xFF0000);
+
     private readonly record struct Size(int Width, int Height);
 }
 

@@ -30,7 +30,15 @@ public class AtlasCacheTests : IDisposable
 
     private static readonly AtlasScratch Packed = new(keptBytes: 0);
 
-    private void WriteAll() => AtlasCache.Write(File, Key, Sprites, sprite => sprite.Pixels, new ParallelOptions { MaxDegreeOfParallelism = 2 });
+    private void WriteAll() => AtlasCache.Write(File, Key, Sprites, PaintInto, new ParallelOptions { MaxDegreeOfParallelism = 2 });
+
+    /// <summary>Paints as the game's sprites are, into the start of a canvas kept from picture to picture and longer than most.</summary>
+    private static AtlasCache.Painted PaintInto(Sprite sprite, byte[] canvas)
+    {
+        Array.Fill(canvas, (byte)0xEE);
+        sprite.Pixels.Pixels.CopyTo(canvas, 0);
+        return new AtlasCache.Painted(canvas, sprite.Width, sprite.Height);
+    }
 
     [Fact]
     public void EveryPictureReadsBackAsPainted()

@@ -27,19 +27,30 @@ public sealed class Painter
     private readonly byte[] pixels;
 
     public Painter(PixelImage image)
+        : this(image.Pixels, image.Width, image.Height)
     {
-        Image = image;
-        pixels = image.Pixels;
     }
 
-    public PixelImage Image { get; }
-    public int Width => Image.Width;
-    public int Height => Image.Height;
+    /// <summary>
+    /// Paints into the first <paramref name="width"/> times <paramref name="height"/> pixels of a buffer that may be
+    /// longer: a kept buffer reused picture after picture, where a new image each time would be garbage.
+    /// </summary>
+    internal Painter(byte[] pixels, int width, int height)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A picture needs a positive size.");
+        if (pixels.Length < width * height * 4) throw new ArgumentException($"{width}x{height} pixels need {width * height * 4} bytes.", nameof(pixels));
+        this.pixels = pixels;
+        Width = width;
+        Height = height;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>Sets every pixel to <paramref name="color"/>, without blending.</summary>
     public void Clear(Color color)
     {
-        for (int i = 0; i < pixels.Length; i += 4)
+        for (int i = 0; i < Width * Height * 4; i += 4)
         {
             pixels[i] = color.R;
             pixels[i + 1] = color.G;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Plattery.Engine;
 
 namespace Plattery.Content.Art;
@@ -23,6 +24,9 @@ namespace Plattery.Content.Art;
 /// </remarks>
 public sealed class SpriteBook
 {
+    /// <summary>Every book's drawing routines by sprite, so a sprite can be painted again into a kept buffer.</summary>
+    private static readonly ConditionalWeakTable<Sprite, Action<Painter>> Drawings = new();
+
     private readonly List<Sprite> sprites = [];
     private readonly Dictionary<string, Sprite> byPath = new(StringComparer.Ordinal);
 
@@ -43,7 +47,23 @@ public sealed class SpriteBook
         });
         sprites.Add(sprite);
         byPath.Add(path, sprite);
+        Drawings.Add(sprite, draw);
         return sprite;
+    }
+
+    /// <summary>
+    /// Paints a sprite some book defined into the start of <paramref name="canvas"/>, transparent first, instead of
+    /// into a new image; false for a sprite no book defined. Painting every sprite in a row, as writing a cache of
+    /// them does, then reuses one buffer where new images would leave their size in garbage each time.
+    /// </summary>
+    /// <exception cref="ArgumentException"><paramref name="canvas"/> is shorter than the sprite's width times height times 4 bytes.</exception>
+    public static bool TryPaintInto(Sprite sprite, byte[] canvas)
+    {
+        if (!Drawings.TryGetValue(sprite, out var draw)) return false;
+        var painter = new Painter(canvas, sprite.Width, sprite.Height);
+        Array.Clear(canvas, 0, sprite.Width * sprite.Height * 4);
+        draw(painter);
+        return true;
     }
 
     /// <exception cref="KeyNotFoundException">No sprite is defined at <paramref name="path"/>.</exception>
