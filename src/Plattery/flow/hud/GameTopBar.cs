@@ -39,7 +39,8 @@ public sealed class GameTopBar : Component, ILevelBar
     public void NameSprites(SceneSprites list)
     {
         list.Add(customersIcon);
-        list.Add(imgStarReplacer);
+        // An earned star pops in from small.
+        list.AddSmall(imgStarReplacer);
         list.AddTree(Resources.Load(HudNames.StarParticles));
     }
 
