@@ -18,8 +18,12 @@ namespace Plattery.Desktop;
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
-    /// <summary>The largest page: a scene's first pictures fill pages of this size, a larger picture gets a page of its own size.</summary>
-    private const int PageSize = 1024;
+    /// <summary>
+    /// The largest page: a scene's first pictures fill pages of this size, a larger picture gets a page of its own
+    /// size. At this size a level's pictures share one page, so a frame's draws rarely switch textures, and each
+    /// switch ends a draw call, which costs a software renderer more than the pixels.
+    /// </summary>
+    private const int PageSize = 2048;
     /// <summary>Drawn smaller than this share of its size, a sprite reads from a page with mipmaps.</summary>
     public const float ShrunkScale = 0.5f;
     /// <summary>
