@@ -21,14 +21,14 @@ internal sealed class ImageDrawer
     /// <summary>The texture <see cref="Draw"/> draws the image from; 0 when it draws nothing.</summary>
     public uint TextureOf(Image image, in CanvasBox box)
     {
-        if (image.Color.A == 0 || box.Size.X <= 0f || box.Size.Y <= 0f) return 0;
+        if (!Shows(image, box)) return 0;
         var texture = string.IsNullOrEmpty(image.Sprite) ? null : sprites.Get(image.Sprite, box.Size);
         return (texture ?? sprites.White).Page.Id;
     }
 
     public void Draw(Image image, in CanvasBox box)
     {
-        if (image.Color.A == 0 || box.Size.X <= 0f || box.Size.Y <= 0f) return;
+        if (!Shows(image, box)) return;
         if (string.IsNullOrEmpty(image.Sprite))
         {
             DrawFilled(sprites.White, box, image.FillMethod, image.FillAmount, Premultiplied.Tint(image.Color));
@@ -42,6 +42,8 @@ internal sealed class ImageDrawer
             if (image.Highlight > 0f) DrawFilled(texture, box, image.FillMethod, image.FillAmount, Light(image));
         }
     }
+
+    private static bool Shows(Image image, in CanvasBox box) => image.Color.A != 0 && box.Size.X > 0f && box.Size.Y > 0f;
 
     /// <summary>
     /// The picture once more with no alpha: with premultiplied blending that adds its own colours, scaled by the

@@ -51,18 +51,25 @@ internal sealed class TextDrawer : IDisposable
     public uint TextureOf(Text text, in CanvasBox box)
     {
         if (!Layout(text, box, out _, out _)) return 0;
-        return text.Outline && box.Rotation == 0f && pictures.TryGetCurrent(text, out var picture) ? picture.TextureId : font.Font.Texture.Id;
+        return TryPicture(text, box, out var picture) ? picture.TextureId : font.Font.Texture.Id;
     }
 
     public void Draw(Text text, in CanvasBox box)
     {
         if (!Layout(text, box, out var block, out float size)) return;
-        if (text.Outline && box.Rotation == 0f && pictures.TryGetCurrent(text, out var picture))
+        if (TryPicture(text, box, out var picture))
         {
             picture.Draw();
             return;
         }
         Paint(text, block, box.Centre, box.Rotation, box.Size.X, size);
+    }
+
+    /// <summary>An upright outlined text is drawn from its picture once one is current; otherwise glyph by glyph.</summary>
+    private bool TryPicture(Text text, in CanvasBox box, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out TextPicture? picture)
+    {
+        picture = null;
+        return text.Outline && box.Rotation == 0f && pictures.TryGetCurrent(text, out picture);
     }
 
     /// <summary>The canvas area the text's glyphs, outline and shadow can touch; empty when it draws nothing.</summary>
