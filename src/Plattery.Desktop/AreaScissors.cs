@@ -20,7 +20,6 @@ internal static unsafe class AreaScissors
     private const float AreaStep = 4f;
 
     private const string ViewportExtension = "GL_ARB_shader_viewport_layer_array";
-    private const int NumExtensions = 0x821D, Extensions = 0x1F03;
 
     private const string VertexShader = """
         #version 330
@@ -73,20 +72,9 @@ internal static unsafe class AreaScissors
     {
         loaded = true;
         scissorIndexed = (delegate* unmanaged<uint, int, int, int, int, void>)OpenGl.Extension("glScissorIndexed");
-        if (scissorIndexed == null || !HasExtension(ViewportExtension)) return;
+        if (scissorIndexed == null || !OpenGl.HasExtension(ViewportExtension)) return;
         var candidate = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
         if (candidate.Id != Rlgl.GetShaderIdDefault()) shader = candidate;
-    }
-
-    private static bool HasExtension(string name)
-    {
-        var getStringi = (delegate* unmanaged<int, uint, byte*>)OpenGl.Extension("glGetStringi");
-        if (getStringi == null || OpenGl.GetIntegerv == null) return false;
-        int count;
-        OpenGl.GetIntegerv(NumExtensions, &count);
-        for (uint i = 0; i < count; i++)
-            if (new string((sbyte*)getStringi(Extensions, i)) == name) return true;
-        return false;
     }
 
     /// <summary>Starts a pass over a canvas texture with the shader, when there is one.</summary>

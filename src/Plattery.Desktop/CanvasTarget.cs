@@ -60,7 +60,7 @@ internal sealed class CanvasTarget : IDisposable
         var (left, top, right, bottom) = Pixels(area);
         Raylib.BeginScissorMode(left, top, right - left, bottom - top);
         if (from is null) Clear();
-        else from.DrawPixels(left, top, right, bottom);
+        else CopyPixels(from, left, top, right, bottom, 0);
         return Covered(left, top, right, bottom);
     }
 
@@ -75,9 +75,7 @@ internal sealed class CanvasTarget : IDisposable
     {
         var (left, top, right, bottom) = Pixels(area);
         AreaScissors.SetArea(index, left, top, right, bottom, Target.Texture.Height);
-        AreaScissors.Select(index);
-        from.DrawPixels(left, top, right, bottom);
-        AreaScissors.Deselect();
+        CopyPixels(from, left, top, right, bottom, index);
         return Covered(left, top, right, bottom);
     }
 
@@ -95,13 +93,30 @@ internal sealed class CanvasTarget : IDisposable
     }
 
     /// <summary>Starts a whole paint from a copy of another texture of this size instead of a clear.</summary>
-    public void CopyWhole(CanvasTarget from) => from.DrawPixels(0, 0, Target.Texture.Width, Target.Texture.Height);
+    public void CopyWhole(CanvasTarget from) => CopyPixels(from, 0, 0, Target.Texture.Width, Target.Texture.Height, 0);
 
     /// <summary>
-    /// Draws texture pixels (top-left origin, ends exclusive) one for one onto the same pixels of the target being
-    /// painted. The pixels are opaque, so premultiplied blending puts them down as they are; a plain quad keeps the
-    /// copy in the renderer's current batch, where a framebuffer blit would make a software renderer finish all the
+    /// Puts another texture's pixels (top-left origin, ends exclusive) onto the same pixels of this one, in drawing
+    /// order: copied where the driver copies between textures, else drawn one for one into scissor area
+    /// <paramref name="area"/> (0 for none). A framebuffer blit would make a software renderer finish all the
     /// drawing queued so far, twice.
+    /// </summary>
+    private void CopyPixels(CanvasTarget from, int left, int top, int right, int bottom, int area)
+    {
+        int height = Target.Texture.Height;
+        if (TextureCopy.Available)
+        {
+            TextureCopy.Copy(from.Target.Texture, Target.Texture, left, height - bottom, right - left, bottom - top);
+            return;
+        }
+        if (area > 0) AreaScissors.Select(area);
+        from.DrawPixels(left, top, right, bottom);
+        if (area > 0) AreaScissors.Deselect();
+    }
+
+    /// <summary>
+    /// Draws texture pixels one for one onto the same pixels of the target being painted. The pixels are opaque, so
+    /// premultiplied blending puts them down as they are.
     /// </summary>
     private void DrawPixels(int left, int top, int right, int bottom)
     {

@@ -151,12 +151,11 @@ internal sealed class DesktopGame : IDisposable
         sprites.Clear();
     }
 
-    /// <summary>A frame of the window's own work, with no world stepped and nothing changed on the canvas: what an empty window costs.</summary>
-    public void EmptyFrame()
-    {
-        window.FitCanvas();
-        window.Present();
-    }
+    /// <summary>
+    /// A frame of a window that draws nothing, the baseline game frames are measured against: the same window,
+    /// cleared and swapped, with no world stepped and no canvas shown.
+    /// </summary>
+    public static void EmptyFrame() => GameWindow.PresentBlank();
 
     public bool SaveCanvas(string file) => window.Canvas.SavePng(file);
 

@@ -12,8 +12,8 @@ namespace Plattery.Desktop;
 /// Measures what a player feels (--bench): the start-up to the first interactive frame of the map, cold (no
 /// atlas cache file) and warm, on four cores where taskset can limit it; then the frame times (step + draw +
 /// present, no frame limit, no multisampling) of the map panning and of each truck's busiest level played by the
-/// autoplay player, each against the empty window in alternating rounds, so that a change in the machine's
-/// load moves both sides alike. Every frame is timed on its own: medians, 99th percentiles and worst frames
+/// autoplay player, each against the empty window (the same window drawing nothing, cleared and swapped) in
+/// alternating rounds, so that a change in the machine's load moves both sides alike. Every frame is timed on its own: medians, 99th percentiles and worst frames
 /// show the hitches a mean hides. Given a scene name (and taps), it measures just that scene; a level scene with the autoplay player, that
 /// truck's busiest level as the whole run plays it.
 /// </summary>
@@ -130,7 +130,7 @@ internal static class FrameBenchmark
         int frame = 0;
         for (int i = 0; i < WarmupFrames; i++)
         {
-            game.EmptyFrame();
+            DesktopGame.EmptyFrame();
             scenario.EachFrame?.Invoke(frame++);
             game.Frame(FrameSeconds);
         }
@@ -145,7 +145,7 @@ internal static class FrameBenchmark
             for (int i = 0; i < FramesPerRound; i++)
             {
                 long began = Stopwatch.GetTimestamp();
-                game.EmptyFrame();
+                DesktopGame.EmptyFrame();
                 empty.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             }
             // All threads: a frame's new sprites are read and shrunk on worker threads.

@@ -121,15 +121,46 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetTargetFPS(0);
     }
 
-    /// <summary>Shows the canvas letterboxed in the window and swaps the frame.</summary>
+    /// <summary>
+    /// Shows the canvas letterboxed in the window and swaps the frame. A canvas of the letterbox's own size is
+    /// copied pixel for pixel by a framebuffer blit, which a software renderer does as a plain copy; a textured quad
+    /// over the whole window would filter and blend every pixel, and on such a renderer that doubles what an
+    /// unchanged frame costs. A canvas of another size (the full-size one screenshots keep) is drawn scaled.
+    /// </summary>
     public void Present()
     {
         var box = Letterbox;
         var texture = Canvas.Target.Texture;
+        var corner = new Vector2(MathF.Round(box.Offset.X), MathF.Round(box.Offset.Y));
+        Raylib.BeginDrawing();
+        // The canvas is opaque: only the bars beside it need clearing.
+        if (corner.X > 0 || corner.Y > 0) Raylib.ClearBackground(Bars);
+        if (texture.Width == (int)MathF.Round(box.Size.X) && texture.Height == (int)MathF.Round(box.Size.Y)) Copy(texture, corner);
+        else Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
+            new Rectangle(box.Offset, box.Size), Vector2.Zero, 0f, Color.White);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Copies the canvas onto the window with its top-left corner at a window pixel.</summary>
+    private void Copy(Texture2D texture, Vector2 corner)
+    {
+        Rlgl.DrawRenderBatchActive();
+        // Both are stored bottom row first, so the copy runs upwards from the window's lower edge.
+        int left = (int)corner.X, bottom = Raylib.GetScreenHeight() - (int)corner.Y - texture.Height;
+        Rlgl.BindFramebuffer(ReadFramebuffer, Canvas.Target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        RaylibBlit.Framebuffer(0, 0, texture.Width, texture.Height, left, bottom, left + texture.Width, bottom + texture.Height, ColourBufferBit);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+    }
+
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    private const int ColourBufferBit = 0x4000;
+
+    /// <summary>A frame of a window that draws nothing, cleared and swapped: what the window alone costs.</summary>
+    public static void PresentBlank()
+    {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);
-        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
-            new Rectangle(box.Offset, box.Size), Vector2.Zero, 0f, Color.White);
         Raylib.EndDrawing();
     }
 

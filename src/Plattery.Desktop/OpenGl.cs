@@ -41,6 +41,20 @@ internal static unsafe class OpenGl
         fixed (byte* bytes = name) return getProcAddress(bytes);
     }
 
+    /// <summary>Whether the driver names an extension among its own; ask with a window open.</summary>
+    public static bool HasExtension(string name)
+    {
+        var getStringi = (delegate* unmanaged<int, uint, byte*>)Extension("glGetStringi");
+        if (getStringi == null || GetIntegerv == null) return false;
+        int count;
+        GetIntegerv(NumExtensions, &count);
+        for (uint i = 0; i < count; i++)
+            if (new string((sbyte*)getStringi(Extensions, i)) == name) return true;
+        return false;
+    }
+
+    private const int NumExtensions = 0x821D, Extensions = 0x1F03;
+
     private static nint Load()
     {
         string name = OperatingSystem.IsWindows() ? "opengl32.dll"
