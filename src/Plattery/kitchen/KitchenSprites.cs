@@ -61,6 +61,7 @@ public sealed class KitchenSprites : IGameContent
         foreach (var (dish, basePart) in BaseParts(paths)) FoodArt.TryRegisterEmptyPlate(book, EmptyPlate(dish), basePart);
         foreach (var sprite in book.All) resources.AddSprite(sprite);
         resources.AddTemplate(CookingTimer.BurnSmokeTemplate, BuildBurnSmoke);
+        resources.AddTemplate(MoveFeedback.CostLabelTemplate, MoveFeedback.BuildCostLabel);
     }
 
     /// <summary>Every picture path the recipe book names; pictures whose parts cannot be drawn stay unregistered and fail the book's check.</summary>

@@ -15,6 +15,10 @@ public sealed class MoveFeedback : Component
     public const float ShakeSeconds = 0.35f;
     public const float FloatSeconds = 0.9f;
     public const string CostLabelName = "CostLabel";
+    public const string CostLabelTemplate = "Game/CostLabel";
+
+    /// <summary>How many cost labels can float at once without one being made in play.</summary>
+    public const int CostLabelsAtOnce = 2;
 
     /// <summary>Tint at the height of the flash; the picture's own colour comes back as the shake settles.</summary>
     public static readonly Color Flash = new(255, 96, 88);
@@ -39,11 +43,20 @@ public sealed class MoveFeedback : Component
     public static void Cost(GameObject at, int coins)
     {
         if (coins <= 0) return;
-        var label = UiKit.Label(at.Root.Find(LevelLayout.FlightLayerName) ?? at.Root, CostLabelName, "-" + coins, 54, 0, 0, 160, 70, Palette.Ui.Danger, outline: true);
-        var obj = label.GameObject;
+        var obj = Resources.Take(CostLabelTemplate, at.Root.Find(LevelLayout.FlightLayerName) ?? at.Root);
+        if (obj?.GetComponent<Text>() is not { } label) return;
+        label.Set($"-{coins}");
         obj.Position = at.Position + new Vector3(0, 0.3f, 0);
         obj.MoveLocalYBy(0.9f, FloatSeconds).SetEase(Ease.OutQuad);
-        label.FadeTo(0, FloatSeconds).SetEase(Ease.InQuad).OnComplete(() => GameObject.Destroy(obj));
+        label.FadeTo(0, FloatSeconds).SetEase(Ease.InQuad);
+    }
+
+    /// <summary>The floating cost, taken from its pool for each throw and given back once it has faded.</summary>
+    public static GameObject BuildCostLabel()
+    {
+        var label = UiKit.Label(null, CostLabelName, "", 54, 0, 0, 160, 70, Palette.Ui.Danger, outline: true);
+        label.GameObject.AddComponent<SelfDestruct>().seconds = FloatSeconds;
+        return label.GameObject;
     }
 
     private void Begin()

@@ -24,7 +24,8 @@ internal static class EffectCopies
         int flights = driver.OrderPlace.Length + 1;
         Resources.Prepare(FlyingNames.CoinEffect, flights);
         Resources.Prepare(FlyingNames.XpEffect, flights);
-        driver.FlightParent.ReserveChildren(2 * flights);
+        Resources.Prepare(MoveFeedback.CostLabelTemplate, MoveFeedback.CostLabelsAtOnce);
+        driver.FlightParent.ReserveChildren(2 * flights + MoveFeedback.CostLabelsAtOnce);
         driver.GameObject.GetComponentInChildren<GameTopBar>(includeInactive: true)?.PrepareBursts(StarBurstsAtOnce);
         int smoking = 0;
         foreach (var timer in driver.GameObject.GetComponentsInChildren<CookingTimer>(includeInactive: true))

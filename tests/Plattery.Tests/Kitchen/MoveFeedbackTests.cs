@@ -63,19 +63,27 @@ public sealed class MoveFeedbackTests
     }
 
     [Fact]
-    public void Throwing_burnt_food_away_floats_its_cost_up_and_the_label_goes_away()
+    public void Throwing_burnt_food_away_floats_its_cost_up_and_the_label_goes_away_each_time()
     {
         var kitchen = new KitchenFixture(restaurant: 1, level: 1);
-        kitchen.Tap("BurgerPattyTap");
-        kitchen.Host.StepSeconds(BurgerCook + KitchenFile.Station(1, "BurgerPan").BurnSeconds + 0.3);
         GameSetting.Current_Coins = 10;
-        Assert.True(kitchen.Tap(kitchen.Pan("BurgerPan", 1).Find("Patty")!));
+        var pan = kitchen.Pan("BurgerPan", 1);
+        // The second label comes from the pool the first went back to: it starts over, opaque and at the pan.
+        for (int throwing = 1; throwing <= 2; throwing++)
+        {
+            kitchen.Tap("BurgerPattyTap");
+            kitchen.Host.StepSeconds(BurgerCook + KitchenFile.Station(1, "BurgerPan").BurnSeconds + 0.3);
+            Assert.True(kitchen.Tap(pan.Find("Patty")!));
 
-        var label = kitchen.Canvas.Find(MoveFeedback.CostLabelName);
-        Assert.NotNull(label);
-        Assert.Equal("-" + GameConstant.BURN_FOOD_VALUE, label.GetComponent<Text>()!.Value);
-        Assert.Equal(10 - GameConstant.BURN_FOOD_VALUE, GameSetting.Current_Coins);
-        kitchen.Host.StepSeconds(MoveFeedback.FloatSeconds + 0.2);
-        Assert.Null(kitchen.Canvas.Find(MoveFeedback.CostLabelName));
+            var label = kitchen.Canvas.Find(MoveFeedback.CostLabelName);
+            Assert.NotNull(label);
+            var text = label.GetComponent<Text>()!;
+            Assert.Equal("-" + GameConstant.BURN_FOOD_VALUE, text.Value);
+            Assert.Equal(255, text.Color.A);
+            Assert.InRange(label.Position.Y - pan.Position.Y, 0f, 0.5f);
+            Assert.Equal(10 - throwing * GameConstant.BURN_FOOD_VALUE, GameSetting.Current_Coins);
+            kitchen.Host.StepSeconds(MoveFeedback.FloatSeconds + 0.2);
+            Assert.Null(kitchen.Canvas.Find(MoveFeedback.CostLabelName));
+        }
     }
 }
