@@ -74,6 +74,18 @@ internal sealed class CanvasRenderer : IDisposable
 
     public IReadOnlyList<CanvasRect> PaintedRegions => regions;
 
+    /// <summary>The canvas area the last frame painted: null when it painted the whole canvas, empty when nothing.</summary>
+    public CanvasRect? Changed
+    {
+        get
+        {
+            if (PaintedWhole) return null;
+            var changed = CanvasRect.Empty;
+            for (int i = 0; i < regions.Count; i++) changed = changed.Union(regions[i]);
+            return changed;
+        }
+    }
+
     /// <summary>
     /// Paints the canvas, inside its pass, where this frame differs from what it shows. With a backdrop, each
     /// painted area starts from its copy of the still first items and draws only the rest over it; then, where

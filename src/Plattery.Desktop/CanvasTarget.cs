@@ -79,6 +79,14 @@ internal sealed class CanvasTarget : IDisposable
         return Covered(left, top, right, bottom);
     }
 
+    /// <summary>The texture pixels an area of the canvas reaches into, top-left origin, ends exclusive, within the texture.</summary>
+    public (int Left, int Top, int Right, int Bottom) PixelsOf(CanvasRect area)
+    {
+        var (left, top, right, bottom) = Pixels(area);
+        int width = Target.Texture.Width, height = Target.Texture.Height;
+        return (Math.Clamp(left, 0, width), Math.Clamp(top, 0, height), Math.Clamp(right, 0, width), Math.Clamp(bottom, 0, height));
+    }
+
     /// <summary>The texture pixels an area of the canvas reaches into, top-left origin, ends exclusive.</summary>
     private (int Left, int Top, int Right, int Bottom) Pixels(CanvasRect area)
     {

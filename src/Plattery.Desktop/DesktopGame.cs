@@ -48,7 +48,7 @@ internal sealed class DesktopGame : IDisposable
     /// <summary>When set, every frame steps the world by this time whatever the clock says: recordings and replays need it.</summary>
     public float? FixedFrameSeconds { get; set; }
 
-    private float NextFrameSeconds => FixedFrameSeconds ?? Math.Min(Raylib.GetFrameTime(), LongestFrameSeconds);
+    private float NextFrameSeconds => FixedFrameSeconds ?? Math.Min(window.FrameSeconds, LongestFrameSeconds);
 
     public void RunUntilClosed()
     {
@@ -125,7 +125,7 @@ internal sealed class DesktopGame : IDisposable
         window.Canvas.End();
         repaintCheck?.Compare(renderer, window.Canvas);
         Phases?.End(FramePhase.Draw);
-        window.Present();
+        window.Present(renderer.Changed);
         Phases?.End(FramePhase.Present);
         atlasCache?.RewriteIfNeeded();
     }
@@ -155,7 +155,7 @@ internal sealed class DesktopGame : IDisposable
     /// A frame of a window that draws nothing, the baseline game frames are measured against: the same window,
     /// cleared and swapped, with no world stepped and no canvas shown.
     /// </summary>
-    public static void EmptyFrame() => GameWindow.PresentBlank();
+    public void EmptyFrame() => window.PresentBlank();
 
     public bool SaveCanvas(string file) => window.Canvas.SavePng(file);
 

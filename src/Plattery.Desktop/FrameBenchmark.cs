@@ -130,7 +130,7 @@ internal static class FrameBenchmark
         int frame = 0;
         for (int i = 0; i < WarmupFrames; i++)
         {
-            DesktopGame.EmptyFrame();
+            game.EmptyFrame();
             scenario.EachFrame?.Invoke(frame++);
             game.Frame(FrameSeconds);
         }
@@ -145,7 +145,7 @@ internal static class FrameBenchmark
             for (int i = 0; i < FramesPerRound; i++)
             {
                 long began = Stopwatch.GetTimestamp();
-                DesktopGame.EmptyFrame();
+                game.EmptyFrame();
                 empty.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
             }
             // All threads: a frame's new sprites are read and shrunk on worker threads.

@@ -39,17 +39,25 @@ internal sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(320, 180);
         // Esc is the game's back key, not a way to close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(FramesPerSecond);
+        // The pacer keeps the frame rate, so that a frame that shows only what changed waits like one that swaps.
+        Raylib.SetTargetFPS(0);
         // Mirrored pictures reverse their winding; the 2D canvas has no back faces to hide.
         Rlgl.DisableBackfaceCulling();
         Canvas = new CanvasTarget();
+        showsChangedPart = SubBufferCopy.TryLoad(out _) && WindowDamage.TryAttach(out _);
         windowed = Current();
         if (placement is { } stored) Restore(stored);
         FitCanvas();
     }
 
+    private readonly FramePacer pacer = new(FramesPerSecond);
+    private readonly WindowFront front = new();
+    private readonly bool showsChangedPart;
     private WindowPlacement windowed;
     private string title = Title;
+
+    /// <summary>How long the last frame took, start to start.</summary>
+    public float FrameSeconds => pacer.FrameSeconds;
 
     private bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
@@ -110,6 +118,7 @@ internal sealed class GameWindow : IDisposable
 
     public void ToggleFullscreen()
     {
+        front.Forget();
         if (!IsFullscreen) windowed = Current();
         Raylib.ToggleBorderlessWindowed();
     }
@@ -118,50 +127,83 @@ internal sealed class GameWindow : IDisposable
     public void DisableFrameLimit()
     {
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
-        Raylib.SetTargetFPS(0);
+        pacer.Limited = false;
     }
 
     /// <summary>
-    /// Shows the canvas letterboxed in the window and swaps the frame. A canvas of the letterbox's own size is
-    /// copied pixel for pixel by a framebuffer blit, which a software renderer does as a plain copy; a textured quad
-    /// over the whole window would filter and blend every pixel, and on such a renderer that doubles what an
-    /// unchanged frame costs. A canvas of another size (the full-size one screenshots keep) is drawn scaled.
+    /// Shows the canvas letterboxed in the window, then keeps the frame rate and reads the input that came meanwhile.
+    /// <paramref name="changed"/> is the canvas area this frame painted, null when it may differ anywhere. A canvas
+    /// of the letterbox's own size is copied pixel for pixel by a framebuffer blit, which a software renderer does as
+    /// a plain copy; a textured quad over the whole window would filter and blend every pixel. On a software
+    /// renderer only the changed part is then put on screen, where a swap would send the whole window to the
+    /// display server. A canvas of another size (the full-size one screenshots keep) is drawn scaled.
     /// </summary>
-    public void Present()
+    public void Present(CanvasRect? changed)
     {
         var box = Letterbox;
         var texture = Canvas.Target.Texture;
-        var corner = new Vector2(MathF.Round(box.Offset.X), MathF.Round(box.Offset.Y));
-        Raylib.BeginDrawing();
-        // The canvas is opaque: only the bars beside it need clearing.
-        if (corner.X > 0 || corner.Y > 0) Raylib.ClearBackground(Bars);
-        if (texture.Width == (int)MathF.Round(box.Size.X) && texture.Height == (int)MathF.Round(box.Size.Y)) Copy(texture, corner);
-        else Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
-            new Rectangle(box.Offset, box.Size), Vector2.Zero, 0f, Color.White);
-        Raylib.EndDrawing();
+        var placement = new WindowFront.Placement((int)MathF.Round(box.Offset.X), (int)MathF.Round(box.Offset.Y), texture.Width, texture.Height, Canvas.Generation, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        bool fits = texture.Width == (int)MathF.Round(box.Size.X) && texture.Height == (int)MathF.Round(box.Size.Y);
+        // Asked every frame, so that damage reported while a whole frame is shown is not kept for a later one.
+        bool damaged = showsChangedPart && WindowDamage.Take();
+        if (damaged) front.Forget();
+        if (fits && showsChangedPart && changed is { } part && front.ShowsCanvas(placement)) ShowPart(placement, part);
+        else
+        {
+            ShowWhole(box, texture, placement, fits);
+            if (fits) front.ShownWhole(placement);
+            else front.Forget();
+        }
+        pacer.EndFrame();
+        Raylib.PollInputEvents();
     }
 
-    /// <summary>Copies the canvas onto the window with its top-left corner at a window pixel.</summary>
-    private void Copy(Texture2D texture, Vector2 corner)
+    private void ShowWhole(Letterbox box, Texture2D texture, WindowFront.Placement placement, bool fits)
+    {
+        Raylib.BeginDrawing();
+        // The canvas is opaque: only the bars beside it need clearing.
+        if (placement.Left > 0 || placement.Top > 0) Raylib.ClearBackground(Bars);
+        if (fits) Copy(placement.Left, placement.Top, 0, 0, texture.Width, texture.Height);
+        else Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
+            new Rectangle(box.Offset, box.Size), Vector2.Zero, 0f, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Puts on screen just the texture pixels that reach into the changed area; the rest still shows the last frame.</summary>
+    private void ShowPart(WindowFront.Placement placement, CanvasRect part)
+    {
+        var (left, top, right, bottom) = Canvas.PixelsOf(part);
+        if (right <= left || bottom <= top) return;
+        Copy(placement.Left, placement.Top, left, top, right - left, bottom - top);
+        int windowBottom = Raylib.GetScreenHeight() - placement.Top - bottom;
+        SubBufferCopy.Copy(placement.Left + left, windowBottom, right - left, bottom - top);
+    }
+
+    /// <summary>Copies a rectangle of canvas pixels (top-left origin) onto the window's back buffer, the canvas's corner at a window pixel.</summary>
+    private void Copy(int cornerLeft, int cornerTop, int left, int top, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
-        // Both are stored bottom row first, so the copy runs upwards from the window's lower edge.
-        int left = (int)corner.X, bottom = Raylib.GetScreenHeight() - (int)corner.Y - texture.Height;
+        // Both are stored bottom row first, so rows are counted up from the lower edges.
+        int sourceBottom = Canvas.Target.Texture.Height - top - height;
+        int windowBottom = Raylib.GetScreenHeight() - cornerTop - top - height;
         Rlgl.BindFramebuffer(ReadFramebuffer, Canvas.Target.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        RaylibBlit.Framebuffer(0, 0, texture.Width, texture.Height, left, bottom, left + texture.Width, bottom + texture.Height, ColourBufferBit);
+        RaylibBlit.Framebuffer(left, sourceBottom, left + width, sourceBottom + height,
+            cornerLeft + left, windowBottom, cornerLeft + left + width, windowBottom + height, ColourBufferBit);
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
     }
 
     private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
     private const int ColourBufferBit = 0x4000;
 
-    /// <summary>A frame of a window that draws nothing, cleared and swapped: what the window alone costs.</summary>
-    public static void PresentBlank()
+    /// <summary>A frame of a window that draws nothing, cleared and swapped as a bare raylib program does: what the window alone costs.</summary>
+    public void PresentBlank()
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Bars);
         Raylib.EndDrawing();
+        front.Forget();
     }
 
     public void Dispose()

@@ -62,6 +62,7 @@ internal static unsafe class OpenGl
         return NativeLibrary.TryLoad(name, out var handle) ? handle : 0;
     }
 
-    private static nint Export(string function) =>
+    /// <summary>A function the library exports (OpenGL 1, and GLX on Linux), by name; 0 where it has none.</summary>
+    public static nint Export(string function) =>
         library != 0 && NativeLibrary.TryGetExport(library, function, out var address) ? address : 0;
 }
