@@ -29,7 +29,13 @@ public sealed class LessonFileTests
         { new[] { Step(0, 0, "\"hide\"", text: "") }, "Map step 0: the text must be one sentence" },
         { new[] { Fine.Replace("}", ", \"banner\": 1050}") }, "Map step 0: banner 1050 puts the sentence off the screen" },
         { new[] { Fine.Replace("}", ", \"banner\": 20}") }, "Map step 0: banner 20 puts the sentence off the screen" },
+        { new[] { Step(0, 1), ResumingFrom(5, Step(1, 0, "\"hide\"")) }, "Map step 1: the step to resume from, 5, is outside its list of 2 steps" },
+        { new[] { ResumingFrom(0, Step(0, 1)), Step(1, 0, "\"hide\"") }, "Map step 0: the step to resume from, 0, must be another step" },
+        { new[] { ResumingFrom(1, Step(0, 1)), Step(1, 0, "\"hide\"") }, "Map step 0: the step to resume from, 1, must be another step" },
+        { new[] { Step(0, 1), ResumingFrom(0, Step(1, 2)), ResumingFrom(1, Step(2, 0, "\"hide\"")) }, "Map step 2: the step to resume from, 1, must be another step" },
     };
+
+    private static string ResumingFrom(int step, string json) => json[..^1] + $$""", "resumeFrom": {{step}}}""";
 
     [Theory]
     [MemberData(nameof(Broken))]
@@ -47,6 +53,16 @@ public sealed class LessonFileTests
     {
         var error = Assert.Throws<DataFileException>(() => Parse(scene, "game", Step(0, 0, "\"hide\"", level: level)));
         Assert.Contains(message, error.Message);
+    }
+
+    /// <summary>A level lesson starts over with its level and the interior lesson keeps its own resume point: neither comes back through another step.</summary>
+    [Theory]
+    [InlineData("Restaurant1", "game")]
+    [InlineData("InteriorUpgrade", "interior")]
+    public void OnlyTheMapLessonResumesFromAnotherStep(string scene, string kind)
+    {
+        var error = Assert.Throws<DataFileException>(() => Parse(scene, kind, Step(0, 1, level: 1), ResumingFrom(0, Step(1, 0, "\"hide\"", level: 1))));
+        Assert.Equal($"lessons.json: {scene} step 1: only the map lesson resumes from another step", error.Message);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Plattery.Core;
 using Plattery.Engine;
 using Plattery.Flow.Tutorial;
 using Plattery.Map;
+using Plattery.Map.Interior;
 
 namespace Plattery.Tests.Flow;
 
@@ -28,11 +29,9 @@ public sealed class LessonPlaythroughTests
     }
 
     [Fact]
-    public void TheMapLessonLeadsFromTheRoadThroughTheTruckToPlay()
+    public void TheMapLessonLeadsFromTheRoadThroughTheTruckToPlayAndIsNotShownAgain()
     {
-        var host = LevelStart.NewGame(3, new Dictionary<string, int> { ["infiniteLivesGiven"] = 1 }, lessons: true);
-        host.LoadScene("Map");
-        host.StepFrames(2);
+        var host = LessonRunner.FreshMap();
         var runner = new LessonRunner(host, "Map") { Where = "map" };
         runner.Play(until: 3);
 
@@ -47,21 +46,45 @@ public sealed class LessonPlaythroughTests
 
         runner.Play();
         Assert.Equal(4, Prefs.GetInt(TutorialController.MapFlag));
+        Assert.False(Prefs.HasKey(TutorialController.MapStepFlag));
+
+        host.LoadScene(MapPaths.Scene);
+        host.StepFrames(2);
+        Assert.False(TutorialController.isTutorial);
+        Assert.True(host.Tap("World/Districts/District1/Restaurant1"));
     }
 
-    /// <summary>The decorate step lights INTERIOR; a newcomer's tap on it opens the interior shop rather than being eaten.</summary>
+    /// <summary>
+    /// The decorate step lights INTERIOR; a newcomer's tap on it opens the interior shop rather than being eaten.
+    /// Back on the map the lesson leads to the truck again and then to PLAY, the step the trip left unseen, and
+    /// only then counts as done.
+    /// </summary>
     [Fact]
-    public void TheDecorateStepLetsATapThroughToTheInteriorShop()
+    public void TheDecorateStepLetsATapThroughToTheInteriorShopAndTheWayBackShowsPlay()
     {
-        var host = LevelStart.NewGame(3, new Dictionary<string, int> { ["infiniteLivesGiven"] = 1 }, lessons: true);
-        host.LoadScene("Map");
-        host.StepFrames(2);
+        const string column = "Canvas/PrePlayPopup/BG/TruckColumn/";
+        var host = LessonRunner.FreshMap();
         new LessonRunner(host, "Map") { Where = "map" }.Play(until: 3);
         Assert.True(host.Tap("Canvas/KitchenUpgrades/Close"));
         host.StepSeconds(0.5);
-        Assert.True(host.Tap("Canvas/PrePlayPopup/BG/TruckColumn/upgradeInteriorBtn"));
+        Assert.True(host.Tap(column + "upgradeInteriorBtn"));
         host.StepSeconds(6);
         Assert.Equal(MapPaths.InteriorScene, host.ActiveScene);
+        Assert.False(Prefs.HasKey(TutorialController.MapFlag));
+
+        new LessonRunner(host, MapPaths.InteriorScene) { Where = "interior" }.Play();
+        Assert.True(host.Tap("Canvas/" + InteriorNames.BackButton));
+        host.StepSeconds(6);
+        Assert.Equal(MapPaths.Scene, host.ActiveScene);
+        Assert.True(TutorialController.isTutorial);
+        Assert.Equal(1, TutorialController.CurrentStep);
+
+        new LessonRunner(host, MapPaths.Scene) { Where = "map again" }.Play(until: 4);
+        Assert.True(host.Find(column + "PlayBtn")!.ActiveInHierarchy);
+        Assert.False(Prefs.HasKey(TutorialController.MapFlag));
+        Assert.True(host.Tap(column + "PlayBtn"));
+        host.StepFrames(2);
+        Assert.False(TutorialController.isTutorial);
         Assert.Equal(4, Prefs.GetInt(TutorialController.MapFlag));
     }
 

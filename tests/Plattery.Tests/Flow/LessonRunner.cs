@@ -1,6 +1,7 @@
 using Plattery.Engine;
 using Plattery.Flow.Boosters;
 using Plattery.Flow.Tutorial;
+using Plattery.Map;
 
 namespace Plattery.Tests.Flow;
 
@@ -29,6 +30,17 @@ public sealed class LessonRunner
 
     public static HeadlessHost FreshLevel(int restaurant, int level, int seed = 5) =>
         LevelStart.Restaurant(restaurant, level, seed, new Dictionary<string, int> { ["infiniteLivesGiven"] = 1 }, lessons: true);
+
+    /// <summary>A new game with the given stored keys, on the map its lesson shows on.</summary>
+    public static HeadlessHost FreshMap(IReadOnlyDictionary<string, int>? keys = null)
+    {
+        var stored = new Dictionary<string, int> { ["infiniteLivesGiven"] = 1 };
+        foreach (var (key, value) in keys ?? stored) stored[key] = value;
+        var host = LevelStart.NewGame(3, stored, lessons: true);
+        host.LoadScene(MapPaths.Scene);
+        host.StepFrames(2);
+        return host;
+    }
 
     /// <summary>Starts the level as a newcomer does: the start button, unless the lesson already runs over the mission popup.</summary>
     public static void StartLevel(HeadlessHost host, int restaurant, int level)

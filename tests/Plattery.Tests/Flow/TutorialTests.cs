@@ -97,22 +97,21 @@ public sealed class TutorialTests
         Assert.True(host.Tap("Canvas/MissionPopup/Start"));
     }
 
+    /// <summary>A visit that leaves the map before the lesson is done does not count it done: the next visit shows it again.</summary>
     [Fact]
-    public void TheMapLessonShowsOnTheFirstVisitOnly()
+    public void TheMapLessonShowsOnTheFirstVisitAndOnEveryVisitUntilItIsDone()
     {
-        var host = LevelStart.NewGame(3, new Dictionary<string, int> { ["infiniteLivesGiven"] = 1 }, lessons: true);
-        host.LoadScene("Map");
-        host.StepFrames(2);
+        var host = LessonRunner.FreshMap();
         Assert.True(StepShows(host, 0));
-        Assert.Equal(0, Prefs.GetInt(TutorialController.MapFlag));
+        Assert.False(Prefs.HasKey(TutorialController.MapFlag));
 
         host.LoadScene("InteriorUpgrade");
         host.StepFrames(2);
         host.LoadScene("Map");
         host.StepFrames(2);
-        Assert.False(TutorialController.isTutorial);
-        Assert.False(Part(host).ActiveSelf);
-        Assert.True(host.Tap("World/Districts/District1/Restaurant1"));
+        Assert.True(StepShows(host, 0));
+        Assert.False(Prefs.HasKey(TutorialController.MapFlag));
+        Assert.False(host.Tap("World/Districts/District1/Restaurant1"));
     }
 
     [Fact]

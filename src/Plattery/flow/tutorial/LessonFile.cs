@@ -5,7 +5,7 @@ namespace Plattery.Flow.Tutorial;
 /// <summary>
 /// Loads the lessons from content/data/lessons.json and checks them: every step numbered within its list,
 /// every tap leading to a step of the list, every level lesson starting where the start table says and
-/// ending with a tap that ends it.
+/// ending with a tap that ends it, and a map step resumed only through another step that leads on.
 /// </summary>
 public static class LessonFile
 {
@@ -37,6 +37,7 @@ public static class LessonFile
         public string[] flags { get; set; } = Array.Empty<string>();
         public string? press { get; set; }
         public float? banner { get; set; }
+        public int? resumeFrom { get; set; }
     }
 
     private static IReadOnlyDictionary<string, LessonList>? loaded;
@@ -76,9 +77,23 @@ public static class LessonFile
         }
         var list = new LessonList(scene.scene, kind, steps.Select(s => s!).ToArray());
         foreach (var step in list.Steps)
+        {
+            string entry = $"{scene.scene} step {step.Number}";
             if (!step.Has(LessonFlags.Hide) && list.Step(step.Next) is null)
-                throw new DataFileException(file, $"{scene.scene} step {step.Number}", $"the next step {step.Next} is outside its list of {steps.Length} steps");
+                throw new DataFileException(file, entry, $"the next step {step.Next} is outside its list of {steps.Length} steps");
+            if (step.ResumeFrom is { } from) CheckResume(file, entry, list, step, from);
+        }
         return list;
+    }
+
+    /// <summary>Only the map's lesson comes back to a step on a later visit, and it does so through a step that leads on.</summary>
+    private static void CheckResume(string file, string entry, LessonList list, LessonStep step, int from)
+    {
+        if (list.Kind != LessonKind.Map) throw new DataFileException(file, entry, "only the map lesson resumes from another step");
+        if (list.Step(from) is not { } first)
+            throw new DataFileException(file, entry, $"the step to resume from, {from}, is outside its list of {list.Steps.Count} steps");
+        if (from == step.Number || first.Has(LessonFlags.Hide) || first.ResumeFrom is not null)
+            throw new DataFileException(file, entry, $"the step to resume from, {from}, must be another step, one that neither ends the lesson nor resumes from a third");
     }
 
     private static LessonStep ReadStep(string file, string entry, StepData data)
@@ -97,7 +112,7 @@ public static class LessonFile
         }
         if (data.banner is { } y && (y < TutorialOverlay.BannerHeight / 2 || y > 1080 - TutorialOverlay.BannerHeight / 2))
             throw new DataFileException(file, entry, $"banner {y} puts the sentence off the screen: it must be {TutorialOverlay.BannerHeight / 2} to {1080 - TutorialOverlay.BannerHeight / 2}");
-        return new LessonStep(data.step, data.level, data.target, data.text, hand, data.next, flags, data.press, data.banner);
+        return new LessonStep(data.step, data.level, data.target, data.text, hand, data.next, flags, data.press, data.banner, data.resumeFrom);
     }
 
     /// <summary>Each lesson starts where it should, stays in its level and ends; no step is left out of every lesson.</summary>

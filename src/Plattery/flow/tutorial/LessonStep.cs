@@ -21,8 +21,11 @@ public enum HandSide
 /// One step of a lesson: the object to tap, the sentence shown, where the hand sits, the step the tap
 /// shows next, and how the tap is taken. BannerY, when given, is the height of the sentence's centre on the
 /// 1920 by 1080 canvas, from its top, for a screen where the usual places would cover something the player reads.
+/// ResumeFrom, when given, is the step a lesson coming back to this one on a later visit of its scene shows first,
+/// its tap then leading here: this step's target lies in a popup that the new visit has not opened yet.
 /// </summary>
-public sealed record LessonStep(int Number, int Level, string Target, string Text, HandSide Hand, int Next, LessonFlags Flags, string? Press = null, float? BannerY = null)
+public sealed record LessonStep(int Number, int Level, string Target, string Text, HandSide Hand, int Next, LessonFlags Flags,
+    string? Press = null, float? BannerY = null, int? ResumeFrom = null)
 {
     public bool Has(LessonFlags flag) => (Flags & flag) == flag;
 }

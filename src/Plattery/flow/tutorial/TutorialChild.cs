@@ -26,6 +26,9 @@ public sealed class TutorialChild : Component
     /// <summary>The target has been out on screen since this step showed.</summary>
     public bool TargetWasOut { get; private set; }
 
+    /// <summary>The step this one's tap shows: its own next step, or the step a resumed lesson is led back to.</summary>
+    public int Next { get; private set; }
+
     private GameObject? target;
     private TutorialController? owner;
 
@@ -72,11 +75,13 @@ public sealed class TutorialChild : Component
     /// <summary>A target path with "{r}" in it names an object of the current restaurant, as the interior scene's rooms are named.</summary>
     public static string TargetPath(string target, int restaurant) => target.Replace("{r}", restaurant.ToString());
 
-    public void Show(TutorialController controller)
+    /// <summary>Shows the step; <paramref name="leadsTo"/>, when given, is the step its tap shows instead of its own next one.</summary>
+    public void Show(TutorialController controller, int? leadsTo = null)
     {
         GameObject.SetActive(true);
         outsideTutorial?.SetActive(true);
         owner = controller;
+        Next = leadsTo ?? Step.Next;
         Click = null;
         target = null;
         TargetWasOut = false;
@@ -86,7 +91,7 @@ public sealed class TutorialChild : Component
     private void TakeTarget(GameObject found)
     {
         Click = found.GetComponent<TutorialClick>() ?? found.AddComponent<TutorialClick>();
-        Click.TakeStep(owner!, Step);
+        Click.TakeStep(owner!, Step, Next);
     }
 
     public void Hide()

@@ -28,12 +28,12 @@ public sealed class TutorialClick : Component
     /// <summary>Whether a tap here would have been taken as things stood on the last frame, before the tap changed them.</summary>
     public bool ReadyForTap { get; private set; }
 
-    /// <summary>Puts the settings of the step now showing on this object.</summary>
-    public void TakeStep(TutorialController owner, LessonStep step)
+    /// <summary>Puts the settings of the step now showing on this object; its tap shows step <paramref name="next"/>.</summary>
+    public void TakeStep(TutorialController owner, LessonStep step, int next)
     {
         controller = owner;
         forStep = step.Number;
-        showTutorialNumber = step.Next;
+        showTutorialNumber = next;
         hideTutorial = step.Has(LessonFlags.Hide);
         releaseNewCustomer = step.Has(LessonFlags.ReleaseNewCustomer);
         DoubleTap = step.Has(LessonFlags.DoubleTap);

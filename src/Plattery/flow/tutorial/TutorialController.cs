@@ -13,7 +13,11 @@ public sealed class TutorialController : Component
     /// <summary>A step that only explains moves on by itself after this long.</summary>
     public const float AutoHideSeconds = 3f;
 
+    /// <summary>Stored once the map lesson is done, whatever its value: older games stored the step on screen here as it showed.</summary>
     public const string MapFlag = "TutMap";
+
+    /// <summary>The step an unfinished map lesson is at, so the next visit of the map comes back to it.</summary>
+    public const string MapStepFlag = "TutMapStep";
     public const string InteriorFlag = "TutInteriorUpgrade";
     public const string InteriorResumeFlag = "InteriorUpgrade_startFromNext";
 
@@ -47,6 +51,11 @@ public sealed class TutorialController : Component
     private double stepShownAt;
     private ILessonLevel? level;
     private ILessonView? view;
+    private EngineRuntime? runtime;
+    // Bound once: the lesson lays itself out again at the end of every frame it runs.
+    private readonly Action<float> settleAfterFrame;
+
+    public TutorialController() => settleAfterFrame = SettleAfterFrame;
 
     /// <summary>The level scene's side of a level lesson; none in the map and the interior scene.</summary>
     public ILessonLevel? Level => level ??= IsGameTutorial ? GameObject.FindObjectOfType<ILessonLevel>() : null;
@@ -76,10 +85,21 @@ public sealed class TutorialController : Component
         if (MapTutorial && !Prefs.HasKey(MapFlag)) isTutorial = true;
     }
 
-    protected override void OnEnable() => instance = this;
+    protected override void OnEnable()
+    {
+        instance = this;
+        if (runtime is not null) runtime.FrameEnded += settleAfterFrame;
+    }
+
+    protected override void OnDisable()
+    {
+        if (runtime is not null) runtime.FrameEnded -= settleAfterFrame;
+    }
 
     protected override void Start()
     {
+        runtime = EngineRuntime.Current;
+        runtime.FrameEnded += settleAfterFrame;
         if (InteriorTutorial) StartInteriorTutorial();
         else if (MapTutorial) StartMapTutorial();
         else isTutorial = false;
@@ -102,12 +122,16 @@ public sealed class TutorialController : Component
 
     private void StartMapTutorial()
     {
-        if (Prefs.HasKey(MapFlag)) End();
-        else
+        if (Prefs.HasKey(MapFlag))
         {
-            CurrentStep = 0;
-            ActiveTutorial(0, false);
+            End();
+            return;
         }
+        CurrentStep = 0;
+        int at = StoredRange.Clamp(MapStepFlag, Prefs.GetInt(MapStepFlag), 0, Tutorial.Length - 1);
+        // A step inside a popup this visit has not opened is reached again through the step that opens it.
+        if (Tutorial[at].Step.ResumeFrom is { } from) ShowStep(from, false, leadsTo: at);
+        else ActiveTutorial(at, false);
     }
 
     protected override void Update()
@@ -116,6 +140,34 @@ public sealed class TutorialController : Component
             initGameTutorial();
         if (GameObject.Parent is { } root && root.LastChild != GameObject) GameObject.SetAsLastSibling();
         if (ShownStep is not { } shown) return;
+        var sight = Settle(shown);
+        // A step's time to read starts once its target is in sight.
+        if (sight.Covered || TargetComing) stepShownAt = Time.TimeSinceStart;
+        if (sight.StepAside) return;
+        if ((shown.Step.Has(LessonFlags.SkipWhenHidden) && !sight.TargetOut)
+            || (shown.Step.Has(LessonFlags.PassWhenGone) && shown.TargetWasOut && !sight.TargetOut)
+            || (shown.Step.Has(LessonFlags.AutoHide) && Time.TimeSinceStart - stepShownAt >= AutoHideSeconds))
+            PassOn(shown);
+    }
+
+    /// <summary>
+    /// Taps of the next frame come before its updates, and objects destroyed this frame (a popup just closed)
+    /// went only after them: laid out again now, the dim already stands where it should when those taps come.
+    /// </summary>
+    private void SettleAfterFrame(float _)
+    {
+        if (ShownStep is { } shown) Settle(shown);
+    }
+
+    /// <summary>What the lesson saw of the shown step's target as it laid itself out.</summary>
+    private readonly record struct Sight(bool TargetOut, bool Paused, bool Covered)
+    {
+        public bool StepAside => Paused || Covered;
+    }
+
+    /// <summary>Steps the overlay aside or lays it out around the shown step's target, as the scene stands now.</summary>
+    private Sight Settle(TutorialChild shown)
+    {
         // The pause popup lies under the lesson; while the game is paused the lesson steps aside for it.
         bool paused = IsGameTutorial && !forceTutorialShow && GameSetting._gameState == GameSetting.GameState.isPause;
         var target = paused ? null : shown.FindTarget();
@@ -123,23 +175,21 @@ public sealed class TutorialController : Component
         // A popup the player opened over the target (the shop a step pointed at) has the lesson wait until it closes.
         bool covered = targetOut && View is { } view && view.Covered(target!);
         bool stepAside = paused || covered;
-        if (Overlay is { } overlay && overlay.GameObject.ActiveSelf == stepAside) overlay.GameObject.SetActive(!stepAside);
         TargetComing = targetOut && !stepAside && View is { } seen && seen.Bringing(target!);
-        // A step's time to read starts once its target is in sight.
-        if (covered || TargetComing) stepShownAt = Time.TimeSinceStart;
-        if (stepAside) return;
-        if ((shown.Step.Has(LessonFlags.SkipWhenHidden) && !targetOut)
-            || (shown.Step.Has(LessonFlags.PassWhenGone) && shown.TargetWasOut && !targetOut)
-            || (shown.Step.Has(LessonFlags.AutoHide) && Time.TimeSinceStart - stepShownAt >= AutoHideSeconds))
-            PassOn(shown);
+        if (Overlay is { } overlay)
+        {
+            if (overlay.GameObject.ActiveSelf == stepAside) overlay.GameObject.SetActive(!stepAside);
+            if (!stepAside) overlay.Layout(shown, target);
+        }
+        return new Sight(targetOut, paused, covered);
     }
 
     /// <summary>A step that acts by itself: as its target's tap would, or by its own settings when its target is not out.</summary>
     private void PassOn(TutorialChild shown)
     {
         if (shown.Click is { } click) click.processTutorial();
-        else if (shown.Step.Has(LessonFlags.Hide)) Finish(shown.Step.Next);
-        else ActiveTutorial(shown.Step.Next, shown.Step.Has(LessonFlags.ReleaseNewCustomer));
+        else if (shown.Step.Has(LessonFlags.Hide)) Finish(shown.Next);
+        else ActiveTutorial(shown.Next, shown.Step.Has(LessonFlags.ReleaseNewCustomer));
     }
 
     /// <summary>The lesson of the current level: from its first step, once, unless it is finished or the level has none.</summary>
@@ -153,7 +203,10 @@ public sealed class TutorialController : Component
     }
 
     /// <summary>Shows a step: the named one, or the next in the list when the step on screen sends every tap on.</summary>
-    public void ActiveTutorial(int numberTut, bool newCustomerRelease)
+    public void ActiveTutorial(int numberTut, bool newCustomerRelease) => ShowStep(numberTut, newCustomerRelease, leadsTo: null);
+
+    /// <summary>Shows a step whose tap shows <paramref name="leadsTo"/>, when given, instead of its own next step.</summary>
+    private void ShowStep(int numberTut, bool newCustomerRelease, int? leadsTo)
     {
         foreach (var step in Tutorial) step.Hide();
         int s = CurrentStep;
@@ -167,17 +220,19 @@ public sealed class TutorialController : Component
         CurrentStep = numberTut;
         stepShownAt = Time.TimeSinceStart;
         var shown = Tutorial[numberTut];
-        shown.Show(this);
+        shown.Show(this, leadsTo);
         Overlay?.GameObject.SetActive(true);
         isTutorial = true;
         if (newCustomerRelease) Level?.LetNextCustomerCome();
-        if (MapTutorial) processMapActiveTutorial(CurrentStep);
+        // Stored is the step the lesson is at: the one a step shown on the way back to it leads to.
+        if (MapTutorial) processMapActiveTutorial(leadsTo ?? CurrentStep);
         if (currentTutorialClickObject is { } clicked)
         {
             clicked.alreadyClicked = false;
             currentTutorialClickObject = null;
         }
         shown.TriggerCustomtutorialEvent();
+        if (ShownStep == shown) Settle(shown);
     }
 
     public void hideTutorial()
@@ -194,6 +249,7 @@ public sealed class TutorialController : Component
         Log.Info("hidden Map tutorial");
         isTutorial = false;
         Prefs.SetInt(MapFlag, TutNbr);
+        Prefs.DeleteKey(MapStepFlag);
         Prefs.Save();
         Deactivate();
     }
@@ -208,7 +264,7 @@ public sealed class TutorialController : Component
 
     public void processMapActiveTutorial(int CurrentStepNbr)
     {
-        Prefs.SetInt(MapFlag, CurrentStepNbr);
+        Prefs.SetInt(MapStepFlag, CurrentStepNbr);
         Prefs.Save();
     }
 

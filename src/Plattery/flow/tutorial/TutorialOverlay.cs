@@ -6,7 +6,8 @@ namespace Plattery.Flow.Tutorial;
 /// <summary>
 /// Dims the screen around the shown step's target with four bands, so taps land on the target alone, and
 /// puts the bobbing hand beside it and the step's sentence where it hides nothing of it. While the target
-/// is not out yet or its tap would not be taken, the cut-out stays closed.
+/// is not out yet or its tap would not be taken, the cut-out stays closed. The controller lays it out, in the
+/// same pass in which it decides whether the lesson steps aside, so the two never disagree for a frame.
 /// </summary>
 public sealed class TutorialOverlay : Component
 {
@@ -32,11 +33,11 @@ public sealed class TutorialOverlay : Component
     public GameObject? Banner;
     public Text? BannerText;
 
-    protected override void Update()
+    /// <summary>Places the dim, the frame, the hand and the sentence for the shown step and its target as found this frame.</summary>
+    public void Layout(TutorialChild shown, GameObject? target)
     {
-        if (controller?.ShownStep is not { } shown) return;
+        if (controller is null) return;
         var step = shown.Step;
-        var target = shown.FindTarget();
         bool shownTarget = target is { ActiveInHierarchy: true } && !controller.TargetComing;
         bool waitingForCustomer = shownTarget && step.Has(LessonFlags.WaitForCustomer) && shown.Click is { ReadyForTap: false };
         bool open = shownTarget && !waitingForCustomer && (step.Has(LessonFlags.AutoHide) || shown.Click is { ReadyForTap: true } || shown.Click is null);
