@@ -207,7 +207,7 @@ public sealed class AccessibilitySettingsTests
 [Collection(Beside.Game)]
 public sealed class PopupTextSizeTests
 {
-    // Six words of five letters: at 11 to 16 letters a line it takes three lines, at 17 to 34 two, at 35 one.
+    // Six words of five capitals: two words with their space are 7.3 sizes wide, three 11.1, four 14.9.
     private const string SixWords = "AAAAA BBBBB CCCCC DDDDD EEEEE FFFFF";
 
     [Theory]
@@ -219,10 +219,11 @@ public sealed class PopupTextSizeTests
     [InlineData(30, 1f, "SOUND", 150, 60, 30)]
     [InlineData(30, 1.25f, "", 0, 0, 37.5f)] // no box: the full step
     [InlineData(20, 1.5f, SixWords, 300, 100, 30)] // three lines of 30 fit down 100
-    [InlineData(20, 1.5f, SixWords, 300, 80, 26.667f)] // still three lines: as large as three fill the height
-    [InlineData(20, 1.5f, SixWords, 300, 60, 25.210f)] // two lines fit once a line holds 17 letters
+    [InlineData(20, 1.5f, SixWords, 300, 85, 28.333f)] // still three lines: as large as three fill the height
+    [InlineData(20, 1.5f, SixWords, 300, 80, 27.027f)] // two lines fit once a line holds three words
     [InlineData(20, 1.5f, SixWords, 300, 35, 20)] // two lines of 20 are too tall already: kept at its drawn size
     [InlineData(30, 1.5f, "ONE\nTWO\nTHREE", 400, 100, 33.333f)] // lines broken by hand stay apart at any size
+    [InlineData(36, 1.5f, "Leaving now costs you a life.", 700, 50, 43.75f)] // small letters: one line, larger than drawn
     public void TextsGrowByTheStepWithinTheirBox(float drawn, float scale, string value, float width, float height, float expected)
     {
         Assert.Equal(expected, PopupTextSize.Sized(drawn, scale, value, width, height), 2);

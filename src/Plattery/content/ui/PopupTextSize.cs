@@ -13,8 +13,15 @@ public sealed class PopupTextSize : Component
     /// <summary>About how wide a letter of the game's bold font is, for its size.</summary>
     public const float LetterWidthShare = 0.7f;
 
-    // Room for rounding when a size was worked out to fill the box with a whole number of letters.
-    private const float LetterRounding = 0.001f;
+    // Wrapping guesses a line's width from its letters: capitals and digits take the share above, the font's other
+    // letters and its punctuation less, a space less still. On the game's texts this guesses a line about a tenth
+    // wider than the font draws it, so a message guessed to keep to its lines does; the share above for every letter
+    // would guess two lines for many a sentence the window shows on one, and hold it back from growing.
+    private const float SmallLetterShare = 0.6f;
+    private const float SpaceShare = 0.3f;
+
+    // Room for rounding when a size was worked out to make a line exactly fill the box.
+    private const float WidthRounding = 0.001f;
 
     private Dictionary<Text, float> drawnSizes = new();
 
@@ -51,52 +58,66 @@ public sealed class PopupTextSize : Component
 
     /// <summary>
     /// The largest size from <paramref name="size"/> down to <paramref name="drawn"/> whose lines fit the box's height.
-    /// A smaller size never wraps to more lines, so the sizes are walked down one letter more per line at a time.
+    /// A smaller size never wraps to more lines, so the sizes are walked down from one change of the wrapping to the next.
     /// </summary>
     private static float WithinHeight(float drawn, float size, string value, float boxWidth, float boxHeight)
     {
-        int letters = (int)(boxWidth / (LetterWidthShare * size) + LetterRounding);
-        float largest = size;
         while (true)
         {
-            int lines = LinesOf(value, letters);
-            if (lines == 1 || lines * largest <= boxHeight) return largest;
-            // Below this size a line holds one more letter, and the text may wrap to fewer lines.
-            float roomier = boxWidth / (LetterWidthShare * (letters + 1));
+            int lines = LinesOf(value, boxWidth / size, out float widerLine);
+            if (lines == 1 || lines * size <= boxHeight) return size;
+            // Below this size the shortest line the wrapping refused fits, and the text may take fewer lines.
+            float roomier = boxWidth / widerLine;
             float filling = boxHeight / lines;
             if (filling > roomier) return Math.Max(drawn, filling);
             if (roomier <= drawn) return drawn;
-            letters++;
-            largest = roomier;
+            size = roomier;
         }
     }
 
     /// <summary>
-    /// How many lines the text takes when a line holds at most so many letters, spaces counted: broken at line
-    /// breaks, and before a word that would make its line longer, as the window breaks it.
+    /// How many lines the text takes in a box so many times as wide as the text is high: broken at line breaks, and
+    /// before a word that would make its line too wide, as the window breaks it. <paramref name="widerLine"/> is the
+    /// narrowest line so broken up, word included, which needs a wider box to stay whole; infinite when none was.
     /// </summary>
-    private static int LinesOf(ReadOnlySpan<char> value, int letters)
+    private static int LinesOf(ReadOnlySpan<char> value, float widthPerSize, out float widerLine)
     {
+        widerLine = float.PositiveInfinity;
         int lines = 0;
         foreach (var paragraphRange in value.Split('\n'))
         {
             var paragraph = value[paragraphRange].TrimEnd('\r');
             lines++;
-            int length = 0;
+            float line = 0f;
             foreach (var wordRange in paragraph.Split(' '))
             {
-                int word = paragraph[wordRange].Length;
-                if (word == 0) continue;
-                if (length == 0) length = word;
-                else if (length + 1 + word > letters)
+                var word = paragraph[wordRange];
+                if (word.IsEmpty) continue;
+                float wordWidth = WidthOf(word);
+                if (line == 0f)
                 {
-                    lines++;
-                    length = word;
+                    line = wordWidth;
+                    continue;
                 }
-                else length += 1 + word;
+                float joined = line + SpaceShare + wordWidth;
+                if (joined > widthPerSize + WidthRounding)
+                {
+                    widerLine = Math.Min(widerLine, joined);
+                    lines++;
+                    line = wordWidth;
+                }
+                else line = joined;
             }
         }
         return lines;
+    }
+
+    /// <summary>A word's width for its size, a little wider than the font draws it, so a line guessed to fit does.</summary>
+    private static float WidthOf(ReadOnlySpan<char> word)
+    {
+        float width = 0f;
+        foreach (char letter in word) width += char.IsUpper(letter) || char.IsDigit(letter) ? LetterWidthShare : SmallLetterShare;
+        return width;
     }
 
     private static int LongestWord(ReadOnlySpan<char> value)
