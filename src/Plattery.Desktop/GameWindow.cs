@@ -162,7 +162,7 @@ internal sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         // The canvas is opaque: only the bars beside it need clearing.
-        if (placement.Left > 0 || placement.Top > 0) Raylib.ClearBackground(Bars);
+        if (!placement.FillsWindow) Raylib.ClearBackground(Bars);
         if (fits) Copy(placement.Left, placement.Top, 0, 0, texture.Width, texture.Height);
         else Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
             new Rectangle(box.Offset, box.Size), Vector2.Zero, 0f, Color.White);
