@@ -44,10 +44,18 @@ internal sealed class GameWindow : IDisposable
         // Mirrored pictures reverse their winding; the 2D canvas has no back faces to hide.
         Rlgl.DisableBackfaceCulling();
         Canvas = new CanvasTarget();
-        showsChangedPart = SubBufferCopy.TryLoad(out _) && WindowDamage.TryAttach(out _);
+        showsChangedPart = SubBufferCopy.TryLoad() && AttachDamage();
         windowed = Current();
         if (placement is { } stored) Restore(stored);
         FitCanvas();
+    }
+
+    /// <summary>Without word of lost pixels, only whole frames are safe to show.</summary>
+    private static bool AttachDamage()
+    {
+        if (WindowDamage.TryAttach(out string reason)) return true;
+        Plattery.Engine.Log.Info($"Every frame is shown whole: {reason}.");
+        return false;
     }
 
     private readonly FramePacer pacer = new(FramesPerSecond);
