@@ -44,10 +44,18 @@ internal sealed class GameWindow : IDisposable
         // Mirrored pictures reverse their winding; the 2D canvas has no back faces to hide.
         Rlgl.DisableBackfaceCulling();
         Canvas = new CanvasTarget();
-        showsChangedPart = SubBufferCopy.TryLoad(out _) && WindowDamage.TryAttach(out _);
+        showsChangedPart = SubBufferCopy.TryLoad() && AttachDamage();
         windowed = Current();
         if (placement is { } stored) Restore(stored);
         FitCanvas();
+    }
+
+    /// <summary>Without word of lost pixels, only whole frames are safe to show.</summary>
+    private static bool AttachDamage()
+    {
+        if (WindowDamage.TryAttach(out string reason)) return true;
+        Plattery.Engine.Log.Info($"Every frame is shown whole: {reason}.");
+        return false;
     }
 
     private readonly FramePacer pacer = new(FramesPerSecond);
@@ -162,7 +170,7 @@ internal sealed class GameWindow : IDisposable
     {
         Raylib.BeginDrawing();
         // The canvas is opaque: only the bars beside it need clearing.
-        if (placement.Left > 0 || placement.Top > 0) Raylib.ClearBackground(Bars);
+        if (!placement.FillsWindow) Raylib.ClearBackground(Bars);
         if (fits) Copy(placement.Left, placement.Top, 0, 0, texture.Width, texture.Height);
         else Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
             new Rectangle(box.Offset, box.Size), Vector2.Zero, 0f, Color.White);

@@ -19,23 +19,25 @@ internal static unsafe partial class SubBufferCopy
 
     public static bool Available => copySubBuffer != null;
 
-    /// <summary>Looks the copy up for the current window; false, with the reason, where it is not used.</summary>
-    public static bool TryLoad(out string reason)
+    /// <summary>Looks the copy up for the current window; false where it is not used.</summary>
+    public static bool TryLoad()
     {
-        reason = "";
         if (Available) return true;
-        if (!OperatingSystem.IsLinux()) return Fail("only GLX has it", out reason);
-        var getString = (delegate* unmanaged<int, byte*>)OpenGl.Export("glGetString");
-        string renderer = getString == null ? "" : Marshal.PtrToStringAnsi((nint)getString(Renderer)) ?? "";
-        if (!SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase)))
-            return Fail($"the renderer ({renderer}) is not a software one", out reason);
+        if (!OperatingSystem.IsLinux() || !IsSoftwareRenderer()) return false;
         var queryExtensions = (delegate* unmanaged<nint, int, byte*>)OpenGl.Export("glXQueryExtensionsString");
         var display = currentDisplay == null ? 0 : currentDisplay();
-        if (display == 0 || queryExtensions == null || currentDrawable == null) return Fail("there is no GLX display", out reason);
+        if (display == 0 || queryExtensions == null || currentDrawable == null) return false;
         string extensions = Marshal.PtrToStringAnsi((nint)queryExtensions(display, XDefaultScreen(display))) ?? "";
-        if (!extensions.Split(' ').Contains(CopyExtension)) return Fail($"GLX lacks {CopyExtension}", out reason);
+        if (!extensions.Split(' ').Contains(CopyExtension)) return false;
         copySubBuffer = (delegate* unmanaged<nint, nint, int, int, int, int, void>)OpenGl.Extension("glXCopySubBufferMESA");
-        return Available || Fail($"{CopyExtension} has no function", out reason);
+        return Available;
+    }
+
+    private static bool IsSoftwareRenderer()
+    {
+        var getString = (delegate* unmanaged<int, byte*>)OpenGl.Export("glGetString");
+        string renderer = getString == null ? "" : Marshal.PtrToStringAnsi((nint)getString(Renderer)) ?? "";
+        return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>Shows a rectangle of the back buffer, in window pixels counted from the lower left, once what was drawn into it is done.</summary>
@@ -44,10 +46,4 @@ internal static unsafe partial class SubBufferCopy
 
     [LibraryImport("libX11.so.6")]
     private static partial int XDefaultScreen(nint display);
-
-    private static bool Fail(string why, out string reason)
-    {
-        reason = why;
-        return false;
-    }
 }

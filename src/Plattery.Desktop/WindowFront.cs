@@ -16,7 +16,11 @@ public sealed class WindowFront
     private bool lost = true;
 
     /// <summary>Where the canvas is put: its corner and size in window pixels, which texture it is, and the window's size.</summary>
-    public readonly record struct Placement(int Left, int Top, int Width, int Height, int Generation, int WindowWidth, int WindowHeight);
+    public readonly record struct Placement(int Left, int Top, int Width, int Height, int Generation, int WindowWidth, int WindowHeight)
+    {
+        /// <summary>Whether the canvas covers the window, with no bar beside it.</summary>
+        public bool FillsWindow => Left <= 0 && Top <= 0 && Left + Width >= WindowWidth && Top + Height >= WindowHeight;
+    }
 
     /// <summary>The window showed the whole canvas, placed so.</summary>
     public void ShownWhole(Placement placement)

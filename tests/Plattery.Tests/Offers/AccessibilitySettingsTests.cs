@@ -1,6 +1,7 @@
 using Plattery.Content.Ui;
 using Plattery.Core;
 using Plattery.Engine;
+using Plattery.Flow.LevelEnd;
 using Plattery.Kitchen;
 using Plattery.Level;
 using Plattery.Level.Keys;
@@ -69,6 +70,28 @@ public sealed class AccessibilitySettingsTests
 
         Assert.Equal(titleAt100 * 1.5f, title.FontSize, 3);
         Assert.Equal(nestedAt100 * 1.5f, nested.FontSize, 3);
+    }
+
+    /// <summary>
+    /// At the full step the leave question's title and warning each wrap to two lines, taller than their boxes,
+    /// and would cover the life cost and the buttons; they grow only as far as their boxes hold them.
+    /// </summary>
+    [Theory]
+    [InlineData("Title")]
+    [InlineData("Warning")]
+    public void AtTheLargestSizeAPopupsWrappingTextGrowsNoTallerThanItsBox(string label)
+    {
+        var level = new FlowFixture(new TestLevel());
+        UiRoot.Open(PauseGame.LeaveConfirmationPath);
+        level.Host.StepSeconds(0.5);
+        var popup = level.Host.Find("Canvas/LoseLifeMessage")!;
+        var text = popup.Find("Panel/" + label)!.GetComponent<Text>()!;
+        float drawn = text.FontSize;
+
+        Accessibility.TextSize = Accessibility.TextSizes[^1];
+        popup.GetComponent<PopupTextSize>()!.Apply(Accessibility.TextScale);
+
+        Assert.InRange(text.FontSize, drawn, drawn * Accessibility.TextScale - 1f);
     }
 
     /// <summary>A smaller panel left the settings' close button peeking out beside its own, two crosses side by side.</summary>
@@ -184,15 +207,26 @@ public sealed class AccessibilitySettingsTests
 [Collection(Beside.Game)]
 public sealed class PopupTextSizeTests
 {
+    // Six words of five capitals: two words with their space are 7.3 sizes wide, three 11.1, four 14.9.
+    private const string SixWords = "AAAAA BBBBB CCCCC DDDDD EEEEE FFFFF";
+
     [Theory]
-    [InlineData(40, 1.5f, "Reduced motion", 800, 60)] // room enough: the full step
-    [InlineData(36, 1.5f, "SOUND", 150, 42.857f)] // one word in a narrow box: as large as still fits
-    [InlineData(36, 1.5f, "SOUNDTRACKS", 150, 36)] // already too wide: kept at its drawn size, never smaller
-    [InlineData(30, 1f, "SOUND", 150, 30)]
-    [InlineData(30, 1.25f, "", 0, 37.5f)] // no box: the full step
-    public void TextsGrowByTheStepWithinTheirBox(float drawn, float scale, string value, float width, float expected)
+    [InlineData(40, 1.5f, "Reduced motion", 800, 90, 60)] // room enough: the full step
+    [InlineData(40, 1.5f, "Reduced motion", 800, 50, 60)] // one line in a low box: the full step all the same
+    [InlineData(36, 1.5f, "SOUND", 150, 60, 42.857f)] // one word in a narrow box: as large as still fits
+    [InlineData(36, 1.5f, "SOUNDTRACKS", 150, 60, 36)] // already too wide: kept at its drawn size, never smaller
+    [InlineData(36, 1.5f, "SOUND\nON", 150, 0, 42.857f)] // a line break parts words as a space does
+    [InlineData(30, 1f, "SOUND", 150, 60, 30)]
+    [InlineData(30, 1.25f, "", 0, 0, 37.5f)] // no box: the full step
+    [InlineData(20, 1.5f, SixWords, 300, 100, 30)] // three lines of 30 fit down 100
+    [InlineData(20, 1.5f, SixWords, 300, 85, 28.333f)] // still three lines: as large as three fill the height
+    [InlineData(20, 1.5f, SixWords, 300, 80, 27.027f)] // two lines fit once a line holds three words
+    [InlineData(20, 1.5f, SixWords, 300, 35, 20)] // two lines of 20 are too tall already: kept at its drawn size
+    [InlineData(30, 1.5f, "ONE\nTWO\nTHREE", 400, 100, 33.333f)] // lines broken by hand stay apart at any size
+    [InlineData(36, 1.5f, "Leaving now costs you a life.", 700, 50, 43.75f)] // small letters: one line, larger than drawn
+    public void TextsGrowByTheStepWithinTheirBox(float drawn, float scale, string value, float width, float height, float expected)
     {
-        Assert.Equal(expected, PopupTextSize.Sized(drawn, scale, value, width), 2);
+        Assert.Equal(expected, PopupTextSize.Sized(drawn, scale, value, width, height), 2);
     }
 }
 
