@@ -3,6 +3,7 @@ using Plattery.Engine;
 using Plattery.Flow.Tutorial;
 using Plattery.Map;
 using Plattery.Map.Interior;
+using Plattery.Map.PrePlay;
 
 namespace Plattery.Tests.Flow;
 
@@ -52,6 +53,30 @@ public sealed class LessonPlaythroughTests
         host.StepFrames(2);
         Assert.False(TutorialController.isTutorial);
         Assert.True(host.Tap("World/Districts/District1/Restaurant1"));
+    }
+
+    /// <summary>The truck popup's steps put their sentence under the popup, where it hides none of what the popup says.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheTruckPopupsStepsLeaveThePopupClear(int step)
+    {
+        var host = LessonRunner.FreshMap();
+        new LessonRunner(host, "Map") { Where = "map" }.Play(until: Math.Min(step, 3));
+        if (step >= 3)
+        {
+            // The kitchen step's tap opened the shop; the decorate step shows once it is closed, and PLAY after it.
+            Assert.True(host.Tap("Canvas/KitchenUpgrades/Close"));
+            host.StepFrames(2);
+            if (step == 4) host.StepSeconds(TutorialController.AutoHideSeconds + 0.5);
+        }
+        // Past the popup's opening bounce, and still within a read-only step's time on screen.
+        host.StepSeconds(1);
+        Assert.Equal(step, TutorialController.CurrentStep);
+        PopupPanelEdge.AssertTheSentenceCoversNone(host.Find("Canvas/PrePlayPopup/BG")!, "TruckColumn/Truck", "TruckColumn/PlayBtn",
+            "TruckColumn/upgradeKitchenBtn", "TruckColumn/upgradeInteriorBtn", "Progress/KitchenUpgrades/Caption",
+            "Progress/InteriorUpgrades/Caption", "Progress/ClientsWaitingTimeSlider/Caption", "Progress/ClientsWaitingTimeSlider/Back");
     }
 
     /// <summary>
