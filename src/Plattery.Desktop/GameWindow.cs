@@ -171,7 +171,7 @@ internal sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         // The canvas is opaque: only the bars beside it need clearing.
         if (!placement.FillsWindow) Raylib.ClearBackground(Bars);
-        if (fits) Copy(placement.Left, placement.Top, 0, 0, texture.Width, texture.Height);
+        if (fits) Copy(placement, 0, 0, texture.Width, texture.Height);
         else Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
             new Rectangle(box.Offset, box.Size), Vector2.Zero, 0f, Color.White);
         Rlgl.DrawRenderBatchActive();
@@ -183,22 +183,21 @@ internal sealed class GameWindow : IDisposable
     {
         var (left, top, right, bottom) = Canvas.PixelsOf(part);
         if (right <= left || bottom <= top) return;
-        Copy(placement.Left, placement.Top, left, top, right - left, bottom - top);
-        int windowBottom = Raylib.GetScreenHeight() - placement.Top - bottom;
-        SubBufferCopy.Copy(placement.Left + left, windowBottom, right - left, bottom - top);
+        Copy(placement, left, top, right - left, bottom - top);
+        SubBufferCopy.Copy(placement.Left + left, placement.WindowHeight - placement.Top - bottom, right - left, bottom - top);
     }
 
-    /// <summary>Copies a rectangle of canvas pixels (top-left origin) onto the window's back buffer, the canvas's corner at a window pixel.</summary>
-    private void Copy(int cornerLeft, int cornerTop, int left, int top, int width, int height)
+    /// <summary>Copies a rectangle of canvas pixels (top-left origin) onto the same place of the canvas in the window's back buffer.</summary>
+    private void Copy(WindowFront.Placement placement, int left, int top, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
         // Both are stored bottom row first, so rows are counted up from the lower edges.
-        int sourceBottom = Canvas.Target.Texture.Height - top - height;
-        int windowBottom = Raylib.GetScreenHeight() - cornerTop - top - height;
+        int sourceBottom = placement.Height - top - height;
+        int windowLeft = placement.Left + left, windowBottom = placement.WindowHeight - placement.Top - top - height;
         Rlgl.BindFramebuffer(ReadFramebuffer, Canvas.Target.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         RaylibBlit.Framebuffer(left, sourceBottom, left + width, sourceBottom + height,
-            cornerLeft + left, windowBottom, cornerLeft + left + width, windowBottom + height, ColourBufferBit);
+            windowLeft, windowBottom, windowLeft + width, windowBottom + height, ColourBufferBit);
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
     }
 

@@ -12,7 +12,6 @@ namespace Plattery.Desktop;
 /// </summary>
 internal static unsafe class MouseButtonEvents
 {
-    private const string SetButtonCallback = "glfwSetMouseButtonCallback";
     private const int LeftButton = 0;
     private const int Press = 1;
 
@@ -28,8 +27,8 @@ internal static unsafe class MouseButtonEvents
         events.Clear();
         reason = "";
         if (IsAttached) return true;
-        if (!GlfwFunctions.TryFind([SetButtonCallback], out var functions, out var window, out reason)) return false;
-        var setCallback = (delegate* unmanaged[Cdecl]<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>>)functions[0];
+        if (!GlfwFunctions.TryFind(GlfwFunctions.SetMouseButtonCallback, out var function, out var window, out reason)) return false;
+        var setCallback = (delegate* unmanaged[Cdecl]<IntPtr, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>, delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>>)function;
         raylibCallback = setCallback(window, &OnButton);
         IsAttached = true;
         return true;

@@ -17,7 +17,7 @@ internal static unsafe partial class SubBufferCopy
     private static readonly delegate* unmanaged<nint> currentDrawable = (delegate* unmanaged<nint>)OpenGl.Export("glXGetCurrentDrawable");
     private static delegate* unmanaged<nint, nint, int, int, int, int, void> copySubBuffer;
 
-    public static bool Available => copySubBuffer != null;
+    private static bool Available => copySubBuffer != null;
 
     /// <summary>Looks the copy up for the current window; false where it is not used.</summary>
     public static bool TryLoad()

@@ -10,8 +10,6 @@ namespace Plattery.Desktop;
 /// </summary>
 internal static unsafe class WindowDamage
 {
-    private const string SetRefreshCallback = "glfwSetWindowRefreshCallback";
-
     private static delegate* unmanaged[Cdecl]<nint, void> raylibCallback;
     private static bool damaged;
 
@@ -22,8 +20,8 @@ internal static unsafe class WindowDamage
     {
         reason = "";
         if (IsAttached) return true;
-        if (!GlfwFunctions.TryFind([SetRefreshCallback], out var functions, out var window, out reason)) return false;
-        var setCallback = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, void>, delegate* unmanaged[Cdecl]<nint, void>>)functions[0];
+        if (!GlfwFunctions.TryFind(GlfwFunctions.SetWindowRefreshCallback, out var function, out var window, out reason)) return false;
+        var setCallback = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, void>, delegate* unmanaged[Cdecl]<nint, void>>)function;
         raylibCallback = setCallback(window, &OnRefresh);
         IsAttached = true;
         return true;
